@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Builds and runs the developer tools: bots, screenshots, benchmarks, fuzzers. Try --help.
+set -euo pipefail
+source "$(dirname "$0")/tools/scripts/common.sh"
+
+need_packages "${graphics_packages[@]}"
+build tools/dev
+exec dotnet "$root/artifacts/bin/Quorvane.Dev/release/quorvane-dev.dll" "$@"

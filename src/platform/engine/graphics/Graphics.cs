@@ -1,0 +1,6 @@
+namespace Quorvane.Engine;
+
+public sealed class Graphics(World world)
+{
+    public World World => world;
+}

@@ -1,0 +1,6 @@
+namespace Quorvane.Engine;
+
+public sealed class Input
+{
+    internal void BeginFrame() { }
+}
