@@ -42,6 +42,7 @@ public sealed class World : IDisposable
     public Log Log { get; } = new();
     public Rng Rng { get; }
     public SceneManager Scenes { get; }
+    public Preferences Preferences { get; init; } = new();
 
     public Input Input { get; }
 

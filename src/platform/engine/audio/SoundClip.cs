@@ -1,0 +1,20 @@
+namespace Quorvane.Engine;
+
+/// <summary>16-bit sound; two channels are interleaved, left first.</summary>
+public sealed record Samples(short[] Data, int Rate, int Channels = 1)
+{
+    public int Frames => Data.Length / Channels;
+}
+
+/// <summary>A sound. Its length is declared, so that the game can time things by it without synthesising it.</summary>
+public sealed class SoundClip(string name, float length, Func<Samples> recipe) : Asset<Samples>(name, recipe)
+{
+    /// <summary>Seconds at pitch 1.</summary>
+    public float Length => length;
+
+    /// <summary>Whether the end was made to run into the beginning.</summary>
+    public bool IsSeamless { get; init; }
+
+    public static SoundClip Silence(string name, float length) =>
+        new(name, length, () => new Samples(new short[(int)(length * 8000) + 1], 8000));
+}
