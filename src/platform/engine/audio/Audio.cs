@@ -112,7 +112,7 @@ public sealed class Audio(World world)
 
         float blend = source.SpatialBlend;
         var offset = listenerRotation.Inverted * (source.Object.Position - ListenerPosition);
-        if (!offset.IsFinite)
+        if (!float.IsFinite(offset.LengthSquared()))
             (offset, gain) = (Vector3.Zero, 0);
         float distance = offset.Length();
         float attenuation = Maths.Lerp(1, source.Attenuation(distance), blend);
