@@ -19,7 +19,7 @@ public sealed class World : IDisposable
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
 
-        Input = new Input();
+        Input = new Input(this);
 
         Physics = new Physics(this);
 
