@@ -62,9 +62,11 @@ public sealed class InputFeed
     /// <summary>Positive notches scroll up.</summary>
     public void TurnWheel(float notches) => Events.Enqueue(new(InputKind.Wheel, Point: new(0, notches)));
 
-    public void TouchDown(int finger, Vector2 at) => Events.Enqueue(new(InputKind.TouchDown, Point: at, Finger: finger));
+    public void TouchDown(int finger, Vector2 at) =>
+        Events.Enqueue(new(InputKind.TouchDown, Point: at, Finger: finger));
 
-    public void TouchMove(int finger, Vector2 to) => Events.Enqueue(new(InputKind.TouchMove, Point: to, Finger: finger));
+    public void TouchMove(int finger, Vector2 to) =>
+        Events.Enqueue(new(InputKind.TouchMove, Point: to, Finger: finger));
 
     public void TouchUp(int finger) => Events.Enqueue(new(InputKind.TouchUp, Finger: finger));
 

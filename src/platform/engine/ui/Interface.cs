@@ -49,7 +49,8 @@ public sealed class Interface
         }
     }
 
-    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Depth <= canvas.Depth) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(other => other.Depth <= canvas.Depth) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 

@@ -58,7 +58,8 @@ public sealed class Picture : Visual
     {
         for (float from = 0; from < Fill; from += 0.125f)
         {
-            Vector2 a = OnEdge(from), b = OnEdge(MathF.Min(from + 0.125f, Fill));
+            Vector2 a = OnEdge(from),
+                b = OnEdge(MathF.Min(from + 0.125f, Fill));
             list.Vertex(rect.Centre, Uv(Anchor.Centre), color);
             list.Vertex(rect.At(a), Uv(a), color);
             list.Vertex(rect.At(b), Uv(b), color);

@@ -3,7 +3,13 @@ namespace Quorvane.Engine;
 /// <summary>A press, drag or release, in screen pixels.</summary>
 /// <param name="Id">-1 for the mouse. A finger's is its number on a touch device; on a desktop no pointer's is 0.</param>
 /// <param name="Cancelled">A release that the player did not mean: the control was hidden, or the touch broke off.</param>
-public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool Cancelled = false)
+public readonly record struct PointerEvent(
+    int Id,
+    Vector2 Position,
+    Vector2 Delta,
+    Vector2 PressPosition,
+    bool Cancelled = false
+)
 {
     public const int MouseId = -1;
 }

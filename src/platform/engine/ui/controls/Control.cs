@@ -71,7 +71,11 @@ public class Control : WidgetPart
     {
         if (Highlight is null)
             return;
-        float wanted = !Usable ? 0 : IsEngaged ? 1 : IsHovered ? 0.6f : 0;
+        float wanted =
+            !Usable ? 0
+            : IsEngaged ? 1
+            : IsHovered ? 0.6f
+            : 0;
         glow = Maths.MoveTowards(glow, wanted, FeedbackRate * Time.RealDelta);
         Highlight.Tint = Color.White with { A = glow };
     }

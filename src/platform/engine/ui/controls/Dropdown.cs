@@ -52,7 +52,7 @@ public sealed class Dropdown : Control, IArranges
     {
         Close();
         var canvas = Widget.Canvas!;
-        overlay = canvas.Child($"{Object.Name} list", Placement.Fill());
+        overlay = canvas.Child($"{Object.Name} list", Anchoring.Fill());
         overlay.Add(new Picture { Color = Color.Clear, IsModal = true });
         overlay.Add(new Button()).Clicked.Add(Close);
         overlay.Add(new KeyPress(Key.Escape));
@@ -66,7 +66,7 @@ public sealed class Dropdown : Control, IArranges
             .. Options.Select(
                 (text, index) =>
                 {
-                    var place = Placement.At(Anchor.BottomLeft, corner.X, top - size.Y * (index + 1), size.X, size.Y);
+                    var place = Anchoring.At(Anchor.BottomLeft, corner.X, top - size.Y * (index + 1), size.X, size.Y);
                     var row = overlay.Child(text, place).Add(new Button());
                     row.Clicked.Add(() => Choose(index));
                     if (DressRow is null)

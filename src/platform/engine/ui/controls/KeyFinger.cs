@@ -29,7 +29,7 @@ public abstract class KeyFinger : WidgetPart
             foreach (var finger in fingers)
                 if (finger is KeyPress press && press.Wants(key) && (top is null || press.IsDrawnOver(top)))
                     top = press;
-            top?.Start();
+            top?.Begin();
         }
         for (int i = 0; i < fingers.Count; i++)
             fingers[i].Drive();
@@ -96,7 +96,7 @@ public sealed class KeyPress(params Key[] keys) : KeyFinger
 
     internal bool Wants(Key key) => !IsDown && keys.Contains(key) && World.Input.Pressed(key) && Target() is not null;
 
-    internal void Start()
+    internal void Begin()
     {
         pressedIn = Time.FrameCount;
         Land();
@@ -135,5 +135,6 @@ public sealed class KeyDrag(Key up, Key left, Key down, Key right) : KeyFinger
         MoveTo(direction.Normalized * Reach);
     }
 
-    private int Axis(Key negative, Key positive) => (World.Input.Held(positive) ? 1 : 0) - (World.Input.Held(negative) ? 1 : 0);
+    private int Axis(Key negative, Key positive) =>
+        (World.Input.Held(positive) ? 1 : 0) - (World.Input.Held(negative) ? 1 : 0);
 }

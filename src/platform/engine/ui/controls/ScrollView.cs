@@ -9,7 +9,7 @@ public sealed class ScrollView : Control, IArranges
     private float scrolled;
     private float range;
 
-    /// <summary>A child placed as a <see cref="Placement.Row"/>.</summary>
+    /// <summary>A child placed as a <see cref="Anchoring.Row"/>.</summary>
     public required Widget Content { get; init; }
 
     /// <summary>A child anchored at the top, which shows what part is in view.</summary>

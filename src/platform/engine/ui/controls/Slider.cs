@@ -36,7 +36,7 @@ public sealed class Slider : Control, IArranges
     {
         float share = Maths.InverseLerp(Min, Max, Value);
         Bar?.Fill = share;
-        Handle?.Placement = Placement.Around(new(share, 0.5f), 0, 0, Handle.Size.X, Handle.Size.Y);
+        Handle?.Anchoring = Anchoring.Around(new(share, 0.5f), 0, 0, Handle.Size.X, Handle.Size.Y);
     }
 
     internal override void Press(PointerEvent pointer)

@@ -58,7 +58,9 @@ public sealed class DrawList
     internal void Glyph(Font font, char letter, float size, Vector2 pen, Color color)
     {
         float scale = new Vector2(matrix.M11, matrix.M12).Length();
-        float pixels = inWorld ? WorldGlyphPixels : Math.Clamp(MathF.Round(size * scale * 4) / 4, 1, LargestGlyphPixels);
+        float pixels = inWorld
+            ? WorldGlyphPixels
+            : Math.Clamp(MathF.Round(size * scale * 4) / 4, 1, LargestGlyphPixels);
         float unitsPerPixel = size / pixels;
         float shift = 0;
         if (!inWorld && matrix is { M12: 0, M11: > 0 } && matrix.M11 == matrix.M22 && pixels < LargestGlyphPixels)

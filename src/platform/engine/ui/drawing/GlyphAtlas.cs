@@ -9,7 +9,9 @@ public sealed class GlyphAtlas
     internal readonly record struct Entry(Rect Quad, Rect Uv);
 
     private readonly Dictionary<(Font, char, float, float), Entry> entries = [];
-    private int x, y, shelfHeight;
+    private int x,
+        y,
+        shelfHeight;
     private (int From, int To) changedRows;
 
     internal GlyphAtlas() => Clear();
@@ -50,7 +52,8 @@ public sealed class GlyphAtlas
     private Entry Place(GlyphImage image)
     {
         // An empty rim lets a letter that is turned or scaled fade out rather than end at its quad.
-        int width = image.Width + 2, height = image.Height + 2;
+        int width = image.Width + 2,
+            height = image.Height + 2;
         if (x + width > Side)
             (x, y, shelfHeight) = (0, y + shelfHeight, 0);
         IsFull |= y + height > Side;
@@ -58,7 +61,9 @@ public sealed class GlyphAtlas
             return default;
 
         for (int row = 0; row < image.Height; row++)
-            image.Coverage.AsSpan(row * image.Width, image.Width).CopyTo(Coverage.AsSpan((y + image.Height - row) * Side + x + 1));
+            image
+                .Coverage.AsSpan(row * image.Width, image.Width)
+                .CopyTo(Coverage.AsSpan((y + image.Height - row) * Side + x + 1));
         changedRows = (Math.Min(changedRows.From, y), Math.Max(changedRows.To, y + height));
         var uv = Rect.Between(new Vector2(x, y) / Side, new Vector2(x + width, y + height) / Side);
         (x, shelfHeight) = (x + width, Math.Max(shelfHeight, height));

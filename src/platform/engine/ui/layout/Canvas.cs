@@ -19,7 +19,9 @@ public sealed class Canvas : Widget
     /// <summary>Makes a canvas over the screen. Its parent, if any, must be neither turned nor scaled.</summary>
     public static Canvas OnScreen(string name, int depth = 0, SceneObject? parent = null)
     {
-        var canvas = new SceneObject(name, parent) { Layer = Interface.Layer }.Add(new Canvas { IsOnScreen = true, Depth = depth });
+        var canvas = new SceneObject(name, parent) { Layer = Interface.Layer }.Add(
+            new Canvas { IsOnScreen = true, Depth = depth }
+        );
         canvas.FitScreen();
         return canvas;
     }
@@ -28,7 +30,7 @@ public sealed class Canvas : Widget
     public static Canvas InWorld(string name, SceneObject? parent, Vector2 size, float metresPerUnit)
     {
         var canvas = new SceneObject(name, parent) { LocalScale = new(metresPerUnit) }.Add(new Canvas());
-        canvas.Placement = Placement.Sized(size.X, size.Y);
+        canvas.Anchoring = Anchoring.Sized(size.X, size.Y);
         return canvas;
     }
 
@@ -39,7 +41,7 @@ public sealed class Canvas : Widget
         var screen = Vector2.Max(World.Input.ScreenSize, Vector2.One);
         float scale = MathF.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y);
         if (Size != screen / scale)
-            Placement = Placement.Sized(screen.X / scale, screen.Y / scale);
+            Anchoring = Anchoring.Sized(screen.X / scale, screen.Y / scale);
         Object.LocalScale = new Vector3(scale);
         ScreenPosition = screen / 2;
     }

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Lines up the active children, downwards or to the right. Across the line each keeps its own placement.</summary>
+/// <summary>Lines up the active children, downwards or to the right. Across the line each keeps its own anchoring.</summary>
 public sealed class StackLayout : WidgetPart, IArranges
 {
     public bool Horizontal { get; init; }

@@ -6,7 +6,7 @@ namespace Quorvane.Engine;
 /// </summary>
 public class Widget : Component
 {
-    private Placement placement;
+    private Anchoring anchoring;
     private SceneObject? laidOutIn;
     private Vector2 anchorPoint;
 
@@ -18,12 +18,12 @@ public class Widget : Component
     /// <summary>Hides whatever of its descendants lies outside it, from the eye and from the pointer.</summary>
     public bool ClipsChildren { get; set; }
 
-    public Placement Placement
+    public Anchoring Anchoring
     {
-        get => placement with { Offset = Offset };
+        get => anchoring with { Offset = Offset };
         set
         {
-            placement = value;
+            anchoring = value;
             Offset = value.Offset;
             FollowAnchors();
         }
@@ -47,13 +47,13 @@ public class Widget : Component
     /// <summary>Width and height in the widget's own units.</summary>
     public Vector2 Size
     {
-        get => AnchorSpan + placement.Extra;
+        get => AnchorSpan + anchoring.Extra;
         set
         {
             var extra = value - AnchorSpan;
-            if (extra == placement.Extra)
+            if (extra == anchoring.Extra)
                 return;
-            placement = placement with { Extra = extra };
+            anchoring = anchoring with { Extra = extra };
             FollowAnchors();
         }
     }
@@ -64,7 +64,7 @@ public class Widget : Component
         get
         {
             var size = Size;
-            return Rect.Between(-placement.Pivot * size, (Vector2.One - placement.Pivot) * size);
+            return Rect.Between(-anchoring.Pivot * size, (Vector2.One - anchoring.Pivot) * size);
         }
     }
 
@@ -81,7 +81,8 @@ public class Widget : Component
         get
         {
             var rect = Rect;
-            Vector2 a = ToScreen(rect.Min), b = ToScreen(rect.Max);
+            Vector2 a = ToScreen(rect.Min),
+                b = ToScreen(rect.Max);
             return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
         }
     }
@@ -97,19 +98,21 @@ public class Widget : Component
     }
 
     private Vector2 AnchorSpan =>
-        placement.AnchorMin == placement.AnchorMax ? default : (Parent?.Size ?? default) * (placement.AnchorMax - placement.AnchorMin);
+        anchoring.AnchorMin == anchoring.AnchorMax
+            ? default
+            : (Parent?.Size ?? default) * (anchoring.AnchorMax - anchoring.AnchorMin);
 
     /// <summary>Gives an existing object, such as a template's root, a rectangle.</summary>
-    public static Widget On(SceneObject target, Placement placement)
+    public static Widget On(SceneObject target, Anchoring anchoring)
     {
         var widget = target.Add(new Widget());
         target.Layer = Interface.Layer;
-        widget.Placement = placement;
+        widget.Anchoring = anchoring;
         return widget;
     }
 
     /// <summary>Makes a child widget. Later children are drawn over earlier ones.</summary>
-    public Widget Child(string name, Placement placement) => On(new SceneObject(name, Object), placement);
+    public Widget Child(string name, Anchoring anchoring) => On(new SceneObject(name, Object), anchoring);
 
     /// <summary>Adds a component to the widget's object.</summary>
     public T Add<T>(T component)
@@ -118,7 +121,7 @@ public class Widget : Component
     /// <summary>Anchors and pivots the widget at one point, keeping its size and the position of its pivot.</summary>
     public void Reanchor(Vector2 anchor)
     {
-        placement = new(anchor, anchor, anchor, default, Size);
+        anchoring = new(anchor, anchor, anchor, default, Size);
         (laidOutIn, anchorPoint) = (Object.Parent, CurrentAnchorPoint());
         FollowAnchors();
     }
@@ -159,7 +162,7 @@ public class Widget : Component
     }
 
     private Vector2 CurrentAnchorPoint() =>
-        Parent?.Rect.At(Vector2.Lerp(placement.AnchorMin, placement.AnchorMax, placement.Pivot)) ?? default;
+        Parent?.Rect.At(Vector2.Lerp(anchoring.AnchorMin, anchoring.AnchorMax, anchoring.Pivot)) ?? default;
 }
 
 /// <summary>A component that sizes or places widgets just before they are drawn or hit.</summary>

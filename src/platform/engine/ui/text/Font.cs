@@ -31,7 +31,8 @@ public sealed unsafe class Font
             letter,
             static (letter, font) =>
             {
-                int advance, bearing;
+                int advance,
+                    bearing;
                 stbtt_GetCodepointHMetrics(font.face.Value, letter, &advance, &bearing);
                 return advance * font.EmsPerUnit;
             },
@@ -41,7 +42,8 @@ public sealed unsafe class Font
     public float Kerning(char left, char right) =>
         kernings.GetOrAdd(
             (left, right),
-            static (pair, font) => stbtt_GetCodepointKernAdvance(font.face.Value, pair.Item1, pair.Item2) * font.EmsPerUnit,
+            static (pair, font) =>
+                stbtt_GetCodepointKernAdvance(font.face.Value, pair.Item1, pair.Item2) * font.EmsPerUnit,
             this
         );
 
@@ -49,9 +51,13 @@ public sealed unsafe class Font
     public GlyphImage Rasterise(char letter, float pixelsPerEm, float shift = 0)
     {
         float scale = EmsPerUnit * pixelsPerEm;
-        int left, top, right, bottom;
+        int left,
+            top,
+            right,
+            bottom;
         stbtt_GetCodepointBitmapBoxSubpixel(face.Value, letter, scale, scale, shift, 0, &left, &top, &right, &bottom);
-        int width = right - left, height = bottom - top;
+        int width = right - left,
+            height = bottom - top;
         var coverage = new byte[width * height];
         fixed (byte* pixels = coverage)
             stbtt_MakeCodepointBitmapSubpixel(face.Value, pixels, width, height, width, scale, scale, shift, 0, letter);

@@ -7,7 +7,17 @@ public sealed class Label : Visual, IArranges
     private const float Tolerance = 0.5f;
 
     private readonly record struct Setting(
-        string Text, Font Font, float FontSize, float? SmallestSize, float Tracking, float LineHeight, bool Wraps, bool IsLiteral, bool Capitals, Vector2 Room);
+        string Text,
+        Font Font,
+        float FontSize,
+        float? SmallestSize,
+        float Tracking,
+        float LineHeight,
+        bool Wraps,
+        bool IsLiteral,
+        bool Capitals,
+        Vector2 Room
+    );
 
     private readonly TextBlock block = new();
     private Setting set;
@@ -108,7 +118,13 @@ public sealed class Label : Visual, IArranges
             {
                 var letter = block.Letters[i];
                 var ink = coloured && letter.Color is { } own ? own with { A = own.A * color.A } : color;
-                list.Glyph(Font, letter.Character, fittedSize, new Vector2(left + letter.X * fittedSize, baseline) + shift, ink);
+                list.Glyph(
+                    Font,
+                    letter.Character,
+                    fittedSize,
+                    new Vector2(left + letter.X * fittedSize, baseline) + shift,
+                    ink
+                );
             }
             baseline -= LineHeight * fittedSize;
         }
@@ -117,7 +133,18 @@ public sealed class Label : Visual, IArranges
     private void Typeset()
     {
         var room = FitsHeight ? Widget.Size with { Y = float.PositiveInfinity } : Widget.Size;
-        Setting wanted = new(Text, Font, FontSize, SmallestSize, Tracking, LineHeight, Wraps, IsLiteral, Capitals, room);
+        Setting wanted = new(
+            Text,
+            Font,
+            FontSize,
+            SmallestSize,
+            Tracking,
+            LineHeight,
+            Wraps,
+            IsLiteral,
+            Capitals,
+            room
+        );
         if (wanted == set)
             return;
         set = wanted;

@@ -14,7 +14,8 @@ public static class Markup
     /// <summary>Makes a player's own words safe to put in a marked-up text: drawn as typed, and on one line.</summary>
     public static string Literal(string words) => OneLine(words).Replace("<", "<<");
 
-    public static string OneLine(string words) => string.Concat(words.Select(letter => char.IsControl(letter) ? ' ' : letter));
+    public static string OneLine(string words) =>
+        string.Concat(words.Select(letter => char.IsControl(letter) ? ' ' : letter));
 
     /// <summary>The text as it is drawn.</summary>
     public static string Strip(string text)
@@ -50,7 +51,10 @@ public static class Markup
     {
         length = text.StartsWith(Open) ? text.IndexOf('>') + 1 : 0;
         int digits = length - Open.Length - 1;
-        if (digits is not (6 or 8) || !uint.TryParse(text.Slice(Open.Length, digits), NumberStyles.AllowHexSpecifier, null, out uint hex))
+        if (
+            digits is not (6 or 8)
+            || !uint.TryParse(text.Slice(Open.Length, digits), NumberStyles.AllowHexSpecifier, null, out uint hex)
+        )
             return null;
         return digits == 6 ? Color.Hex(hex) : Color.Hex(hex >> 8) with { A = (hex & 255) / 255f };
     }

@@ -23,7 +23,8 @@ internal sealed class TextBlock
     /// <returns>Where the next line starts.</returns>
     private int SetLine(int start, Font font, float tracking, float maxWidth)
     {
-        float pen = 0, width = 0;
+        float pen = 0,
+            width = 0;
         Line? toLastSpace = null;
         for (int i = start; i < Letters.Count; i++)
         {
