@@ -81,6 +81,8 @@ public sealed partial class SceneObject
         }
     }
 
+    internal bool HasColliders { get; set; }
+
     private ref readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPose
     {
         get
@@ -135,6 +137,8 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
+        if (HasColliders)
+            World.Physics.Index.Moved(this);
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -21,7 +21,7 @@ public sealed class World : IDisposable
 
         Input = new Input(this);
 
-        Physics = new Physics(this);
+        Physics = new Physics();
 
         Network = new Network(this);
 
@@ -90,10 +90,12 @@ public sealed class World : IDisposable
 
         while (Time.TakePhysicsStep())
         {
+            Physics.BeginStep();
             Lifecycle.RunPhysicsStep();
             Physics.Step();
             Scheduler.ResumeAfterPhysicsStep();
         }
+        Physics.Interpolate(Time.StepFraction);
 
         Network.Deliver();
 
@@ -117,6 +119,7 @@ public sealed class World : IDisposable
     {
         using var _ = Enter();
         Scenes.Clear();
+        Physics.Solver.Dispose();
     }
 
     internal static int NewLocalSlot() => Interlocked.Increment(ref localSlots) - 1;
