@@ -21,7 +21,8 @@ public static class Space
         /// <summary>The heading of this direction in -180..180: 0 is forward, 90 is right.</summary>
         public float Yaw => MathF.Atan2(vector.X, vector.Z) * Maths.ToDegrees;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        /// <summary>Whether every part is a finite number.</summary>
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>Interpolates with <paramref name="t"/> clamped, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
         public Vector3 LerpTo(Vector3 to, float t) => Vector3.Lerp(vector, to, Maths.Clamp01(t));

@@ -64,7 +64,7 @@ public sealed class CharacterMover : Component
         if (Body is not { Exists: true } || capsule is null)
             return;
         var feet = Body.Position + Carry();
-        var walk = MoveDirection.IsFinite ? MoveDirection.Flat : default;
+        var walk = MoveDirection.AllFinite ? MoveDirection.Flat : default;
         float rise = NextVerticalSpeed();
         var move = walk + Vector3.Up * (rise * Clock.PhysicsStep);
         Gather(feet, move);

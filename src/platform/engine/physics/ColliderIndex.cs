@@ -85,7 +85,7 @@ internal sealed class ColliderIndex(Action<Collider, Bounds> changed)
     {
         CatchUp();
         hit = new RayHit(null!, default, default, reach);
-        if (tree.Root != DynamicTree.NullNode && ray.Direction != Vector3.Zero && ray.Origin.IsFinite)
+        if (tree.Root != DynamicTree.NullNode && ray.Direction != Vector3.Zero && ray.Origin.AllFinite)
             Descend(tree.Root, new Probe(ray, radius, layers, triggers), ref hit);
         if (hit.Collider is null)
             hit = default;
@@ -126,7 +126,7 @@ internal sealed class ColliderIndex(Action<Collider, Bounds> changed)
             var shape = collider.WorldPiece(i);
             var bounds = shape.Bounds;
             // One box that is not a number would spoil every box above it in the tree.
-            if (bounds.Size.IsFinite)
+            if (bounds.Size.AllFinite)
                 (piece.Shape, piece.Bounds) = (shape, bounds);
             if (!isNew && piece.Filed.Including(piece.Bounds) == piece.Filed)
                 continue;

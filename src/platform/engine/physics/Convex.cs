@@ -128,7 +128,11 @@ internal readonly struct Convex : ISupportMappable
     {
         radius += Radius;
         if (radius == 0)
-            return (IsTriangle ? CastAtTriangle(ray, out distance, out normal) : CastAtBox(ray, out distance, out normal))
+            return (
+                    IsTriangle
+                        ? CastAtTriangle(ray, out distance, out normal)
+                        : CastAtBox(ray, out distance, out normal)
+                )
                 && distance <= reach;
 
         // Each round advances to the plane that touches the shape at its nearest point, and so never overshoots.

@@ -47,8 +47,14 @@ public sealed class Physics
         CastRay(new Ray(from, to - from), from.DistanceTo(to), layers, out hit, triggers);
 
     /// <summary>The hit's distance is how far the centre got.</summary>
-    public bool CastSphere(Ray ray, float radius, float reach, LayerMask layers, out RayHit hit, bool triggers = true) =>
-        Index.Cast(ray, radius, reach, layers, triggers, out hit);
+    public bool CastSphere(
+        Ray ray,
+        float radius,
+        float reach,
+        LayerMask layers,
+        out RayHit hit,
+        bool triggers = true
+    ) => Index.Cast(ray, radius, reach, layers, triggers, out hit);
 
     /// <summary>Whether any collider reaches into a sphere.</summary>
     public bool AnyWithin(Vector3 center, float radius, LayerMask layers, bool triggers = true) =>

@@ -11,7 +11,10 @@ internal sealed class TriggerWatch(Physics physics)
 
     public void Changed(Collider collider)
     {
-        if (collider.AwaitsTriggerCheck || (collider.IsLive && !collider.IsMobile && !collider.IsTrigger && inside.Count == 0))
+        if (
+            collider.AwaitsTriggerCheck
+            || (collider.IsLive && !collider.IsMobile && !collider.IsTrigger && inside.Count == 0)
+        )
             return;
         collider.AwaitsTriggerCheck = true;
         changed.Add(collider);
