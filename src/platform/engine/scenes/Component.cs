@@ -94,6 +94,9 @@ public abstract class Component
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>When added to its object, active or not, and so in the order in which a scene is built.</summary>
+    internal virtual void OnAttach() { }
+
     /// <summary>Makes whichever of the creation, enable and disable callbacks the present state calls for.</summary>
     internal void Refresh()
     {

@@ -78,6 +78,7 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         components.Add(component);
+        component.OnAttach();
         component.Refresh();
         return component;
     }

@@ -120,6 +120,7 @@ public sealed class World : IDisposable
         using var _ = Enter();
         Scenes.Clear();
         Physics.Solver.Dispose();
+        Network.Close();
     }
 
     internal static int NewLocalSlot() => Interlocked.Increment(ref localSlots) - 1;
