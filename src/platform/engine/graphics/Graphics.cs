@@ -36,7 +36,7 @@ public sealed class Graphics(World world)
         }
     }
 
-    public Vector2 ScreenSize => new(1280, 720);
+    public Vector2 ScreenSize => world.Input.ScreenSize;
 
     internal List<Camera> Cameras { get; } = [];
     internal HashSet<Renderer> Renderers { get; } = [];

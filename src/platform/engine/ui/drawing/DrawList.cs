@@ -14,6 +14,7 @@ public sealed class DrawList
     private const float WorldGlyphPixels = 64;
     private const float LargestGlyphPixels = 256;
     private const float SubpixelSteps = 3;
+    private const float UnusableAlpha = 0.4f;
 
     private readonly List<Corner> corners = [];
     private readonly List<Batch> batches = [];
@@ -96,6 +97,7 @@ public sealed class DrawList
     private void Draw(SceneObject node, float alpha, Rect? within)
     {
         alpha *= node.Find<WidgetGroup>()?.Alpha ?? 1;
+        alpha *= node.Find<Control>() is { Usable: false } ? UnusableAlpha : 1;
         if (alpha <= 0)
             return;
         for (int i = 0; i < node.Components.Count; i++)
