@@ -44,11 +44,13 @@ public sealed class Skeleton
     private readonly Vector3[] offsets = new Vector3[Bones.Count];
     private readonly Vector3[] tips = new Vector3[Bones.Count];
     private readonly Placement[] bind = new Placement[Bones.Count];
+    private readonly Lazy<BodyPose> restPose;
     private readonly float unit;
 
     public Skeleton(Proportions build)
     {
         Build = build;
+        restPose = new(() => PoseFitting.Fit(Controls.Rest, this));
         // Longer legs, neck or head leave the height as it is: the rest shrinks to make room.
         unit = build.Height / (0.08f + 0.84f * build.Legs + 0.56f + 0.1f * build.Neck + 0.17f * build.Head);
         LayOutTrunk();
@@ -85,6 +87,10 @@ public sealed class Skeleton
     public float ArmLength => Offset(Bone.LeftForearm).Length() + Offset(Bone.LeftHand).Length();
 
     public float AnkleHeight => 0.08f * unit;
+
+    internal Vector2 ArmBones => new(-Offset(Bone.LeftForearm).Y, -Offset(Bone.LeftHand).Y);
+    internal Vector2 LegBones => new(-Offset(Bone.LeftShin).Y, -Offset(Bone.LeftFoot).Y);
+    internal BodyPose RestPose => restPose.Value;
 
     /// <summary>Where a bone's joint lies in its parent's space.</summary>
     public Vector3 Offset(Bone bone) => offsets[(int)bone];
