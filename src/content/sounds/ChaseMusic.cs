@@ -28,20 +28,31 @@ public sealed record ChaseMusic(float BeatsPerMinute)
     public SoundClip Declare(string name)
     {
         float eighth = 30 / BeatsPerMinute;
-        return Synth.Music(name, Eighths * eighth, loop: true, s =>
-        {
-            Line(Instruments.Stabs, Bass, 1, 0.5f);
-            Line(Instruments.Drum, Drums, 1, 0.6f);
-            Line(ClatterOn, Clatter, 0.5f, 0.25f);
-            Line(TuneOn, Tune, 2, 0.35f);
-            Line(Instruments.Shiver, Dread, 16, 0.17f);
-            return s.Drive(1.3f);
-
-            void Line(Instrument instrument, string score, float eighthsPerStep, float gain)
+        return Synth.Music(
+            name,
+            Eighths * eighth,
+            loop: true,
+            s =>
             {
-                int steps = Instruments.Steps(score).Length;
-                s.Play(instrument, score, eighthsPerStep * eighth, gain, times: (int)(Eighths / eighthsPerStep / steps));
+                Line(Instruments.Stabs, Bass, 1, 0.5f);
+                Line(Instruments.Drum, Drums, 1, 0.6f);
+                Line(ClatterOn, Clatter, 0.5f, 0.25f);
+                Line(TuneOn, Tune, 2, 0.35f);
+                Line(Instruments.Shiver, Dread, 16, 0.17f);
+                return s.Drive(1.3f);
+
+                void Line(Instrument instrument, string score, float eighthsPerStep, float gain)
+                {
+                    int steps = Instruments.Steps(score).Length;
+                    s.Play(
+                        instrument,
+                        score,
+                        eighthsPerStep * eighth,
+                        gain,
+                        times: (int)(Eighths / eighthsPerStep / steps)
+                    );
+                }
             }
-        });
+        );
     }
 }

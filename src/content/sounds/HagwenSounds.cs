@@ -3,7 +3,11 @@ namespace Quorvane.Content;
 /// <summary>Hagwen: a cracked old voice, and a chase that rattles like bones under the lullaby played too fast.</summary>
 public static class HagwenSounds
 {
-    public static readonly CreatureVoice Voice = new("hagwen", new Throat(205, Size: 0.88f, Rasp: 0.6f, Breath: 0.3f, Quaver: 0.04f), "eeiamr");
+    public static readonly CreatureVoice Voice = new(
+        "hagwen",
+        new Throat(205, Size: 0.88f, Rasp: 0.6f, Breath: 0.3f, Quaver: 0.04f),
+        "eeiamr"
+    );
 
     public static readonly SoundClip Chase = new ChaseMusic(BeatsPerMinute: 148)
     {

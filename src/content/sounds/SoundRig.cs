@@ -9,10 +9,40 @@ public static class SoundRig
         var root = new SceneObject("sound manager", parent);
         var templates = root.Child("templates");
         // Heard across the estate, with only a hint of where it comes from.
-        templates.Child(SoundManager.Global).Add(new SoundSource { SpatialBlend = 0.6f, Spread = 140, MinDistance = 12, MaxDistance = 80, Rolloff = Rolloff.Linear });
-        templates.Child(SoundManager.Local).Add(new SoundSource { SpatialBlend = 1, Spread = 30, MinDistance = 2.5f, MaxDistance = 22 });
+        templates
+            .Child(SoundManager.Global)
+            .Add(
+                new SoundSource
+                {
+                    SpatialBlend = 0.6f,
+                    Spread = 140,
+                    MinDistance = 12,
+                    MaxDistance = 80,
+                    Rolloff = Rolloff.Linear,
+                }
+            );
+        templates
+            .Child(SoundManager.Local)
+            .Add(
+                new SoundSource
+                {
+                    SpatialBlend = 1,
+                    Spread = 30,
+                    MinDistance = 2.5f,
+                    MaxDistance = 22,
+                }
+            );
         // The player's own doings, heard in the head.
-        templates.Child(SoundManager.Effects).Add(new SoundSource { Volume = 0.8f, MinDistance = 2, MaxDistance = 15 });
+        templates
+            .Child(SoundManager.Effects)
+            .Add(
+                new SoundSource
+                {
+                    Volume = 0.8f,
+                    MinDistance = 2,
+                    MaxDistance = 15,
+                }
+            );
 
         return root.Add(
             new SoundManager
@@ -50,18 +80,62 @@ public static class SoundRig
                 failHitPadLock = MachineSounds.PadlockMiss,
                 SoundImpactPack =
                 [
-                    .. FootstepSounds.Grounds.Select(ground => new SoundImpact { name = ground.Name, tags = ground.Tags, soundPack = ground.BulletHits, volumen = 0.7f }),
-                    new() { name = "flesh", tags = ["flesh"], soundPack = BodySounds.Blow },
+                    .. FootstepSounds.Grounds.Select(ground => new SoundImpact
+                    {
+                        name = ground.Name,
+                        tags = ground.Tags,
+                        soundPack = ground.BulletHits,
+                        volumen = 0.7f,
+                    }),
+                    new()
+                    {
+                        name = "flesh",
+                        tags = ["flesh"],
+                        soundPack = BodySounds.Blow,
+                    },
                 ],
             }
         );
     }
 
     /// <summary>A loop that comes from this object and carries so many metres.</summary>
-    public static SoundSource Emits(this SceneObject emitter, SoundClip loop, float volume, float reach, bool playing = true) =>
-        emitter.Add(new SoundSource { Clip = loop, Loop = true, PlayOnEnable = playing, Volume = volume, Group = SoundGroup.Ambience, SpatialBlend = 1, Spread = 40, MinDistance = reach / 6, MaxDistance = reach });
+    public static SoundSource Emits(
+        this SceneObject emitter,
+        SoundClip loop,
+        float volume,
+        float reach,
+        bool playing = true
+    ) =>
+        emitter.Add(
+            new SoundSource
+            {
+                Clip = loop,
+                Loop = true,
+                PlayOnEnable = playing,
+                Volume = volume,
+                Group = SoundGroup.Ambience,
+                SpatialBlend = 1,
+                Spread = 40,
+                MinDistance = reach / 6,
+                MaxDistance = reach,
+            }
+        );
 
     /// <summary>Music on this object, heard alike everywhere. It loops if it was made to.</summary>
-    public static SoundSource PlaysMusic(this SceneObject player, SoundClip music, float volume = 0.6f, bool playing = true) =>
-        player.Add(new SoundSource { Clip = music, Loop = music.IsSeamless, PlayOnEnable = playing, Volume = volume, Group = SoundGroup.Music });
+    public static SoundSource PlaysMusic(
+        this SceneObject player,
+        SoundClip music,
+        float volume = 0.6f,
+        bool playing = true
+    ) =>
+        player.Add(
+            new SoundSource
+            {
+                Clip = music,
+                Loop = music.IsSeamless,
+                PlayOnEnable = playing,
+                Volume = volume,
+                Group = SoundGroup.Music,
+            }
+        );
 }

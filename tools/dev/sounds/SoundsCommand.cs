@@ -21,7 +21,10 @@ public static class SoundsCommand
     {
         SoundClip[] clips = [.. Synth.Catalogue().Where(clip => clip.Name.Contains(only))];
         var before = Environment.CpuUsage.TotalTime;
-        var slowest = clips.Select(clip => (clip.Name, Ms: TimeToMake(clip))).OrderByDescending(clip => clip.Ms).ToArray();
+        var slowest = clips
+            .Select(clip => (clip.Name, Ms: TimeToMake(clip)))
+            .OrderByDescending(clip => clip.Ms)
+            .ToArray();
         double cpuSeconds = (Environment.CpuUsage.TotalTime - before).TotalSeconds;
 
         folder.Create();

@@ -95,7 +95,15 @@ public static class Generators
     }
 
     /// <summary>Pieces that fall and settle, each ringing between the two frequencies: shards, rubble, chain links.</summary>
-    public static Wave Debris(this Wave s, float seconds, int pieces, Resonance body, float lowHz, float highHz, float decay = 0.08f)
+    public static Wave Debris(
+        this Wave s,
+        float seconds,
+        int pieces,
+        Resonance body,
+        float lowHz,
+        float highHz,
+        float decay = 0.08f
+    )
     {
         var wave = s.Blank(seconds + decay * 1.5f);
         for (int i = 0; i < pieces; i++)
@@ -109,15 +117,26 @@ public static class Generators
 
     /// <summary>One thing dragged over another.</summary>
     public static Wave Scrape(this Wave s, float seconds, Resonance body, float hz) =>
-        s.Noise(seconds).Flutter(70, 0.85f).Flutter(9, 0.5f).Fade(seconds * 0.25f, seconds * 0.3f).Through(body, hz, 0.035f);
+        s.Noise(seconds)
+            .Flutter(70, 0.85f)
+            .Flutter(9, 0.5f)
+            .Fade(seconds * 0.25f, seconds * 0.3f)
+            .Through(body, hz, 0.035f);
 
     /// <summary>Clothes moving.</summary>
     public static Wave Rustle(this Wave s, float seconds, float hz = 1800) =>
-        s.Noise(seconds).BandPass([hz * 0.6f, hz, hz * 0.7f], 0.6f).LowPass(hz * 3).Flutter(45).Shape([0, 1, 0.6f, 0.25f, 0]);
+        s.Noise(seconds)
+            .BandPass([hz * 0.6f, hz, hz * 0.7f], 0.6f)
+            .LowPass(hz * 3)
+            .Flutter(45)
+            .Shape([0, 1, 0.6f, 0.25f, 0]);
 
     /// <summary>Something swung through the air.</summary>
     public static Wave Whoosh(this Wave s, float seconds, float hz = 900) =>
-        s.Noise(seconds).BandPass([hz * 0.3f, hz * 0.5f, hz, hz * 0.4f], 2).LowPass(hz * 3).Shape([0, 0.15f, 0.5f, 1, 0.3f, 0]);
+        s.Noise(seconds)
+            .BandPass([hz * 0.3f, hz * 0.5f, hz, hz * 0.4f], 2)
+            .LowPass(hz * 3)
+            .Shape([0, 0.15f, 0.5f, 1, 0.3f, 0]);
 
     /// <summary>A drop or a bubble, whose note rises as it closes.</summary>
     public static Wave Drip(this Wave s, float hz) => s.Sine(s.Vary(0.07f, 0.3f), [hz, hz * 1.25f, hz * 2]).Decay();

@@ -34,10 +34,17 @@ public static class Instruments
 
     /// <summary>Violins shivering near the bridge.</summary>
     public static Wave Shiver(Wave s, float hz, float seconds) =>
-        Section(s, hz, seconds * 1.1f).Boost(2800, 2.5f).LowPass(5000).Throb(s.Vary(12), 0.6f).Fade(seconds * 0.4f, seconds * 0.3f);
+        Section(s, hz, seconds * 1.1f)
+            .Boost(2800, 2.5f)
+            .LowPass(5000)
+            .Throb(s.Vary(12), 0.6f)
+            .Fade(seconds * 0.4f, seconds * 0.3f);
 
     public static Wave Brass(Wave s, float hz, float seconds) =>
-        Section(s, hz, seconds + 0.2f).LowPass([hz * 2, hz * 12, hz * 8, hz * 5, hz * 2], 1.2f).Drive(2).Fade(0.04f, seconds * 0.5f);
+        Section(s, hz, seconds + 0.2f)
+            .LowPass([hz * 2, hz * 12, hz * 8, hz * 5, hz * 2], 1.2f)
+            .Drive(2)
+            .Fade(0.04f, seconds * 0.5f);
 
     public static Wave Choir(Wave s, float hz, float seconds)
     {
@@ -46,7 +53,11 @@ public static class Instruments
     }
 
     public static Wave Drum(Wave s, float hz, float seconds) =>
-        s.Blank(0.8f).Add(s.Strike(Resonance.Drumskin, hz, 0.8f, 0.45f)).Add(s.Thump(hz, 0.3f)).Add(s.Puff(0.06f, 900), 0.3f).Drive(1.5f);
+        s.Blank(0.8f)
+            .Add(s.Strike(Resonance.Drumskin, hz, 0.8f, 0.45f))
+            .Add(s.Thump(hz, 0.3f))
+            .Add(s.Puff(0.06f, 900), 0.3f)
+            .Drive(1.5f);
 
     /// <summary>Scrap iron, hit.</summary>
     public static Wave Anvil(Wave s, float hz, float seconds) => s.Strike(Resonance.Sheet, hz, 0.6f, 0.85f);
@@ -58,7 +69,15 @@ public static class Instruments
     /// Plays a line of steps, each <paramref name="step"/> seconds long: "C#4" or "Eb3" is a note, "D3+A3" a chord,
     /// "-" holds the last, "." rests, and "|" is only for the eye.
     /// </summary>
-    public static Wave Play(this Wave s, Instrument instrument, string score, float step, float gain, float at = 0, int times = 1)
+    public static Wave Play(
+        this Wave s,
+        Instrument instrument,
+        string score,
+        float step,
+        float gain,
+        float at = 0,
+        int times = 1
+    )
     {
         string[] steps = Steps(score);
         Dictionary<(string, int), Wave> played = [];
@@ -84,8 +103,11 @@ public static class Instruments
         return 440 * MathF.Pow(2, (semitone - 9) / 12f + (note[^1] - '4'));
     }
 
-    internal static string[] Steps(string score) => [.. score.Split((char[])[' ', '|'], StringSplitOptions.RemoveEmptyEntries)];
+    internal static string[] Steps(string score) =>
+        [.. score.Split((char[])[' ', '|'], StringSplitOptions.RemoveEmptyEntries)];
 
     private static Wave Section(Wave s, float hz, float seconds) =>
-        s.Buzz(seconds, hz).Add(s.Buzz(seconds, hz * 1.005f, 0.005f), 0.8f).Add(s.Buzz(seconds, hz * 0.994f, 0.005f), 0.8f);
+        s.Buzz(seconds, hz)
+            .Add(s.Buzz(seconds, hz * 1.005f, 0.005f), 0.8f)
+            .Add(s.Buzz(seconds, hz * 0.994f, 0.005f), 0.8f);
 }

@@ -21,18 +21,36 @@ public static class Synth
     private static readonly Acoustics Hall = new(Decay: 3, Wet: 0.7f, Brightness: 0.6f);
     private static readonly ConcurrentDictionary<string, SoundClip> declared = [];
 
-    public static SoundClip Clip(string name, float seconds, Func<Wave, Wave> recipe, float level = DefaultLevel, int rate = Crisp) =>
-        Declare(name, seconds, seamless: false, rate, recipe, wave => Quantise(level, Trim(wave, seconds)));
+    public static SoundClip Clip(
+        string name,
+        float seconds,
+        Func<Wave, Wave> recipe,
+        float level = DefaultLevel,
+        int rate = Crisp
+    ) => Declare(name, seconds, seamless: false, rate, recipe, wave => Quantise(level, Trim(wave, seconds)));
 
     /// <summary>The same recipe with other random numbers each time.</summary>
-    public static SoundClip[] Variants(string name, int count, float seconds, Func<Wave, Wave> recipe, float level = DefaultLevel, int rate = Crisp) =>
-        [.. Enumerable.Range(1, count).Select(number => Clip($"{name}-{number}", seconds, recipe, level, rate))];
+    public static SoundClip[] Variants(
+        string name,
+        int count,
+        float seconds,
+        Func<Wave, Wave> recipe,
+        float level = DefaultLevel,
+        int rate = Crisp
+    ) => [.. Enumerable.Range(1, count).Select(number => Clip($"{name}-{number}", seconds, recipe, level, rate))];
 
     /// <summary>
     /// A loop: what rings past its end comes round to its start. Lay steady layers with <see cref="Bed"/>. A
     /// <paramref name="wide"/> one is stereo, each ear hearing another half of it, which suits weather and room tone.
     /// </summary>
-    public static SoundClip Loop(string name, float seconds, Func<Wave, Wave> recipe, float level = DefaultLevel, int rate = Mellow, bool wide = false) =>
+    public static SoundClip Loop(
+        string name,
+        float seconds,
+        Func<Wave, Wave> recipe,
+        float level = DefaultLevel,
+        int rate = Mellow,
+        bool wide = false
+    ) =>
         Declare(
             name,
             seconds,
@@ -47,7 +65,13 @@ public static class Synth
         );
 
     /// <summary>A piece in stereo, played in a hall.</summary>
-    public static SoundClip Music(string name, float seconds, bool loop, Func<Wave, Wave> recipe, float level = DefaultLevel) =>
+    public static SoundClip Music(
+        string name,
+        float seconds,
+        bool loop,
+        Func<Wave, Wave> recipe,
+        float level = DefaultLevel
+    ) =>
         Declare(
             name,
             seconds,
@@ -69,10 +93,19 @@ public static class Synth
         return [.. declared.Values.OrderBy(clip => clip.Name, StringComparer.Ordinal)];
     }
 
-    private static SoundClip Declare(string name, float seconds, bool seamless, int rate, Func<Wave, Wave> recipe, Func<Wave, Samples> finish)
+    private static SoundClip Declare(
+        string name,
+        float seconds,
+        bool seamless,
+        int rate,
+        Func<Wave, Wave> recipe,
+        Func<Wave, Samples> finish
+    )
     {
         var clip = new SoundClip(name, seconds, Make) { IsSeamless = seamless };
-        return declared.TryAdd(name, clip) ? clip : throw new InvalidOperationException($"The sound \"{name}\" is declared twice.");
+        return declared.TryAdd(name, clip)
+            ? clip
+            : throw new InvalidOperationException($"The sound \"{name}\" is declared twice.");
 
         Samples Make()
         {

@@ -54,7 +54,15 @@ public static class Vocals
         s.Say(throat with { Breath = 0.96f }, seconds, vowels, 0.7f).Shape([0, 0.8f, 1, 0.6f, 0.25f, 0]);
 
     /// <summary>A run of syllables drawn from <paramref name="vowels"/>: muttering when slow and uneven, laughter when quick.</summary>
-    public static Wave Babble(this Wave s, Throat throat, float seconds, float syllable, string vowels, Contour melody, float unevenness = 0.4f)
+    public static Wave Babble(
+        this Wave s,
+        Throat throat,
+        float seconds,
+        float syllable,
+        string vowels,
+        Contour melody,
+        float unevenness = 0.4f
+    )
     {
         var wave = s.Blank(seconds + 2 * syllable);
         for (float at = 0; at < seconds; )
@@ -64,7 +72,11 @@ public static class Vocals
             string sound = $"{vowels[s.Rng.Range(0, vowels.Length)]}{vowels[s.Rng.Range(0, vowels.Length)]}";
             float loudness = s.Vary(1 - 0.5f * at / seconds, unevenness);
             wave.Add(s.Breathe(throat, length * 0.5f, sound), 0.25f * loudness, at);
-            wave.Add(s.Say(throat, length * 0.8f, sound, [pitch * 0.95f, pitch * 1.06f, pitch * 0.85f]), loudness, at + length * 0.2f);
+            wave.Add(
+                s.Say(throat, length * 0.8f, sound, [pitch * 0.95f, pitch * 1.06f, pitch * 0.85f]),
+                loudness,
+                at + length * 0.2f
+            );
             at += length;
         }
         return wave;
@@ -84,7 +96,8 @@ public static class Vocals
             float bend = 1 + throat.Quaver * shake + (0.008f + 0.04f * throat.Rasp) * drift.Next();
             float step = throat.Pitch * melody.At((float)i / wave.Data.Length) * bend * jitter / s.Rate;
             float air = s.Rng.Signed * (1 + (1 - throat.Breath) * (1 - 2 * phase));
-            wave.Data[i] = Generators.Sawtooth(phase, step) * strength * (1 - throat.Breath) + air * throat.Breath * 0.6f;
+            wave.Data[i] =
+                Generators.Sawtooth(phase, step) * strength * (1 - throat.Breath) + air * throat.Breath * 0.6f;
             if ((phase += step) < 1)
                 continue;
             // A rough voice beats unevenly, and every other beat is weak.
