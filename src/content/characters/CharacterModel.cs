@@ -7,12 +7,7 @@ public sealed class CharacterModel
     {
         Name = name;
         Skeleton = new(build);
-        var kiln = new Lazy<Kiln>(() =>
-        {
-            var sculpture = new Sculpture();
-            sculpt(sculpture);
-            return new(sculpture, Skeleton);
-        });
+        var kiln = new Lazy<Kiln>(() => new(sculpt, Skeleton));
         Mesh = new(name, () => Kiln.Assemble(kiln.Value.Fine));
         CoarseMesh = new($"{name}, coarse", () => Kiln.Assemble(kiln.Value.Coarse));
         HeadlessMesh = new($"{name}, headless", () => Kiln.Assemble(kiln.Value.Fine.Where(part => !part.OnHead)));

@@ -7,7 +7,14 @@ public static class Barber
     private const double Clinging = 0.5;
 
     /// <summary>Hair over the skull, down to a hairline this high above the eyes; the scalp below is stained to match.</summary>
-    public static Clay HairCap(this Sculpture s, Clay head, Color color, double thickness, double hairline = 6.6)
+    public static Clay HairCap(
+        this Sculpture s,
+        Clay head,
+        Color color,
+        double thickness,
+        double hairline = 6.6,
+        Stuff? stuff = null
+    )
     {
         s.OnHead = true;
         s.In(Frames.Head, Binding.To(Bone.Head));
@@ -19,7 +26,7 @@ public static class Barber
             return (edge - p.Y - p.X * p.X * 0.02f * Maths.SmoothStep(0, 5, p.Z) + Noise.At(p * 1.3f) * 0.7f) * 0.6f;
         }
         head.Where(Bare).Stain(color * 0.8f, 0.55, 0.95);
-        var hair = s.Clay(Stuff.Hair, color, 0.42, 1100);
+        var hair = s.Clay(stuff ?? Stuff.Hair, color, 0.42, 1100);
         hair.Egg((0, 3.1, -0.4), (7.3 + thickness, 8 + thickness, 9.5 + thickness))
             .Rough(0.18, Patterns.Lumps(0.9, 5, 5));
         hair.Egg((0, -2, -4), (5.4 + thickness, 5.5, 4 + thickness));

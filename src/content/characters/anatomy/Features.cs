@@ -35,5 +35,7 @@ public sealed record Features(Color Skin, Color Iris, Color Brows)
     /// <summary>The irises shine in the dark.</summary>
     public bool Eyeshine { get; init; }
 
+    public bool Eyeless { get; init; }
+
     public int Triangles { get; init; } = 7000;
 }

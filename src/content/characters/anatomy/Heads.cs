@@ -18,7 +18,8 @@ public static class Heads
         s.Both(() => head.Limb((3.5 * face.Neck, -5, -1.2), (1.2, -17, 2.5 * face.Neck), 0.8, 0.6).Soft(1.2));
         s.Bind(Binding.Face);
         Skull(s, head, face);
-        s.Both(() => Eye(s, head, face));
+        if (!face.Eyeless)
+            s.Both(() => Eye(s, head, face));
         Nose(s, head, face);
         Mouth(s, head, face);
         s.Both(() => Ear(head, face));

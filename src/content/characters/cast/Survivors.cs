@@ -74,10 +74,10 @@ public static class Survivors
             }
         );
         head.Egg((0, -10.5, 6), (4.6, 2, 3.6)).Stain(black, 1.4, 0.4);
-        s.HairCap(head, black, 0.7, 6.8).Above(6).Swell(0.5, 4, p => 0.6f + Noise.At(p * 1.1f));
+        s.HairCap(head, black, 0.45, 6.8, Stuff.Fleece).Above(10).Swell(0.5, 2.5, p => 0.4f + Noise.At(p * 1.1f));
 
         var coat = s.Coat(
-            new(Stuff.Leather, blue)
+            new(Stuff.Cloth, blue)
             {
                 Ease = 1.8,
                 Hem = 92,
@@ -99,9 +99,9 @@ public static class Survivors
             Quilt(() => coat.Limb((0, -15, 0), (0, -42, 0), 7, 7));
         });
         s.Placket(coat, Color.Hex(0x23282e), 92, 147, 0, default);
-        s.Collar(Stuff.Leather, blue, 1.7, 4);
+        s.Collar(Stuff.Cloth, blue, 1.7, 4);
         s.BareHands(skin);
-        s.Trousers(Color.Hex(0x8a7a5c), 0.8);
+        s.Trousers(Color.Hex(0x756a54), 1.4);
         s.Boots(Color.Hex(0x2b2b2e), laces: Color.Hex(0xb44a26));
     }
 
@@ -146,7 +146,7 @@ public static class Survivors
             Color.Hex(0xd0a580),
             Color.Hex(0x231d1e),
             Color.Hex(0xcdc6b6),
-            Color.Hex(0x9c2c24)
+            Color.Hex(0x86322c)
         );
         var head = s.Head(
             Feminine(skin, Color.Hex(0x3d2616), black) with
@@ -169,7 +169,7 @@ public static class Survivors
                 black * 1.15f,
                 hair.Towards(yaw, fringe ? 55 : 48),
                 default(Spot).Around(yaw, 1, 1) - (0, 1, 0),
-                fringe ? 7.6 : 18,
+                (fringe ? 7.6 : 17) + s.Rng.Signed * 0.9,
                 0.8,
                 1.2,
                 hair,
@@ -207,7 +207,7 @@ public static class Survivors
         s.Placket(vest, Color.Hex(0x2a2424), 97, 132, 0, default);
         s.Collar(Stuff.Knit, wool, 1.3, 4.5);
         s.BareHands(skin, 0.9);
-        s.Trousers(Color.Hex(0x34465e), 0.4);
+        s.Trousers(Color.Hex(0x34465e), 0.9);
         s.Boots(Color.Hex(0x8a6a42), laces: red);
     }
 

@@ -66,7 +66,7 @@ public sealed class Clay(Sculpture sculpture, Stuff stuff, Color color, float ce
     /// <summary>A region inside a ball, given by a field that may change faster than a distance does.</summary>
     public Shape Where(Spot centre, double radius, Pattern field)
     {
-        var shape = Where(field);
+        var shape = Lay(field, Math.Min(radius, 30), centre);
         shape.Envelope = Fields.Tube([centre, centre], (float)radius, (float)radius);
         return shape;
     }

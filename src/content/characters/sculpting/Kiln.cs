@@ -10,13 +10,13 @@ internal sealed class Kiln
     private const float ShadeCell = 6;
     private const float ShadeReach = 4.5f;
 
-    private readonly Sculpture sculpture;
+    private readonly Sculpture sculpture = new();
     private readonly Matrix4x4[] stretches;
     private readonly Dictionary<Vector3, Shape[][]> occluders = [];
 
-    public Kiln(Sculpture sculpture, Skeleton skeleton)
+    public Kiln(Action<Sculpture> sculpt, Skeleton skeleton)
     {
-        this.sculpture = sculpture;
+        sculpt(sculpture);
         stretches = [.. Enumerable.Range(0, Bones.Count).Select(bone => Frames.Stretch((Bone)bone, skeleton))];
         foreach (var clay in sculpture.Clays)
         {
@@ -42,6 +42,10 @@ internal sealed class Kiln
 
     public List<Casting> Fine { get; } = [];
     public List<Casting> Coarse { get; } = [];
+
+    /// <summary>A mesh that no skeleton moves, sculpted about its own origin.</summary>
+    public static Mesh Rigid(string name, Action<Sculpture> sculpt) =>
+        new(name, () => Assemble(new Kiln(sculpt, Skeleton.Standard).Fine));
 
     /// <summary>Joins castings into one part per material, with the texture laid on from the three axes.</summary>
     public static MeshData Assemble(IEnumerable<Casting> castings) =>
