@@ -10,6 +10,7 @@ public static class Limits
     public const int NameLength = 64;
     public const int ChatLength = 300;
     public const int Properties = 32;
+    public const int KeyLength = 24;
 
     /// <summary>The highest number of a view, among those of a scene and among those of one player.</summary>
     public const int Views = 255;
@@ -28,5 +29,5 @@ public static class Limits
     public static bool IsName(string? name) => name is { Length: > 0 and <= NameLength } && !name.Any(char.IsControl);
 
     public static bool IsTable(Dictionary<string, int>? table) =>
-        table is { Count: <= Properties } && table.Keys.All(IsName);
+        table is { Count: <= Properties } && table.Keys.All(key => IsName(key) && key.Length <= KeyLength);
 }
