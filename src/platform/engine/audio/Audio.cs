@@ -5,6 +5,14 @@ public sealed class Audio(World world)
 {
     private const float OpenCutoff = 20000;
     private const float FarCutoff = 2500;
+    private const float MuffledGain = 0.6f;
+    private const float MuffledDullness = 1.3f;
+    private const float MuffleSeconds = 0.25f;
+
+    /// <summary>What lies this near a source is taken for the thing that makes the sound, not for a wall.</summary>
+    private const float SourceClearance = 0.7f;
+
+    private static readonly LayerMask Walls = LayerMask.Of(0);
 
     private readonly List<Playback> playing = [];
     private readonly float[] groupVolumes = [.. Enum.GetValues<SoundGroup>().Select(_ => 1f)];
@@ -117,10 +125,14 @@ public sealed class Audio(World world)
         float distance = offset.Length();
         float attenuation = Maths.Lerp(1, source.Attenuation(distance), blend);
 
-        // A sound at the listener's own head has no side; one behind or far off is duller.
+        float muffle = blend > 0 && gain * attenuation > 0 ? blend * Muffle(playback, distance) : 0;
+        gain *= Maths.Lerp(1, MuffledGain, muffle);
+
+        // A sound at the listener's own head has no side; one behind, far off or beyond a wall is duller.
         var direction = offset.Normalized * (blend * Maths.Clamp01(distance / 0.7f));
         float pan = 0.85f * direction.X * Maths.Clamp01(1 - source.Spread / 360);
         float dullness = 0.45f * MathF.Max(-direction.Z, 0) + blend * Maths.Clamp01((distance - 3) / 25);
+        dullness += MuffledDullness * muffle;
         return new VoiceSettings(
             Left: gain * attenuation * MathF.Sqrt(1 - pan),
             Right: gain * attenuation * MathF.Sqrt(1 + pan),
@@ -131,5 +143,15 @@ public sealed class Audio(World world)
             playback.Loops,
             held
         );
+    }
+
+    /// <summary>How far a sound is shut away behind a wall, 0..1. It changes gradually, as when one passes a doorway.</summary>
+    private float Muffle(Playback playback, float distance)
+    {
+        var ray = new Ray(ListenerPosition, playback.Source.Object.Position - ListenerPosition);
+        bool hidden = distance > SourceClearance && world.Physics.CastRay(ray, distance - SourceClearance, Walls, out _, triggers: false);
+        float target = hidden ? 1 : 0;
+        playback.Muffle = Maths.MoveTowards(playback.Muffle ?? target, target, world.Time.RealDelta / MuffleSeconds);
+        return playback.Muffle.Value;
     }
 }

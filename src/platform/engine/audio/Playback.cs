@@ -16,6 +16,7 @@ public sealed class Playback
     internal bool IsMain { get; }
     internal bool Loops => IsMain && Source.Loop;
     internal double Seconds { get; set; }
+    internal float? Muffle { get; set; }
 
     /// <summary>The mixer's side of it, in a world that is heard.</summary>
     internal MixerVoice? Voice { get; set; }

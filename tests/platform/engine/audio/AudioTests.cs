@@ -49,7 +49,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_comes_from_its_side_of_the_listener_and_fades_to_nothing_with_distance()
+    public void A_sound_comes_from_its_side_of_the_listener_and_fades_with_distance_and_behind_walls()
     {
         var ears = new SceneObject("ears");
         ears.Add<SoundListener>();
@@ -68,7 +68,10 @@ public sealed class AudioTests : IDisposable
         ears.Rotate(0, 180, 0);
         var turned = LevelsAt(new(2, 0, 0));
         Assert.True(turned.X > 2 * turned.Y);
-        Assert.InRange(LevelsAt(new(10, 0, 0)).X, 0.01f, turned.X / 2);
+        float far = LevelsAt(new(10, 0, 0)).X;
+        Assert.InRange(far, 0.01f, turned.X / 2);
+        new SceneObject("wall").Add(new BoxCollider { Center = new(5, 0, 0), Size = new(0.2f, 3, 3) });
+        Assert.InRange(LevelsAt(new(10, 0, 0)).X, 0.2f * far, 0.7f * far);
         Assert.InRange(LevelsAt(new(21, 0, 0)).Length(), 0, 0.001f);
 
         Vector2 LevelsAt(Vector3 position)
