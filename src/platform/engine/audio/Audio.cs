@@ -149,7 +149,9 @@ public sealed class Audio(World world)
     private float Muffle(Playback playback, float distance)
     {
         var ray = new Ray(ListenerPosition, playback.Source.Object.Position - ListenerPosition);
-        bool hidden = distance > SourceClearance && world.Physics.CastRay(ray, distance - SourceClearance, Walls, out _, triggers: false);
+        bool hidden =
+            distance > SourceClearance
+            && world.Physics.CastRay(ray, distance - SourceClearance, Walls, out _, triggers: false);
         float target = hidden ? 1 : 0;
         playback.Muffle = Maths.MoveTowards(playback.Muffle ?? target, target, world.Time.RealDelta / MuffleSeconds);
         return playback.Muffle.Value;
