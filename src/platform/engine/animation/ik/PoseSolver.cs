@@ -32,6 +32,10 @@ internal static class PoseSolver
             float yaw = way.Yaw * Maths.SmoothStep(180, 120, MathF.Abs(way.Yaw));
             angles = new Vector3(Vector2.Clamp(new(pitch, yaw), -headLimit, headLimit), angles.Z);
         }
+        // Somebody upright keeps their eyes level, however the chest is tipped.
+        var level = chest.Rotation * Quaternion.Euler(angles.X, angles.Y, 0);
+        var (right, up) = (level * Vector3.Right, level * Vector3.Up);
+        angles.Z -= MathF.Atan2(right.Y, up.Y) * Maths.ToDegrees * Maths.SmoothStep(0.2f, 0.6f, up.Y);
         return angles;
     }
 

@@ -100,10 +100,8 @@ public sealed class AnimationMachine : Component
 
     protected override void OnDisable()
     {
-        if (Object.ActiveInHierarchy)
-            return;
-        Array.Clear(Values);
-        Reset();
+        if (!Object.ActiveInHierarchy)
+            Reset();
     }
 
     internal void Advance(float delta)
@@ -151,6 +149,9 @@ public sealed class AnimationMachine : Component
 
     private void Reset()
     {
+        Array.Clear(Values);
+        foreach (var (slot, value) in graph.InitialValues)
+            Values[slot] = value;
         foreach (var layer in layers)
             layer.Reset();
     }

@@ -25,7 +25,7 @@ internal sealed class LayerPlayer(MachineLayer layer, AnimationMachine machine)
         Enter(layer.States[0], fade: 0);
     }
 
-    public void Enter(MachineState state, float fade)
+    public void Enter(MachineState state, float fade, float progress = 0)
     {
         DropAllBut(fade > 0 ? MostAtOnce - 1 : 0);
         float total = 0;
@@ -35,7 +35,7 @@ internal sealed class LayerPlayer(MachineLayer layer, AnimationMachine machine)
             older.WeightBeforeFade = total > 0 ? older.Weight / total : 1f / Playing.Count;
 
         var run = spare.TryPop(out var unused) ? unused : new StateRun();
-        run.Begin(state, machine);
+        run.Begin(state, machine, progress);
         run.Weight = Playing.Count == 0 ? 1 : 0;
         Playing.Add(run);
         (fadeLength, faded) = (fade, 0);
@@ -46,7 +46,7 @@ internal sealed class LayerPlayer(MachineLayer layer, AnimationMachine machine)
         if ((DueFromAnyState() ?? DueFromNewest()) is not { } transition)
             return;
         transition.NoteTriggers(usedTriggers);
-        Enter(transition.Target, transition.Fade);
+        Enter(transition.Target, transition.Fade, transition.KeepsStep ? Newest.Progress % 1 : 0);
     }
 
     public void Advance(float delta, List<ClipEvent> due)

@@ -42,6 +42,7 @@ public sealed class MachineGraph
 
     internal Dictionary<string, (int Slot, ParameterKind Kind)> Parameters => parameters;
     internal List<int> MomentarySlots { get; } = [];
+    internal List<(int Slot, float Value)> InitialValues { get; } = [];
 
     /// <summary>Adds a layer that overrides some parts of the body. Its empty states override nothing.</summary>
     public MachineLayer Layer(string name, BodyParts mask, float weight = 0)
@@ -53,6 +54,11 @@ public sealed class MachineGraph
     public MachineGraph Floats(params ReadOnlySpan<string> names) => Declare(ParameterKind.Float, names);
 
     public MachineGraph Ints(params ReadOnlySpan<string> names) => Declare(ParameterKind.Int, names);
+
+    /// <summary>Declares an int that does not start at 0.</summary>
+    public MachineGraph Int(string name, int initial) => Declare(ParameterKind.Int, name, initial);
+
+    public MachineGraph Bool(string name, bool initial) => Declare(ParameterKind.Bool, name, initial ? 1 : 0);
 
     public MachineGraph Bools(params ReadOnlySpan<string> names) => Declare(ParameterKind.Bool, names);
 
@@ -74,6 +80,12 @@ public sealed class MachineGraph
         return parameter.Kind == kind
             ? parameter.Slot
             : throw new InvalidOperationException($"\"{name}\" is used both as {parameter.Kind} and as {kind}.");
+    }
+
+    private MachineGraph Declare(ParameterKind kind, string name, float initial)
+    {
+        InitialValues.Add((Slot(name, kind), initial));
+        return this;
     }
 
     private MachineGraph Declare(ParameterKind kind, ReadOnlySpan<string> names)

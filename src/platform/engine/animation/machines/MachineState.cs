@@ -59,6 +59,7 @@ public sealed class Transition
     internal MachineState Target { get; }
     internal float Fade { get; }
     internal bool IsUrgent { get; private set; }
+    internal bool KeepsStep { get; private set; }
     internal bool MayRestart { get; private set; }
     internal int ConditionCount => conditions.Count;
 
@@ -96,6 +97,13 @@ public sealed class Transition
     public Transition Urgent()
     {
         IsUrgent = true;
+        return this;
+    }
+
+    /// <summary>Starts the target as far on as the source has got, so that one gait takes over another's stride.</summary>
+    public Transition InStep()
+    {
+        KeepsStep = true;
         return this;
     }
 

@@ -27,17 +27,17 @@ internal sealed class StateRun
     /// <summary>Seconds that one pass takes at the present blend.</summary>
     public float Length { get; private set; }
 
-    public void Begin(MachineState state, AnimationMachine machine)
+    public void Begin(MachineState state, AnimationMachine machine, float start)
     {
-        (State, seconds, progress, rootProgress, before, isFresh) = (state, 0, 0, 0, default, true);
+        (State, seconds, progress, rootProgress, before, isFresh) = (state, 0, start, start, default, true);
         Weigh(machine);
     }
 
     public void Advance(AnimationMachine machine, float delta)
     {
         Weigh(machine);
-        // Starting from just below zero lets an event at the very start fire.
-        before = isFresh ? (-1e-9, -1e-9) : (seconds, progress);
+        // Starting from just before the start lets an event there fire.
+        before = isFresh ? (-1e-9, progress - 1e-9) : (seconds, progress);
         isFresh = false;
         seconds += delta * State.Speed;
         if (State.Scrub is { } scrub)
