@@ -50,19 +50,27 @@ public static class Barber
         params Clay[] over
     )
     {
-        int steps = Math.Clamp((int)(length / 2.4), 2, 9);
+        int steps = Math.Clamp((int)(length / 2.4), 2, 8);
         var beads = new Bead[steps + 1];
         var (at, heading) = (root.Vector, direction.Vector.Normalized);
         var shade = color * s.Rng.Range(0.9f, 1.35f);
-        double lift = s.Rng.Range(0.05f, 0.35f);
+        double lift = s.Rng.Range(0.15f, 0.4f);
         for (int i = 0; i <= steps; i++)
         {
             double share = i / (double)steps;
             beads[i] = new(at, width * (i == 0 ? 0.5 : 1.04 - share * share), shade * (float)(0.8 + 0.3 * share));
-            var next = at + heading * (float)(length / steps);
+            // Short steps where the lock curves round the skull, long ones where it hangs.
+            var next = at + heading * (float)(length / steps * (0.4 + 1.3 * share));
+            bool clings = weight < Clinging || next.Y > 0;
+            if (clings && over.Length > 0)
+                next = over[0].Outside(next, lift, pull: 4);
             foreach (var clay in over)
-                next = clay.Outside(next, lift, weight < Clinging ? 4 : 0);
-            heading = ((next - at).Normalized + Vector3.Down * (float)weight + s.Rng.InUnitSphere * 0.14f).Normalized;
+                next = clay.Outside(next, clings ? lift : lift + 0.9);
+            heading = (
+                (next - at).Normalized
+                + Vector3.Down * (float)weight
+                + s.Rng.InUnitSphere * (float)(0.12 + weight * share * 0.3)
+            ).Normalized;
             at = next;
         }
         s.Tube(Stuff.Hair, 3, beads, root, 0.3f);
@@ -103,20 +111,24 @@ public static class Barber
         head.Where(p => Shaven(p) + 0.9f).Swell(0.3, 1.3);
         head.Where(p => Shaven(p) + 0.3f)
             .Stain(color, 0.9, 0.95, p => 0.75f + 0.4f * Noise.At(p * new Vector3(3, 1, 3)));
-        for (int i = 0; i < 190; i++)
+        s.Both(() =>
         {
-            var root = head.Towards(s.Rng.Range(-75f, 75f), s.Rng.Range(-66f, -24f), -0.03);
-            bool moustache = Math.Abs(root.X) < 2.8 && root.Y > -7;
-            if (Shaven(root) < -0.15f)
+            for (double x = 0.2; x < 2.8; x += 0.3)
                 s.Lock(
-                    color * 1.25f,
-                    root,
-                    (root.X * (moustache ? 0.4 : -0.02), -1, 0.15),
-                    moustache ? 0.9 : length,
-                    0.2 + length * 0.06,
+                    color * 1.1f,
+                    head.Front(x, -5 - x * 0.25),
+                    (0.2 + x * 0.15, -1, 0.2),
+                    1.2 + length * 0.25,
+                    0.28,
                     0.3,
                     head
                 );
+        });
+        for (int i = 0; i < 170; i++)
+        {
+            var root = head.Towards(s.Rng.Range(-75f, 75f), s.Rng.Range(-66f, -24f), -0.03);
+            if (Shaven(root) < -0.15f && (Math.Abs(root.X) > 2.8 || root.Y < -7))
+                s.Lock(color * 1.1f, root, (root.X * -0.02, -1, 0.15), length, 0.2 + length * 0.06, 0.3, head);
         }
     }
 

@@ -5,7 +5,7 @@ public static class Decay
 {
     public static readonly Color Soot = Color.Hex(0x16130f);
     public static readonly Color Rust = Color.Hex(0x6b3a1e);
-    public static readonly Color Ivory = Color.Hex(0xcdbb8e);
+    public static readonly Color Ivory = Color.Hex(0xbfaf88);
     public static readonly Color Bruise = Color.Hex(0x44303c);
 
     /// <summary>Tears a garment's lower edge into tongues that end around a height.</summary>

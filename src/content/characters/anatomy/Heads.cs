@@ -4,8 +4,8 @@ namespace Quorvane.Content;
 public static class Heads
 {
     public static readonly Color Gullet = Color.Hex(0x1c0607);
-    public static readonly Color Gums = Color.Hex(0x6a2226);
-    public static readonly Color Blood = Color.Hex(0x560c0b);
+    public static readonly Color Gums = Color.Hex(0x54201f);
+    public static readonly Color Blood = Color.Hex(0x42100e);
 
     private static readonly Spot EyeCentre = (3.2, 0, 7.2);
 
@@ -85,7 +85,7 @@ public static class Heads
             var root = (front + (0, arch.Y * side * side, -arch.Z)).Around(side * 72, arch.X, arch.Z);
             double reach = length * (1 + ruin * 0.4 * s.Rng.Signed) * (1 - 0.25 * side * side);
             var tip = root + (ruin * 0.25 * s.Rng.Signed, reach, ruin * 0.25 * s.Rng.Signed);
-            var shade = color * (1 - (float)ruin * 0.35f * s.Rng.Value);
+            var shade = color * (1 - (float)ruin * 0.5f * s.Rng.Value);
             Bead[] tooth =
             [
                 new(root.To(tip, -0.4), width * 0.8, Gums),

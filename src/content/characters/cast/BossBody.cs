@@ -9,8 +9,8 @@ public sealed record VenomSac(Bone Bone, Vector3 Offset, float Radius, Mesh Mesh
 /// </summary>
 public static class BossBody
 {
-    private static readonly Color Meat = Color.Hex(0x86665a);
-    private static readonly Color Sallow = Color.Hex(0xb0a084);
+    private static readonly Color Meat = Color.Hex(0x70605a);
+    private static readonly Color Sallow = Color.Hex(0x988e7c);
     private static readonly Color Ore = Color.Hex(0x3c3a3c);
     private static readonly Color Venom = Color.Hex(0x9cc432);
 
@@ -60,7 +60,7 @@ public static class BossBody
     }
 
     private static Mesh Blister(double radius) =>
-        Kiln.Rigid(
+        Sculpture.Rigid(
             "venom sac",
             s =>
             {
@@ -75,9 +75,9 @@ public static class BossBody
     {
         Head(s);
         var body = Body(s);
-        Dead(s, body, -9.5, 132, 18, 0.72f);
-        Dead(s, body, 10.5, 128, -24, 0.66f);
-        Dead(s, body, -11, 112, -12, 0.55f);
+        Dead(s, body, -9.5, 132, 18, 0.9f);
+        Dead(s, body, 10.5, 128, -24, 0.82f);
+        Dead(s, body, -11, 112, -12, 0.68f);
         Wreckage(s, body);
         s.Hands(Stuff.Flesh, Meat, 1.2, claws: 2.6, nails: Decay.Soot)
             .Below(-9)
@@ -108,7 +108,7 @@ public static class BossBody
             s.Eyeball(
                 at - (0, 0, size * 0.9),
                 size,
-                new(Meat, Venom, Ore)
+                new(Meat, Venom * 0.7f, Ore)
                 {
                     EyeWhite = Color.Hex(0x38380f),
                     Eyeshine = true,
@@ -120,9 +120,9 @@ public static class BossBody
         head.Egg((0, -9.8, 11), (5.2, 4, 8.4)).Cut(0.8).Paint(Heads.Gums);
         head.Ball((0, -9.6, 3.5), 2.5).Stain(Heads.Gullet, 4);
         head.Soil(Decay.Soot, 0.6, 3);
-        head.Limb((0, -14, 12), (0, -17, 11), 3.5, 3).Stain(Venom * 0.7f, 1.5, 0.9, Patterns.Runs(0.7, 6, 0.45));
-        s.Teeth((0, -6, 11.8), (4.8, -0.6, 5), 12, -2.7, 0.95, 0.6, Decay.Ivory);
-        s.Teeth((0, -13.6, 12.6), (5.2, 1.8, 5), 9, 3.6, 0.95, 0.7, Decay.Ivory);
+        head.Limb((0, -14, 12), (0, -17, 11), 3.5, 3).Stain(Venom * 0.45f, 1.5, 0.9, Patterns.Runs(0.6, 6, 0.3));
+        s.Teeth((0, -6.1, 11.2), (4.8, -0.6, 5), 10, -2.3, 0.9, 1.3, Decay.Ivory * 0.85f);
+        s.Teeth((0, -13.6, 12.6), (5.2, 1.8, 5), 9, 3.2, 0.9, 1.2, Decay.Ivory * 0.85f);
         s.Clay(Stuff.Ember, Venom * 0.5f, 0.4, 100).Egg((0, -10.4, 3), (2.2, 1.8, 1)).Rough(0.4, Patterns.Lumps(1));
 
         s.Bind(Binding.To(Bone.Head));
@@ -161,7 +161,10 @@ public static class BossBody
         float Furrows(Vector3 p) => Maths.SmoothStep(0.25f, 0, MathF.Abs(sinew(p)));
         body.All().Stain(Sallow, 1, 0.7, Patterns.Blotches(9, 0.4, 0.2));
         body.All().Swell(-0.6, 1, Furrows);
-        body.All().Stain(Heads.Blood * 0.8f, 1, 0.7, Furrows);
+        body.All().Stain(Heads.Blood * 0.7f, 1, 0.6, Furrows);
+        body.Soil(Decay.Soot, 0.6, 10);
+        body.Below(70).Stain(Ore * 0.8f, 40, 0.8, Patterns.Runs(4, 12, 0.7, 0.2));
+        body.Egg((0, 154, 11), (6.5, 6, 10)).Cut(1).Paint(Heads.Gullet);
         body.Below(20).Stain(Ore * 0.7f, 50, 0.95);
         foreach (var (_, at, radius) in SacPlaces)
         {

@@ -3,7 +3,7 @@ namespace Quorvane.Content;
 /// <summary>The old man who stayed on without wages: small and round-backed, blind in one eye, in a coat made for somebody larger.</summary>
 public static class CaretakerBody
 {
-    private static readonly Color Skin = Color.Hex(0xbf9a84);
+    private static readonly Color Skin = Color.Hex(0xb49884);
     private static readonly Color White = Color.Hex(0xb8b4a8);
     private static readonly Color Tweed = Color.Hex(0x5a4c3c);
 
@@ -30,8 +30,7 @@ public static class CaretakerBody
         var head = s.Head(
             new(Skin, Color.Hex(0x6c7468), White)
             {
-                Stuff = Stuff.Hide,
-                Age = 1.2,
+                Age = 1.35,
                 Cheeks = -0.4,
                 Nose = 1.35,
                 Nostrils = 1.3,
@@ -43,9 +42,10 @@ public static class CaretakerBody
                 EyeWhite = Color.Hex(0xc8b898),
             }
         );
-        head.Ball((0, -3.6, 11), 1).Stain(Color.Hex(0xa4504a), 2.2, 0.6);
+        head.Ball((0, -3.6, 11), 1).Stain(Color.Hex(0xa4605a), 2.2, 0.4);
+        head.Soil(Color.Hex(0x6c5444), 0.35, 2);
         head.Gash(Color.Hex(0x8a5450), 0.2, (-2.4, 4), (-3.2, 1.4), (-3.7, -1.4), (-4.4, -3.4));
-        s.Eyeball((-3.2, 0, 7.22), 1.28, new(Skin, Color.Hex(0xc4ccd0), White) { Pupil = 0.01 }, (-0.2, 0.08, 1));
+        s.Eyeball((-3.2, 0, 7.22), 1.28, new(Skin, Color.Hex(0xa4acb0), White) { Pupil = 0.01 }, (-0.2, 0.08, 1));
         s.Beard(head, White * 0.9f, 2.4);
         s.Bind(Binding.Mane);
         for (int i = 0; i < 44; i++)

@@ -6,10 +6,10 @@ namespace Quorvane.Content;
 /// </summary>
 public static class ClownBody
 {
-    private static readonly Color Chalk = Color.Hex(0xd6d0c0);
-    private static readonly Color Crimson = Color.Hex(0x7c1a1c);
-    private static readonly Color Ochre = Color.Hex(0xa88a40);
-    private static readonly Color Teal = Color.Hex(0x23464a);
+    private static readonly Color Chalk = Color.Hex(0xc8c2b0);
+    private static readonly Color Crimson = Color.Hex(0x682426);
+    private static readonly Color Ochre = Color.Hex(0x8e7c4c);
+    private static readonly Color Teal = Color.Hex(0x283c40);
 
     public static CharacterModel Model { get; } =
         new(
@@ -65,7 +65,7 @@ public static class ClownBody
             }
         );
         head.Egg((0, -13, 3.4), (5.2, 2.6, 4)).Soft(1);
-        head.Ball((0, -3.2, 10.4), 1.45).Rough(0.08, Patterns.Lumps(0.5)).Soft(0.3).Paint(Color.Hex(0x3a0e10));
+        head.Ball((0, -3.2, 10.4), 1.45).Rough(0.08, Patterns.Lumps(0.5)).Soft(0.3).Paint(Color.Hex(0x2c1010));
         s.Both(() =>
         {
             head.Ball((4.3, -2.2, 6.6), 1.5).Soft(0.9);
@@ -129,7 +129,9 @@ public static class ClownBody
         suit.Where(p => -p.X).Stain(Crimson, 0.4);
         suit.Box((0, 117, 0), (24, 31, 40), 8).Stain(Teal, 0.5, 1, Diamonds);
         suit.Below(46).Stain(Chalk * 0.8f, 0.5, 1, Patterns.Stripes((0, 1, 0), 9));
-        suit.Soil(Decay.Soot, 0.55);
+        suit.Soil(Decay.Soot, 0.6);
+        s.Bind(Binding.Torso);
+        s.Stitch(suit.Gash(Heads.Gullet, 1.3, (-16, 112), (-10, 104), (-7, 96)), Chalk, 5, 3);
         suit.Bloody((2, 130, 18), 8, 2);
         s.Bind(Binding.Torso);
         var trim = s.Clay(Stuff.Cloth, Chalk * 0.92f, 0.5, 2400);

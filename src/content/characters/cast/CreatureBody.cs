@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 public static class CreatureBody
 {
     private static readonly Color Pale = Color.Hex(0xb9b4a4);
-    private static readonly Color Raw = Color.Hex(0x8e4a4c);
+    private static readonly Color Raw = Color.Hex(0x74484a);
     private static readonly Color Slime = Color.Hex(0x3a4430);
 
     public static CharacterModel Model { get; } =
@@ -41,16 +41,18 @@ public static class CreatureBody
         var head = s.HeadClay(Stuff.Flesh, Pale, 6000, 0.27);
         head.Importance = p => 0.2f + Maths.SmoothStep(0, 7, p.Z);
         s.Bind(Binding.Trunk);
-        head.Limb((0, -4, -2), (0, -16, -2), 3.6, 4).Rough(0.25, Patterns.Quilting(1.6));
+        head.Limb((0, -4, -2), (0, -17, -2.2), 3.6, 3.3).Rough(0.25, Patterns.Quilting(1.6));
         s.Bind(Binding.Face);
         head.Egg((0, 3, -2.5), (6.2, 6.4, 11)).Turn((0, 3, 0), 16);
         head.Egg((0, -4.5, 4), (5.2, 8, 5.6)).Soft(2.5);
         Spot maw = (0, -6.8, 10);
-        head.Ring(maw, 3.9, 5.2, 1.15)
-            .Turn(maw, 96)
-            .Rough(0.16, p => MathF.Sin(MathF.Atan2(p.X, p.Y + 6.8f) * 22))
-            .Soft(1.8)
-            .Paint(Raw.LerpTo(Pale, 0.4f));
+        head.Egg(maw - (0, 0, 3), (4.9, 6.4, 4.4)).Soft(2);
+        head.Ring(maw, 3.5, 4.8, 0.6).Turn(maw, 92).Soft(1.6);
+        float Puckers(Vector3 p) =>
+            Maths.SmoothStep(0.2f, 1, MathF.Sin(MathF.Atan2(p.X, p.Y + 6.8f) * 17 + 5 * Noise.At(p * 0.5f)));
+        head.Egg(maw, (3.6, 4.9, 2)).Swell(-0.35, 3.6, Puckers);
+        head.Egg(maw, (3.4, 4.7, 1.4)).Stain(Raw * 0.8f, 2.4, 0.85);
+        head.Egg(maw, (3.6, 4.9, 2)).Stain(Heads.Blood, 3.6, 0.85, Puckers);
         head.Curve(0.7, 0.4, (0, 1, 8), (0, 6.6, 4), (0, 10, -5)).Soft(1.2);
         s.Both(() =>
         {
@@ -106,7 +108,10 @@ public static class CreatureBody
         head.Curve(0.9, 0.2, root + (0, 3, 0.5), (11, 11, -1.4), (22, 16.5, -3.6)).Soft(0.6);
         foreach (Spot tip in (ReadOnlySpan<Spot>)[(21.5, 10, -3.8), (19.5, 4.6, -3.4), (14.5, 0, -2.4)])
             head.Limb(root, tip, 0.6, 0.3).Soft(0.4).Paint(Pale * 0.85f);
-        head.Ball((18, 3.6, -3), 1.5).Cut(0.3).Paint(Heads.Blood);
+        foreach (
+            Spot notch in (ReadOnlySpan<Spot>)[(19.4, 7.4, -3), (17.4, 1.6, -2.6), (10.6, -1.4, -2), (19.6, 13, -3.4)]
+        )
+            head.Egg(notch, (2.4, 1.7, 4)).Cut(0.3).Paint(Heads.Blood);
     }
 
     private static void Body(Sculpture s)
@@ -122,7 +127,7 @@ public static class CreatureBody
             (119, 11, 9, 0),
             (131, 13.6, 11.6, -0.5),
             (142, 12, 8.6, -2),
-            (150, 4, 4, -2)
+            (151, 3.6, 3.8, -2)
         );
         body.Egg((0, 139, -7), (10, 12, 8));
         body.Egg((0, 112, 10.5), (6, 10, 6.5)).Cut(3);
@@ -173,6 +178,6 @@ public static class CreatureBody
         }
         body.Soil(Slime, 0.55);
         body.Below(12).Stain(Slime * 0.6f, 55, 0.9, Patterns.Runs(3, 12, 0.85, 0.2));
-        body.Bloody((0, 138, 11), 5, 1.3);
+        body.Limb((0, 146, 7), (0, 122, 12), 4, 2).Stain(Heads.Blood, 6, 0.9, Patterns.Runs(1.4, 10, 0.55));
     }
 }

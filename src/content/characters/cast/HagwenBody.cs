@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 public static class HagwenBody
 {
     private static readonly Color Skin = Color.Hex(0xb3a68c);
-    private static readonly Color Grey = Color.Hex(0x9c988c);
+    private static readonly Color Grey = Color.Hex(0x8a867c);
 
     public static CharacterModel Model { get; } =
         new(
@@ -37,7 +37,7 @@ public static class HagwenBody
     private static Clay Face(Sculpture s)
     {
         var head = s.Head(
-            new(Skin, Color.Hex(0xcfc48a), Color.Hex(0x2a2420))
+            new(Skin, Color.Hex(0x9a8e5c), Color.Hex(0x2a2420))
             {
                 Stuff = Stuff.Hide,
                 Lips = Color.Hex(0x5c3436),
@@ -92,14 +92,14 @@ public static class HagwenBody
                 Belly = -1.6,
                 Sleeve = 31,
                 Creasing = 1.4,
-                Triangles = 3600,
+                Triangles = 3300,
             }
         );
         dress.Box((0, 76, 20), (13.5, 34, 17), 3).Swell(0.7, 0.8).Paint(linen);
         dress.Box((0, 120, 20), (8, 14, 17), 1).Swell(0.6, 0.8).Paint(linen);
         dress.Box((0, 109, 0), (18, 1.2, 20), 0.2).Swell(0.6, 0.8).Paint(linen * 0.8f);
         dress.Soil(Tailoring.Mud, 0.6);
-        dress.Bloody((4, 92, 13), 11, 2);
+        dress.Bloody((4, 92, 13), 12, 2.4);
         dress.Bloody((-3, 124, 10), 6, 1.6);
         dress.Tatter(30, 13, 3.4);
 
@@ -148,11 +148,11 @@ public static class HagwenBody
     {
         s.OnHead = true;
         s.In(Frames.Head, Binding.Mane);
-        for (int i = 0; i < 118; i++)
+        for (int i = 0; i < 125; i++)
         {
-            double yaw = s.Rng.Range(42f, 175f) * (i % 2 * 2 - 1);
-            var root = head.Towards(yaw, s.Rng.Range(12f, 78f), -0.1);
-            Spot fall = (Math.Sign(yaw), -0.4, root.Z * 0.06);
+            double yaw = s.Rng.Range(20f, 178f) * (i % 2 * 2 - 1);
+            var root = head.Towards(yaw, s.Rng.Range(Math.Abs(yaw) < 70 ? 48f : 20f, 84f), -0.1);
+            var fall = default(Spot).Around(Math.Sign(yaw) * Math.Max(Math.Abs(yaw), 58), 1, 1) - (0, 0.5, 0);
             s.Lock(
                 Grey * s.Rng.Range(0.6f, 1.1f),
                 root,

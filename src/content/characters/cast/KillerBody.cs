@@ -29,7 +29,7 @@ public static class KillerBody
         );
 
     /// <summary>His pick, for a grip socket: the fist at the origin, the haft up y, the point forward.</summary>
-    public static Mesh Pick { get; } = Kiln.Rigid("killer's pick", SculptPick);
+    public static Mesh Pick { get; } = Sculpture.Rigid("killer's pick", SculptPick);
 
     private static void Sculpt(Sculpture s)
     {
@@ -146,7 +146,15 @@ public static class KillerBody
             .Soft(0.3)
             .Paint(Tailoring.Brass);
         helmet.Soil(Decay.Rust, 0.8, 3);
-        s.Stud(Stuff.Ember, Color.Hex(0xd89a48), (0, 8.8, 12), (0, 0, 1), 2);
+        s.Tube(
+            Stuff.Ember,
+            14,
+            [
+                new((0, 8.8, 12), 2.1, Color.Hex(0x3a1c08)),
+                new((0, 8.8, 12.5), 1.1, Color.Hex(0x8a5420)),
+                new((0, 8.8, 12.7), 0.3, Color.Hex(0xffd8a0)),
+            ]
+        );
     }
 
     private static void Apron(Sculpture s, Clay coat)
@@ -190,7 +198,7 @@ public static class KillerBody
 
     private static void Bottles(Sculpture s, Clay coat)
     {
-        var bottles = s.Clay(Stuff.Iron, Color.Hex(0x7c2e1e), 0.8, 450);
+        var bottles = s.Clay(Stuff.Iron, Color.Hex(0x64301f), 0.8, 450);
         bottles.Twinned = true;
         bottles.Limb((7.5, 112, -18), (9, 154, -17), 5.6, 5.6);
         bottles.Limb((9, 158, -17), (9.2, 165, -17), 1.5, 1.3).Soft(0.5).Paint(Tailoring.Brass);

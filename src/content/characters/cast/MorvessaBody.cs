@@ -6,7 +6,7 @@ namespace Quorvane.Content;
 /// </summary>
 public static class MorvessaBody
 {
-    private static readonly Color Skin = Color.Hex(0xb4c0c6);
+    private static readonly Color Skin = Color.Hex(0xaebcc2);
     private static readonly Color Ink = Color.Hex(0x0c0e14);
     private static readonly Color Silk = Color.Hex(0xc6c8c0);
     private static readonly Color Ice = Color.Hex(0xb8d8e6);
@@ -27,11 +27,11 @@ public static class MorvessaBody
         s.Bind(Binding.Mane);
         for (int i = 0; i < 90; i++)
         {
-            double yaw = (24 + i / 2 * 3.4) * (i % 2 * 2 - 1);
+            double yaw = (10 + i / 2 * 3.8) * (i % 2 * 2 - 1);
             s.Lock(
                 Ink * 1.8f,
-                hair.Towards(yaw, s.Rng.Range(46f, 74f)),
-                (Math.Sign(yaw), -0.5, 0),
+                hair.Towards(yaw, s.Rng.Range(44f, 66f)),
+                default(Spot).Around(Math.Sign(yaw) * Math.Max(Math.Abs(yaw), 62), 1, 1) - (0, 0.6, 0),
                 s.Rng.Range(34f, 68f),
                 s.Rng.Range(0.4f, 1.2f),
                 2.5,
@@ -48,6 +48,7 @@ public static class MorvessaBody
         var head = s.Head(
             new(Skin, Ice, Ink)
             {
+                Stuff = Stuff.Hide,
                 Lips = Color.Hex(0x2a3044),
                 EyeWhite = Ink,
                 Eyeless = true,
@@ -77,8 +78,18 @@ public static class MorvessaBody
             var (x, end) in (ReadOnlySpan<(double, double)>)
                 [(-4.2, -7), (-3.2, -13), (-2.3, -4.6), (2.5, -6), (3.4, -14), (4.3, -5)]
         )
-            head.Curve(0.26, 0.04, head.Front(x, -1.4), head.Front(x * 1.04, (end - 1) / 2), head.Front(x * 0.86, end))
-                .Stain(Ink, 0.3, 0.92);
+            head.Curve(
+                    0.34,
+                    0.04,
+                    [
+                        .. Enumerable
+                            .Range(0, 8)
+                            .Select(i =>
+                                head.Front(x * (1 - i * i * 0.004) + s.Rng.Signed * 0.1, -1 + (end + 1) * i / 7)
+                            ),
+                    ]
+                )
+                .Stain(Ink, 0.4, 0.92);
         head.Gash(Ink, 0.13, (-2.8, 1.3), (-2.2, 2.8), (-2.9, 3.9), (-1.7, 5.2), (-2, 7));
         head.Gash(Ink, 0.1, (-2.2, 2.8), (-0.8, 3.3), (0.2, 4.6), (1.4, 4.8));
         head.Gash(Ink, 0.1, (4.5, 0.6), (4.6, 2.2), (3.8, 3.2), (4.2, 4.6));
@@ -104,8 +115,8 @@ public static class MorvessaBody
             s.Strand(
                 Stuff.Iron,
                 Tailoring.Steel * 1.2f,
-                0.7,
-                0.05,
+                0.95,
+                0.1,
                 At(i * 16, 7),
                 At(i * 16 + s.Rng.Signed * 2, reach)
             );
@@ -117,7 +128,7 @@ public static class MorvessaBody
     private static Clay Gown(Sculpture s)
     {
         s.OnHead = false;
-        s.In(Frames.Body, Binding.Skirt);
+        s.In(Frames.Body, Binding.Gown);
         var gown = s.Clay(Stuff.Cloth, Silk, 1, 6000);
         gown.Loft(
             (1, 38, 41, -6),
@@ -137,8 +148,10 @@ public static class MorvessaBody
         {
             gown.Egg((6, 129, 6.6), (5.6, 5.4, 4.8)).Soft(3);
             gown.Curve(0.2, 0.2, (7, 124, 10), (4.4, 112, 8), (1, 100, 12)).Stain(Silk * 0.5f, 1.2);
+            s.Bind(Binding.Arm);
+            gown.Limb((5, 145.5, -1.5), (16, 141, -1), 3.4, 4);
             s.In(Frames.Arm, Binding.Arm);
-            gown.Egg((-0.5, -3, 0), (7, 8, 7)).Rough(0.5, Patterns.Pleats(9)).Soft(2);
+            gown.Egg((-2.5, -5.5, 0), (6.4, 8.5, 7)).Rough(0.5, Patterns.Pleats(9)).Soft(2);
             gown.Limb((0, -4, 0), (0, -30, 0), 3.5, 3.1).Rough(0.3, Patterns.Folds(3));
             gown.Limb((0, -30, 0), (0, -54, -3.5), 3.2, 9.5)
                 .Rough(0.7, Patterns.Pleats(8))

@@ -48,14 +48,14 @@ public static class Wardrobe
     private static void HighTops(Sculpture s)
     {
         var white = Color.Hex(0xd8d4c8);
-        var shoe = Sneaker(s, Color.Hex(0xa82a26), white, 20);
+        var shoe = Sneaker(s, Color.Hex(0x8c302c), white, 20);
         shoe.Ball((0, 2, 22), 6.5).Stain(white, 0.3);
-        s.Both(() => s.Stud(Stuff.Enamel, white, shoe.Hit((14, 12, -1), (-1, 0, 0)), (1, 0, 0), 1.7));
+        shoe.Box((0, 10, -8), (3, 12, 3), 0.5).Swell(0.25, 0.3).Paint(Color.Hex(0x26282c));
     }
 
     private static void TrailRunners(Sculpture s)
     {
-        var lime = Color.Hex(0xb4c83a);
+        var lime = Color.Hex(0x9caa4c);
         var shoe = Sneaker(s, Color.Hex(0x2c6a78), lime, 14);
         shoe.Box((0, 6.5, 3), (9, 2.4, 7), 1)
             .Swell(0.2, 0.3, Patterns.Stripes((0, 0.7, 0.7), 5))
@@ -75,7 +75,7 @@ public static class Wardrobe
         shoe.Ring((-0.07 * (height - 8), height - 0.5, -0.4), 5.7, 5.7, 1).Soft(0.3).Paint(sole);
         shoe.Below(1).Cut(0.2);
         shoe.Box((0, 1.6, 7.6), (6.1, 1.9, 14.6), 1)
-            .Within(Fields.Egg((0, 1.6, 7.6), (6.9, 30, 15.2)))
+            .Within(Fields.Box((0, 1.6, 7.5), (6.1, 30, 14.7), 5))
             .Soft(0.2)
             .Paint(sole);
         for (double y = 8.5; y < height - 1; y += 1.6)
@@ -156,9 +156,9 @@ public static class Wardrobe
                 (7, 139, -14),
                 (12, 148.4, -6),
                 (12.6, 147.6, 4),
-                (12, 138, 12.6),
-                (12.6, 126, 14.4),
-                (17.6, 116, 6),
+                (12, 138, 11.2),
+                (13, 127, 12.4),
+                (16.8, 117, 5),
                 (17, 111, -7),
                 (11, 110, -15)
             )

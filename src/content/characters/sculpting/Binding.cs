@@ -42,20 +42,10 @@ public sealed class Binding
         );
 
     /// <summary>Cloth that hangs from the waist and is carried by both legs.</summary>
-    public static Binding Skirt { get; } =
-        new(
-            (point, share, weights) =>
-            {
-                float legs = 0.97f * Maths.SmoothStep(104, 76, point.Y);
-                float shins = 0.55f * Maths.SmoothStep(58, 22, point.Y);
-                float right = Maths.SmoothStep(-10, 10, point.X);
-                Torso.Add(point, share * (1 - legs), weights);
-                weights[(int)Bone.RightThigh] += share * legs * right * (1 - shins);
-                weights[(int)Bone.RightShin] += share * legs * right * shins;
-                weights[(int)Bone.LeftThigh] += share * legs * (1 - right) * (1 - shins);
-                weights[(int)Bone.LeftShin] += share * legs * (1 - right) * shins;
-            }
-        );
+    public static Binding Skirt { get; } = Hanging(follow: 0.97f, parting: 10);
+
+    /// <summary>A skirt with no legs to show, which only stirs as they move.</summary>
+    public static Binding Gown { get; } = Hanging(follow: 0.4f, parting: 30);
 
     /// <summary>Long hair and veils: on the head above, on the shoulders below.</summary>
     public static Binding Mane { get; } =
@@ -75,6 +65,21 @@ public sealed class Binding
         Chain(Bone.RightHand, (first, 1.3f), (first + 1, 0.7f), (first + 2, 0.6f));
 
     internal void Add(Vector3 point, float share, Span<float> weights) => rule(point, share, weights);
+
+    private static Binding Hanging(float follow, float parting) =>
+        new(
+            (point, share, weights) =>
+            {
+                float legs = share * follow * Maths.SmoothStep(104, 76, point.Y);
+                float shins = 0.55f * Maths.SmoothStep(58, 22, point.Y);
+                float right = Maths.SmoothStep(-parting, parting, point.X);
+                Torso.Add(point, share - legs, weights);
+                weights[(int)Bone.RightThigh] += legs * right * (1 - shins);
+                weights[(int)Bone.RightShin] += legs * right * shins;
+                weights[(int)Bone.LeftThigh] += legs * (1 - right) * (1 - shins);
+                weights[(int)Bone.LeftShin] += legs * (1 - right) * shins;
+            }
+        );
 
     /// <summary>Hands a point on from bone to bone across each joint, over the given centimetres either side.</summary>
     private static Binding Chain(Bone root, params (Bone Bone, float Blend)[] links)

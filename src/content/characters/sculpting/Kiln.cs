@@ -36,16 +36,13 @@ internal sealed class Kiln
             if (trinket.ShowsFromAfar)
                 Coarse.Add(Fine[^1]);
         }
+        occluders.Clear();
     }
 
     private delegate void Weigher(Vector3 point, Span<float> weights);
 
     public List<Casting> Fine { get; } = [];
     public List<Casting> Coarse { get; } = [];
-
-    /// <summary>A mesh that no skeleton moves, sculpted about its own origin.</summary>
-    public static Mesh Rigid(string name, Action<Sculpture> sculpt) =>
-        new(name, () => Assemble(new Kiln(sculpt, Skeleton.Standard).Fine));
 
     /// <summary>Joins castings into one part per material, with the texture laid on from the three axes.</summary>
     public static MeshData Assemble(IEnumerable<Casting> castings) =>

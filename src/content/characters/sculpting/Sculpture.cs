@@ -27,6 +27,10 @@ public sealed class Sculpture
 
     public Rng Rng { get; } = new(1);
 
+    /// <summary>A mesh that no skeleton moves, sculpted about its own origin.</summary>
+    public static Mesh Rigid(string name, Action<Sculpture> sculpt) =>
+        new(name, () => Kiln.Assemble(new Kiln(sculpt, Skeleton.Standard).Fine));
+
     /// <summary>Starts a lump that is sampled every <paramref name="cell"/> centimetres and then thinned.</summary>
     public Clay Clay(Stuff stuff, Color color, double cell, int triangles)
     {
