@@ -21,8 +21,14 @@ public abstract class ContractTests(Rig rig) : IDisposable
         ["deep nesting"] = [Say("hi") with { Arguments = [.. Enumerable.Repeat<byte>(0x91, 1000), 0] }],
         ["a missing field"] = [new SetPlayerProperties(null!)],
         ["a flood"] = [.. Enumerable.Repeat(new JoinRoom("x"), 300)],
-        ["a hoard of buffered calls"] = [.. Enumerable.Repeat(Say("hi", true) with { Arguments = Payload.Encode([new int[500]]) }, 80)],
-        ["a hoard of properties"] = [.. Enumerable.Range(0, 40).Select(i => new SetPlayerProperties(new() { [$"{i}"] = i }))],
+        ["a hoard of buffered calls"] =
+        [
+            .. Enumerable.Repeat(Say("hi", true) with { Arguments = Payload.Encode([new int[500]]) }, 80),
+        ],
+        ["a hoard of properties"] =
+        [
+            .. Enumerable.Range(0, 40).Select(i => new SetPlayerProperties(new() { [$"{i}"] = i })),
+        ],
     };
 
     public static TheoryData<string> Offences => [.. offences.Keys];
@@ -93,7 +99,9 @@ public abstract class ContractTests(Rig rig) : IDisposable
     public void A_newcomer_finds_the_room_as_it_is_however_large_its_description()
     {
         var players = rig.Room("attic", "Ana", "Bo", "Cy");
-        var table = Enumerable.Range(0, Limits.Properties).ToDictionary(i => $"{i}".PadRight(Limits.KeyLength, '界'), _ => int.MinValue);
+        var table = Enumerable
+            .Range(0, Limits.Properties)
+            .ToDictionary(i => $"{i}".PadRight(Limits.KeyLength, '界'), _ => int.MinValue);
         players[0].Send(Say("of the old scene", buffered: true));
         players[0].Send(new SetScene(3));
         players[0].Send(new SetRoomProperties(table));

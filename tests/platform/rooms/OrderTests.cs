@@ -83,7 +83,9 @@ public sealed class OrderTests
                     break;
                 case (Act.Say, var seated):
                     var speaker = seated?.Id is null ? witness : seated;
-                    speaker.Connection.Send(new Call(new(0, 1), $"{speaker.Said++}", Audience.Everyone, false, Payload.Encode([])));
+                    speaker.Connection.Send(
+                        new Call(new(0, 1), $"{speaker.Said++}", Audience.Everyone, false, Payload.Encode([]))
+                    );
                     break;
             }
             network.Advance(pause);
@@ -100,7 +102,10 @@ public sealed class OrderTests
             Assert.Equal(stayed, !story.Contains($"{visit.Id} left"));
 
             var said = story.Where(entry => entry.StartsWith($"{visit.Id} said")).ToList();
-            Assert.Equal(Enumerable.Range(0, visit.WasCut ? said.Count : visit.Said), said.Select(entry => int.Parse(entry.Split(' ')[2])));
+            Assert.Equal(
+                Enumerable.Range(0, visit.WasCut ? said.Count : visit.Said),
+                said.Select(entry => int.Parse(entry.Split(' ')[2]))
+            );
         }
 
         int master = 1;

@@ -7,8 +7,18 @@ public sealed class ProtocolTests
     {
         object?[] values =
         [
-            null, true, 1, 1f, "1", new Vector2(1, 2), new Vector3(1, 2, 3), new Quaternion(1, 2, 3, 4),
-            new[] { 1, -2 }, Array.Empty<int>(), new object[] { 1, -2 }, new object[] { new object[] { 0.1f } },
+            null,
+            true,
+            1,
+            1f,
+            "1",
+            new Vector2(1, 2),
+            new Vector3(1, 2, 3),
+            new Quaternion(1, 2, 3, 4),
+            new[] { 1, -2 },
+            Array.Empty<int>(),
+            new object[] { 1, -2 },
+            new object[] { new object[] { 0.1f } },
         ];
 
         var arrived = Payload.Decode(Payload.Encode(values))!;
@@ -26,7 +36,8 @@ public sealed class ProtocolTests
     [InlineData("91cf7fffffffffffffff")] // a number beyond int
     [InlineData("91d60100000000")] // a vector of one component
     [InlineData("9180")] // a map
-    public void Bytes_that_are_no_payload_are_refused(string hex) => Assert.Null(Payload.Decode(Convert.FromHexString(hex)));
+    public void Bytes_that_are_no_payload_are_refused(string hex) =>
+        Assert.Null(Payload.Decode(Convert.FromHexString(hex)));
 
     [Theory]
     [InlineData("example.org", "example.org", Limits.DefaultPort)]
@@ -56,7 +67,8 @@ public sealed class ProtocolTests
         int port;
         using (var probe = UdpHost.TryStart(new RoomServer(), 0, loopbackOnly: true)!)
             port = probe.Port;
-        using LocalServer first = new(port), second = new(port);
+        using LocalServer first = new(port),
+            second = new(port);
         TestClient Connect(LocalServer server, string name) => rig.Own(new TestClient(rig, new(server, "eu", name)));
 
         Connect(first, "Ana").Ask<RoomJoined>(new CreateRoom("attic", new(0, true, [])));
