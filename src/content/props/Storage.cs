@@ -3,8 +3,12 @@ namespace Quorvane.Content;
 /// <summary>Shelves, cupboards and containers.</summary>
 public static class Storage
 {
-    public const float BookcaseShelfPitch = 0.42f;
-    public const float BookcaseFirstShelf = 0.14f;
+    private const float BookcaseShelfPitch = 0.42f;
+    private const float BookcaseFirstShelf = 0.14f;
+    private const int ShelfWithGap = 3;
+
+    /// <summary>Where the missing book stands in a bookcase with a gap.</summary>
+    public static readonly Vector3 BookGap = new(0, BookcaseFirstShelf + ShelfWithGap * BookcaseShelfPitch, 0.05f);
 
     private static readonly uint[] Bindings = [0x8A3C34, 0x4A6650, 0x46546E, 0xA88A5C, 0x5E4636, 0x3A3634, 0xC8B890];
 
@@ -120,9 +124,9 @@ public static class Storage
             Footing = Footings.Metal,
         };
 
-    public static Prop Bookcase(int variant) =>
+    public static Prop Bookcase(int variant, bool gap = false) =>
         new(
-            $"bookcase {variant}",
+            $"bookcase {variant} {gap}",
             new(1.5f, 2.75f, 0.4f),
             mesh =>
             {
@@ -135,7 +139,10 @@ public static class Storage
                 {
                     var board = mesh.Walnut.At(0, BookcaseFirstShelf + shelf * BookcaseShelfPitch, 0);
                     board.Box(new(0, -0.015f, 0), new(1.38f, 0.03f, 0.36f), 0);
-                    RowOfBooks(board, rng);
+                    if (gap && shelf == ShelfWithGap)
+                        MatchedSet(board);
+                    else
+                        RowOfBooks(board, rng);
                 }
             }
         );
@@ -161,6 +168,14 @@ public static class Storage
                 }
             }
         );
+
+    /// <summary>A full row of red volumes, but for the middle one.</summary>
+    private static void MatchedSet(MeshBuilder shelf)
+    {
+        foreach (var half in shelf.With(Materials.Leather, 0xC04438).BothSides())
+            for (float x = 0.045f; x < 0.62f; x += 0.07f)
+                Spine(half.At(x, 0, BookGap.Z), new(0.066f, 0.3f, 0.2f));
+    }
 
     private static void RowOfBooks(MeshBuilder shelf, Rng rng)
     {

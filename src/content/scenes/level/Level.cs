@@ -1,0 +1,22 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// The estate: one scene of several zones. Each zone is built in its own folder and kept here, so that whatever is
+/// built after it can reach its rooms and furniture.
+/// </summary>
+public sealed class Level
+{
+    public const string SceneName = "Level";
+
+    public static readonly SceneDefinition Scene = new(SceneName, () => _ = new Level());
+
+    public Level()
+    {
+        Root.Add(new Atmosphere { Sky = new NightSky() });
+        House = new House(Root);
+        Grounds.Lay(Root);
+    }
+
+    public SceneObject Root { get; } = new("estate");
+    public House House { get; }
+}
