@@ -19,7 +19,14 @@ public sealed class Building(SceneObject root, Material? facade = null)
     public SceneObject Object => root;
     public IReadOnlyList<Interior> Rooms => rooms;
 
-    public Interior Room(string name, (float X, float Z) at, (float X, float Z) size, Finish finish, float floor = 0, float height = RoomHeight)
+    public Interior Room(
+        string name,
+        (float X, float Z) at,
+        (float X, float Z) size,
+        Finish finish,
+        float floor = 0,
+        float height = RoomHeight
+    )
     {
         var room = new Interior(this, root.Child(name, new(at.X, floor, at.Z)), new(size.X, height, size.Z), finish);
         rooms.Add(room);
@@ -37,7 +44,10 @@ public sealed class Building(SceneObject root, Material? facade = null)
         {
             var origin = room.Object.LocalPosition;
             var reach = room.Plot.Grown(HalfWall);
-            Cut[] own = [.. cuts.Where(cut => cut.Box.Overlaps(reach)).Select(cut => cut with { Box = cut.Box.Moved(-origin) })];
+            Cut[] own =
+            [
+                .. cuts.Where(cut => cut.Box.Overlaps(reach)).Select(cut => cut with { Box = cut.Box.Moved(-origin) }),
+            ];
             var shell = new RoomShell(room.Air, room.Finish, own);
             room.Object.Scenery($"{root.Name} {room.Name}", shell.Draw);
             room.Object.Solids("floor", room.Finish.Footing, shell.Floor);

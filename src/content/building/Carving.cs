@@ -40,7 +40,10 @@ public static class Carving
         public Bounds Skin(Vector3 outwards, float thickness)
         {
             var middle = box.Center + outwards * (box.Size / 2 + new Vector3(thickness / 2));
-            return Bounds.Around(middle, Vector3.Lerp(box.Size, new Vector3(MathF.Abs(thickness)), Vector3.Abs(outwards)));
+            return Bounds.Around(
+                middle,
+                Vector3.Lerp(box.Size, new Vector3(MathF.Abs(thickness)), Vector3.Abs(outwards))
+            );
         }
 
         public Bounds Between(float bottom, float top) => new(box.Min with { Y = bottom }, box.Max with { Y = top });

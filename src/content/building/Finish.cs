@@ -16,12 +16,41 @@ public static class Footings
 /// <summary>What the inside of a room is made of. Derive others with <c>with</c>.</summary>
 public sealed record Finish(Material Wall, Material Floor, Material Ceiling, string Footing)
 {
-    public static readonly Finish Plastered = new(Materials.Plaster, Materials.Floorboards, Materials.Whitewash, Footings.Wood) { Trim = Materials.Wood };
+    public static readonly Finish Plastered = new(
+        Materials.Plaster,
+        Materials.Floorboards,
+        Materials.Whitewash,
+        Footings.Wood
+    )
+    {
+        Trim = Materials.Wood,
+    };
     public static readonly Finish Papered = Plastered with { Wall = Materials.StripedWallpaper };
-    public static readonly Finish Panelled = Plastered with { Wall = Materials.GreenWallpaper, Floor = Materials.Parquet, Dado = Materials.Panelling };
-    public static readonly Finish Tiled = Plastered with { Floor = Materials.Chequer, Footing = Footings.Tile, Dado = Materials.GreenTile, DadoHeight = 1.3f };
-    public static readonly Finish Bricked = new(Materials.Brick, Materials.Concrete, Materials.Concrete, Footings.Stone);
-    public static readonly Finish Boarded = new(Materials.Planks, Materials.Floorboards, Materials.Planks, Footings.Wood);
+    public static readonly Finish Panelled = Plastered with
+    {
+        Wall = Materials.GreenWallpaper,
+        Floor = Materials.Parquet,
+        Dado = Materials.Panelling,
+    };
+    public static readonly Finish Tiled = Plastered with
+    {
+        Floor = Materials.Chequer,
+        Footing = Footings.Tile,
+        Dado = Materials.GreenTile,
+        DadoHeight = 1.3f,
+    };
+    public static readonly Finish Bricked = new(
+        Materials.Brick,
+        Materials.Concrete,
+        Materials.Concrete,
+        Footings.Stone
+    );
+    public static readonly Finish Boarded = new(
+        Materials.Planks,
+        Materials.Floorboards,
+        Materials.Planks,
+        Footings.Wood
+    );
     public static readonly Finish Hewn = new(Materials.Rock, Materials.Earth, Materials.Rock, Footings.Gravel);
 
     /// <summary>What covers the lower part of the walls.</summary>

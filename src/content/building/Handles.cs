@@ -8,7 +8,8 @@ public sealed record Furnishing(SceneObject Object, Prop Prop)
     public SlidingDrawer[] Drawers { get; init; } = [];
 
     /// <summary>A new empty object on the top, so far to the prop's right and front of the middle.</summary>
-    public SceneObject OnTop(string name, float x = 0, float z = 0, float yaw = 0) => Object.Child(name, new(x, Prop.Size.Y, z), yaw);
+    public SceneObject OnTop(string name, float x = 0, float z = 0, float yaw = 0) =>
+        Object.Child(name, new(x, Prop.Size.Y, z), yaw);
 
     /// <summary>Leaves something on the top.</summary>
     public Furnishing With(Prop prop, float x = 0, float z = 0, float yaw = 0)

@@ -27,7 +27,9 @@ public sealed partial class Interior
     public Doorway Arch(Side side, float along, float width = 1.8f, float height = 2.6f, float up = 0)
     {
         Vector2 opening = new(width, height);
-        var lining = Finish.Trim is null ? Joinery.Lining(opening, Finish) : Joinery.Casing(opening, DoorStyle.Panelled);
+        var lining = Finish.Trim is null
+            ? Joinery.Lining(opening, Finish)
+            : Joinery.Casing(opening, DoorStyle.Panelled);
         var frame = Frame(side, along, up, opening, lining, passable: true);
         Look(frame, opening);
         return Keep(new Doorway(frame, opening));
@@ -37,7 +39,14 @@ public sealed partial class Interior
     public Doorway Crawlway(Side side, float along, float width = 1, float height = 1.25f)
     {
         Vector2 opening = new(width, height);
-        var frame = Frame(side, along, 0, opening, Joinery.Lining(opening, Finish with { Wall = Materials.Rust }), passable: true);
+        var frame = Frame(
+            side,
+            along,
+            0,
+            opening,
+            Joinery.Lining(opening, Finish with { Wall = Materials.Rust }),
+            passable: true
+        );
         Look(frame, opening);
         return new Doorway(frame, opening);
     }
@@ -46,10 +55,19 @@ public sealed partial class Interior
     /// A window that nobody can pass. A frosted one only lets the night glow in; a <paramref name="clear"/> one shows
     /// what is outside, which then has to be drawn.
     /// </summary>
-    public SceneObject Window(Side side, float along, uint? curtains = null, bool clear = false, bool boarded = false, float up = 0)
+    public SceneObject Window(
+        Side side,
+        float along,
+        uint? curtains = null,
+        bool clear = false,
+        bool boarded = false,
+        float up = 0
+    )
     {
         var frame = Frame(side, along, up + SillHeight, Joinery.WindowSize, Joinery.Window(clear), passable: false);
-        frame.Shine(new(new(0, 1, 0.55f), Glow.Moon, boarded ? 0.3f : 0.55f, 7, LightSets.Both) { Halo = 0, Radius = 0.3f });
+        frame.Shine(
+            new(new(0, 1, 0.55f), Glow.Moon, boarded ? 0.3f : 0.55f, 7, LightSets.Both) { Halo = 0, Radius = 0.3f }
+        );
         if (clear)
             Look(frame, Joinery.WindowSize);
         if (boarded)

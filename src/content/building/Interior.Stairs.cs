@@ -18,7 +18,14 @@ public sealed partial class Interior
     {
         var (run, rise) = ((head - foot).Flat.Length(), head.Y - foot.Y);
         var flight = Object.Place(Staircases.Flight(width, run, rise, closed, Finish), foot, (head - foot).Yaw).Object;
-        flight.Slope("ramp", Finish.Trim is null ? Finish.Footing : Footings.Wood, default, new(0, rise, run), width, 0.2f);
+        flight.Slope(
+            "ramp",
+            Finish.Trim is null ? Finish.Footing : Footings.Wood,
+            default,
+            new(0, rise, run),
+            width,
+            0.2f
+        );
         if (!closed)
             return;
         // Each block stays under the ramp at its lower end.
@@ -26,7 +33,12 @@ public sealed partial class Interior
         flight.Solids(
             "under the stairs",
             Footings.Wood,
-            Enumerable.Range(1, Blocks - 1).Select(i => new Bounds(new(-width / 2, 0, run * i / Blocks), new(width / 2, rise * i / Blocks - 0.1f, run * (i + 1) / Blocks)))
+            Enumerable
+                .Range(1, Blocks - 1)
+                .Select(i => new Bounds(
+                    new(-width / 2, 0, run * i / Blocks),
+                    new(width / 2, rise * i / Blocks - 0.1f, run * (i + 1) / Blocks)
+                ))
         );
     }
 
@@ -41,7 +53,12 @@ public sealed partial class Interior
         railing.Solids(
             "guard",
             Footings.Wood,
-            Enumerable.Range(0, count).Select(i => new Bounds(new(-0.05f, rise * i / count, run * i / count), new(0.05f, rise * (i + 1) / count + 1.15f, run * (i + 1) / count)))
+            Enumerable
+                .Range(0, count)
+                .Select(i => new Bounds(
+                    new(-0.05f, rise * i / count, run * i / count),
+                    new(0.05f, rise * (i + 1) / count + 1.15f, run * (i + 1) / count)
+                ))
         );
     }
 
@@ -57,7 +74,11 @@ public sealed partial class Interior
         float width = Air.Size.X / 2 - 0.1f;
         for (int storey = 0; storey < storeys; storey++)
         {
-            var (low, half, high) = (storey * Building.Storey, (storey + 0.5f) * Building.Storey, (storey + 1) * Building.Storey);
+            var (low, half, high) = (
+                storey * Building.Storey,
+                (storey + 0.5f) * Building.Storey,
+                (storey + 1) * Building.Storey
+            );
             Flight(new(west + width / 2, low, near), new(west + width / 2, half, far), width, closed: storey == 0);
             Platform((west, far), (east, Air.Max.Z), half);
             Flight(new(east - width / 2, half, far), new(east - width / 2, high, near), width);

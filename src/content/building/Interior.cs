@@ -39,19 +39,24 @@ public sealed partial class Interior
     public Vector3 Point(float x, float z, float up = 0) => Object.ToWorld(new(x, up, z));
 
     /// <summary>A new empty object in the room.</summary>
-    public SceneObject Mark(string name, float x, float z, float yaw = 0, float up = 0) => Object.Child(name, new(x, up, z), yaw);
+    public SceneObject Mark(string name, float x, float z, float yaw = 0, float up = 0) =>
+        Object.Child(name, new(x, up, z), yaw);
 
     /// <summary>A new empty object on the face of a wall, looking into the room.</summary>
-    public SceneObject Mark(string name, Side side, float along, float up = 0) => Object.Child(name, OnWall(side, along, up), side.Yaw);
+    public SceneObject Mark(string name, Side side, float along, float up = 0) =>
+        Object.Child(name, OnWall(side, along, up), side.Yaw);
 
-    public Furnishing Put(Prop prop, float x, float z, float yaw = 0, float up = 0) => Keep(Object.Place(prop, new(x, up, z), yaw));
+    public Furnishing Put(Prop prop, float x, float z, float yaw = 0, float up = 0) =>
+        Keep(Object.Place(prop, new(x, up, z), yaw));
 
     /// <summary>Stands a prop with its back to a wall, or hangs it there with its underside so far up.</summary>
     public Furnishing Put(Prop prop, Side side, float along, float up = 0, bool movable = false)
     {
         // What stands on the floor has to clear the skirting.
         float gap = prop.Solid ? 0.035f : 0.005f;
-        return Keep(Object.Place(prop, OnWall(side, along, up) + side.Inwards * (prop.Size.Z / 2 + gap), side.Yaw, movable));
+        return Keep(
+            Object.Place(prop, OnWall(side, along, up) + side.Inwards * (prop.Size.Z / 2 + gap), side.Yaw, movable)
+        );
     }
 
     /// <summary>Stands the same prop at several places along a wall.</summary>
@@ -62,7 +67,8 @@ public sealed partial class Interior
     }
 
     /// <summary>Hangs a prop from the ceiling.</summary>
-    public Furnishing Hang(Prop prop, float x, float z, float yaw = 0, float drop = 0) => Put(prop, x, z, yaw, size.Y - prop.Size.Y - drop);
+    public Furnishing Hang(Prop prop, float x, float z, float yaw = 0, float drop = 0) =>
+        Put(prop, x, z, yaw, size.Y - prop.Size.Y - drop);
 
     /// <summary>Beams under the ceiling, running north at each x.</summary>
     public void Beams(Material material, params ReadOnlySpan<float> places)
@@ -72,7 +78,13 @@ public sealed partial class Interior
     }
 
     /// <summary>Names a view from a standing player's eyes. It is called after the room, and <paramref name="detail"/> if given.</summary>
-    public void View((float X, float Z) from, (float X, float Z) towards, string? detail = null, float up = 0, float rise = -0.35f) =>
+    public void View(
+        (float X, float Z) from,
+        (float X, float Z) towards,
+        string? detail = null,
+        float up = 0,
+        float rise = -0.35f
+    ) =>
         Object.Viewpoint(
             (detail is null ? Name : $"{Name} {detail}").Replace(' ', '-'),
             new(from.X, up + EyeHeight, from.Z),

@@ -42,7 +42,11 @@ public static class Joinery
         );
 
     public static Prop Lining(Vector2 size, Finish finish) =>
-        Prop.Trinket($"lining {size} {finish.Wall.Name} {finish.Floor.Name}", new(size, Wall), mesh => Reveal(mesh.With(finish.Wall), mesh.With(finish.Floor), size));
+        Prop.Trinket(
+            $"lining {size} {finish.Wall.Name} {finish.Floor.Name}",
+            new(size, Wall),
+            mesh => Reveal(mesh.With(finish.Wall), mesh.With(finish.Floor), size)
+        );
 
     /// <summary>A door on its hinge at the origin, reaching along -z.</summary>
     public static Prop DoorLeaf(Vector2 size, DoorStyle style) =>
@@ -57,7 +61,9 @@ public static class Joinery
                 if (style == DoorStyle.Planked)
                 {
                     foreach (float y in (float[])[0.35f, size.Y - 0.35f])
-                        leaf.Box(new(0, y, 0), new(size.X - 0.06f, 0.16f, 0.07f)).With(Materials.Rust).Box(new(-size.X * 0.25f, y, 0), new(size.X / 2, 0.05f, 0.08f), 0);
+                        leaf.Box(new(0, y, 0), new(size.X - 0.06f, 0.16f, 0.07f))
+                            .With(Materials.Rust)
+                            .Box(new(-size.X * 0.25f, y, 0), new(size.X / 2, 0.05f, 0.08f), 0);
                     leaf.Beam(new(-size.X * 0.4f, 0.42f, 0), new(size.X * 0.4f, size.Y - 0.42f, 0), 0.064f, 0.14f);
                 }
                 else
@@ -69,11 +75,31 @@ public static class Joinery
                     leaf.Box(middle, new(0.12f, size.Y - 0.28f, 0.056f));
                     float width = size.X / 2 - 0.2f;
                     foreach (var half in leaf.BothSides())
-                        half.Box(new(0.06f + width / 2, 0.52f, 0), new(width - 0.1f, 0.66f, 0.056f), 0.02f).Box(new(0.06f + width / 2, size.Y / 2 + 0.48f, 0), new(width - 0.1f, size.Y - 1.34f, 0.056f), 0.02f);
+                        half.Box(new(0.06f + width / 2, 0.52f, 0), new(width - 0.1f, 0.66f, 0.056f), 0.02f)
+                            .Box(
+                                new(0.06f + width / 2, size.Y / 2 + 0.48f, 0),
+                                new(width - 0.1f, size.Y - 1.34f, 0.056f),
+                                0.02f
+                            );
                 }
-                var lockPlate = (style is DoorStyle.Steel or DoorStyle.Planked ? leaf.Steel : leaf.Brass).At(size.X / 2 - 0.08f, 1.05f, 0);
-                lockPlate.Box(new(0, -0.03f, 0), new(0.06f, 0.22f, 0.07f), 0.004f).Soot.Box(new(0, -0.09f, 0), new(0.012f, 0.035f, 0.072f), 0);
-                lockPlate.Tube(0.011f, [new(-0.13f, 0.02f, 0.08f), new(0, 0.02f, 0.08f), new(0, 0.02f, -0.08f), new(-0.13f, 0.02f, -0.08f)], 0.02f);
+                var lockPlate = (style is DoorStyle.Steel or DoorStyle.Planked ? leaf.Steel : leaf.Brass).At(
+                    size.X / 2 - 0.08f,
+                    1.05f,
+                    0
+                );
+                lockPlate
+                    .Box(new(0, -0.03f, 0), new(0.06f, 0.22f, 0.07f), 0.004f)
+                    .Soot.Box(new(0, -0.09f, 0), new(0.012f, 0.035f, 0.072f), 0);
+                lockPlate.Tube(
+                    0.011f,
+                    [
+                        new(-0.13f, 0.02f, 0.08f),
+                        new(0, 0.02f, 0.08f),
+                        new(0, 0.02f, -0.08f),
+                        new(-0.13f, 0.02f, -0.08f),
+                    ],
+                    0.02f
+                );
             }
         );
 
@@ -88,18 +114,30 @@ public static class Joinery
                 Reveal(paint, paint, WindowSize);
                 Architrave(paint.At(0, 0, Wall / 2 + 0.015f), WindowSize);
                 paint.Box(new(0, -0.02f, Wall / 2), new(width + 0.3f, 0.05f, 0.16f), 0.012f);
-                var sash = paint.At(0, height / 2, -0.06f).Frame(default, new(WindowSize, 0.06f), 0.07f).Box(default, new(0.05f, height - 0.14f, 0.05f), 0);
-                sash.Box(new(0, height / 6, 0), new(width - 0.14f, 0.035f, 0.04f), 0).Box(new(0, -height / 6, 0), new(width - 0.14f, 0.035f, 0.04f), 0);
-                mesh.With(Materials.Concrete).Box(new(0, -0.05f, -0.17f), new(width + 0.3f, 0.11f, 0.16f), 0.015f).Box(new(0, height + 0.11f, -0.15f), new(width + 0.4f, 0.22f, 0.06f), 0.015f);
+                var sash = paint
+                    .At(0, height / 2, -0.06f)
+                    .Frame(default, new(WindowSize, 0.06f), 0.07f)
+                    .Box(default, new(0.05f, height - 0.14f, 0.05f), 0);
+                sash.Box(new(0, height / 6, 0), new(width - 0.14f, 0.035f, 0.04f), 0)
+                    .Box(new(0, -height / 6, 0), new(width - 0.14f, 0.035f, 0.04f), 0);
+                mesh.With(Materials.Concrete)
+                    .Box(new(0, -0.05f, -0.17f), new(width + 0.3f, 0.11f, 0.16f), 0.015f)
+                    .Box(new(0, height + 0.11f, -0.15f), new(width + 0.4f, 0.22f, 0.06f), 0.015f);
                 mesh.With(Materials.Snow).Box(new(0, 0.03f, -0.17f), new(width + 0.2f, 0.07f, 0.15f), 0.03f);
                 if (clear)
                 {
-                    sash.With(Materials.Glass).Picture(default, width, height).Turned(180).Picture(default, width, height);
+                    sash.With(Materials.Glass)
+                        .Picture(default, width, height)
+                        .Turned(180)
+                        .Picture(default, width, height);
                     return;
                 }
                 sash.With(Materials.FrostedPane, 0x485058).Turned(180).Picture(new(0, 0, 0.004f), width, height);
                 for (int pane = 0; pane < 6; pane++)
-                    sash.With(Materials.FrostedPane).At((pane % 2 - 0.5f) * width / 2, (pane / 2 - 1) * height / 3, 0).Scaled(pane % 3 == 0 ? -1 : 1, 1, 1).Picture(default, width / 2, height / 3);
+                    sash.With(Materials.FrostedPane)
+                        .At((pane % 2 - 0.5f) * width / 2, (pane / 2 - 1) * height / 3, 0)
+                        .Scaled(pane % 3 == 0 ? -1 : 1, 1, 1)
+                        .Picture(default, width / 2, height / 3);
             }
         );
 
@@ -112,7 +150,9 @@ public static class Joinery
             {
                 for (int i = 0; i < 4; i++)
                 {
-                    var plank = mesh.With(Materials.Planks).At(0, size.Y * (i + 0.6f) / 4.2f, i % 2 * 0.02f).Turned(roll: (Noise.Hash(i, 9) - 0.5f) * 28);
+                    var plank = mesh.With(Materials.Planks)
+                        .At(0, size.Y * (i + 0.6f) / 4.2f, i % 2 * 0.02f)
+                        .Turned(roll: (Noise.Hash(i, 9) - 0.5f) * 28);
                     plank.Box(default, new(size.X + 0.36f, 0.17f, 0.025f), 0.005f);
                     foreach (var end in plank.Iron.BothSides())
                         end.Box(new(size.X / 2 + 0.07f, 0, 0.013f), new(0.018f, 0.018f, 0.008f), 0);
@@ -121,7 +161,11 @@ public static class Joinery
         );
 
     public static Prop Beam(Material material, float length) =>
-        Prop.Trinket($"beam {material.Name} {length}", new(0.26f, 0.24f, length), mesh => mesh.With(material, 0xC0B4AC).Block(default, new(0.26f, 0.26f, length), 0.02f));
+        Prop.Trinket(
+            $"beam {material.Name} {length}",
+            new(0.26f, 0.24f, length),
+            mesh => mesh.With(material, 0xC0B4AC).Block(default, new(0.26f, 0.26f, length), 0.02f)
+        );
 
     public static Prop Pillar(Material material, float side, float height) =>
         new(
@@ -149,10 +193,21 @@ public static class Joinery
                 for (int side = 0; side < 4; side++, (x, z) = (z, x))
                 {
                     var slope = mesh.Turned(side * 90).At(0, Fascia, 0);
-                    slope.With(Materials.Slates).Face(Vector3.Up, new(-x, 0, z), new(x, 0, z), new(x - hip + 0.01f, rise, z - hip), new(hip - x - 0.01f, rise, z - hip));
+                    slope
+                        .With(Materials.Slates)
+                        .Face(
+                            Vector3.Up,
+                            new(-x, 0, z),
+                            new(x, 0, z),
+                            new(x - hip + 0.01f, rise, z - hip),
+                            new(hip - x - 0.01f, rise, z - hip)
+                        );
                     slope.With(Materials.Snow).Box(new(0, 0.05f, z - 0.12f), new(2 * x + 0.1f, 0.2f, 0.4f), 0.08f);
                     for (int icicle = 0; icicle < x * 5; icicle++)
-                        slope.With(Materials.Snow).At((Noise.Hash(icicle, side) * 2 - 1) * x, 0, z + 0.03f).Lathe(3, (0, -0.3f - 0.7f * MathF.Pow(Noise.Hash(icicle, side, 1), 3)), (0.035f, 0));
+                        slope
+                            .With(Materials.Snow)
+                            .At((Noise.Hash(icicle, side) * 2 - 1) * x, 0, z + 0.03f)
+                            .Lathe(3, (0, -0.3f - 0.7f * MathF.Pow(Noise.Hash(icicle, side, 1), 3)), (0.035f, 0));
                 }
             }
         );

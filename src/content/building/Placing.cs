@@ -21,15 +21,34 @@ public static class Placing
             return new(body, prop)
             {
                 Leaf = prop.Leaf is { } leaf ? body.Place(leaf.Prop, leaf.At, leaf.Yaw, movable: true).Object : null,
-                Drawers = [.. prop.Drawers.Select(part => new SlidingDrawer(body.Place(part.Prop, part.At, part.Yaw, movable: true).Object, part.Prop.Size))],
+                Drawers =
+                [
+                    .. prop.Drawers.Select(part => new SlidingDrawer(
+                        body.Place(part.Prop, part.At, part.Yaw, movable: true).Object,
+                        part.Prop.Size
+                    )),
+                ],
             };
         }
 
         public Light Shine(Glow glow) =>
-            parent.Child("light", glow.At).Add(new Light { Color = glow.Color, Intensity = glow.Intensity, Range = glow.Range, Baked = glow.Sets, Halo = glow.Halo, Radius = glow.Radius });
+            parent
+                .Child("light", glow.At)
+                .Add(
+                    new Light
+                    {
+                        Color = glow.Color,
+                        Intensity = glow.Intensity,
+                        Range = glow.Range,
+                        Baked = glow.Sets,
+                        Halo = glow.Halo,
+                        Radius = glow.Radius,
+                    }
+                );
 
         /// <summary>Baked scenery drawn in this object's space. The name must be unique in the whole game.</summary>
-        public SceneObject Scenery(string name, Action<MeshBuilder> model) => parent.Place(Prop.Trinket(name, default, model)).Object;
+        public SceneObject Scenery(string name, Action<MeshBuilder> model) =>
+            parent.Place(Prop.Trinket(name, default, model)).Object;
 
         /// <summary>Unseen boxes that stop bodies.</summary>
         public SceneObject Solids(string name, string footing, params IEnumerable<Bounds> boxes)
@@ -44,7 +63,11 @@ public static class Placing
         /// <summary>An unseen slab whose top runs from one point to another.</summary>
         public SceneObject Slope(string name, string footing, Vector3 from, Vector3 to, float width, float thickness)
         {
-            var slope = parent.Solids(name, footing, new Bounds(new(-width / 2, -thickness, 0), new(width / 2, 0, from.DistanceTo(to))));
+            var slope = parent.Solids(
+                name,
+                footing,
+                new Bounds(new(-width / 2, -thickness, 0), new(width / 2, 0, from.DistanceTo(to)))
+            );
             (slope.LocalPosition, slope.LocalRotation) = (from, Quaternion.LookAlong(to - from));
             return slope;
         }

@@ -11,7 +11,8 @@ internal sealed class RoomShell(Bounds air, Finish finish, Cut[] cuts)
     public IEnumerable<Bounds> Floor => air.Widened(HalfWall).Skin(Vector3.Down, HalfWall).Without(Passages);
 
     public IEnumerable<Bounds> WallsAndCeiling =>
-        Sides.All.Select(side => air.Widened(HalfWall).Skin(-side.Inwards, -HalfWall))
+        Sides
+            .All.Select(side => air.Widened(HalfWall).Skin(-side.Inwards, -HalfWall))
             .Append(air.Widened(HalfWall).Skin(Vector3.Up, HalfWall))
             .SelectMany(slab => slab.Without(Passages));
 

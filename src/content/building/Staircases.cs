@@ -35,11 +35,15 @@ internal static class Staircases
                     float front = (i - 0.5f) * going;
                     float back = MathF.Min(front + going, run);
                     profile.AddRange(new(front, (i - 1) * step - (i > 1 ? 0.03f : 0)), new(front, i * step - 0.03f));
-                    tread.Box(new(0, i * step - 0.018f, (front + back) / 2 - 0.015f), new(width, 0.036f, back - front + 0.03f), 0.012f);
+                    tread.Box(
+                        new(0, i * step - 0.018f, (front + back) / 2 - 0.015f),
+                        new(width, 0.036f, back - front + 0.03f),
+                        0.012f
+                    );
                 }
                 profile.AddRange(new(run, rise - 0.03f), new(run, closed ? 0 : rise - 0.3f));
                 if (!closed)
-                    profile.AddRange(new(going * 0.5f, step * 0.5f - 0.3f));
+                    profile.Add(new(going * 0.5f, step * 0.5f - 0.3f));
                 var body = finish.Trim is null ? tread : mesh.With(Materials.Planks, 0x907868);
                 body.Turned(-90).Extrude(width - 0.04f, [.. profile]);
             }
@@ -55,19 +59,32 @@ internal static class Staircases
                 var top = Vector3.Up * RailHeight;
                 if (iron)
                 {
-                    var pipe = mesh.With(Materials.PaintedMetal, 0x909890).Tube(0.022f, [default, top, end + top, end], 0.1f).Tube(0.016f, [top / 2, end + top / 2]);
+                    var pipe = mesh.With(Materials.PaintedMetal, 0x909890)
+                        .Tube(0.022f, [default, top, end + top, end], 0.1f)
+                        .Tube(0.016f, [top / 2, end + top / 2]);
                     for (float posts = MathF.Ceiling(run / 1.2f), i = 1; i < posts; i++)
                         pipe.Tube(0.018f, [end * i / posts, end * i / posts + top]);
                     return;
                 }
 
-                var wood = mesh.Walnut.Beam(top, end + top, 0.08f, 0.06f, 0.02f).Beam(Vector3.Up * 0.04f, end + Vector3.Up * 0.04f, 0.07f, rise == 0 ? 0.08f : 0.24f);
+                var wood = mesh
+                    .Walnut.Beam(top, end + top, 0.08f, 0.06f, 0.02f)
+                    .Beam(Vector3.Up * 0.04f, end + Vector3.Up * 0.04f, 0.07f, rise == 0 ? 0.08f : 0.24f);
                 foreach (var post in (Vector3[])[default, end])
-                    wood.Block(post + Vector3.Down * 0.1f, new(0.13f, 1.2f, 0.13f), 0.015f).Ball(post + Vector3.Up * 1.16f, 0.07f);
+                    wood.Block(post + Vector3.Down * 0.1f, new(0.13f, 1.2f, 0.13f), 0.015f)
+                        .Ball(post + Vector3.Up * 1.16f, 0.07f);
                 int balusters = (int)(run / 0.21f);
                 for (int i = 1; i < balusters; i++)
                     if (Noise.Hash(i, balusters) > 0.07f)
-                        mesh.Oak.At(end * i / balusters).Lathe(5, (0.02f, 0), (0.018f, 0.2f), (0.036f, 0.34f), (0.015f, 0.62f), (0.02f, RailHeight));
+                        mesh.Oak.At(end * i / balusters)
+                            .Lathe(
+                                5,
+                                (0.02f, 0),
+                                (0.018f, 0.2f),
+                                (0.036f, 0.34f),
+                                (0.015f, 0.62f),
+                                (0.02f, RailHeight)
+                            );
             }
         );
 }

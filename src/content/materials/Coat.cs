@@ -22,4 +22,4 @@ public readonly record struct Coat(Vector3 Color, float Gloss = 0, float Height 
 }
 
 /// <summary>Describes a surface that repeats when either coordinate grows by one. The second coordinate runs up.</summary>
-public delegate Coat Pattern(Vector2 uv);
+public delegate Coat Coating(Vector2 uv);

@@ -132,7 +132,7 @@ public static class Materials
     public static readonly Material Flame = new("flame") { Glow = 9 };
 
     /// <summary>A material from a pattern that repeats every so many metres.</summary>
-    public static Material Layered(string name, float metres, Pattern pattern, int pixels = Fine) =>
+    public static Material Layered(string name, float metres, Coating pattern, int pixels = Fine) =>
         new(name)
         {
             Tiling = 1 / metres,

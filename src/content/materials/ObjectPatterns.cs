@@ -16,7 +16,7 @@ internal static class ObjectPatterns
     }
 
     /// <summary>Paint on steel. The lower <paramref name="intact"/> is, the more rust has come through.</summary>
-    public static Pattern PaintedMetal(float intact) =>
+    public static Coating PaintedMetal(float intact) =>
         uv =>
         {
             float dirt = Blotches(uv, 91);

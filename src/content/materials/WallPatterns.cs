@@ -8,7 +8,7 @@ namespace Quorvane.Content;
 internal static class WallPatterns
 {
     /// <summary>Paint on plaster. The lower <paramref name="intact"/> is, the more has flaked off.</summary>
-    public static Pattern Plaster(Vector3 paint, float intact, float streaks) =>
+    public static Coating Plaster(Vector3 paint, float intact, float streaks) =>
         uv =>
         {
             float dirt = Blotches(uv, 9);
@@ -19,10 +19,10 @@ internal static class WallPatterns
                 .Grooved(Cracks(uv, 40, 0.004f) * SmoothStep(0.5f, 0.62f, dirt) * 0.8f);
         };
 
-    public static Pattern Damask(Vector3 ground, Vector3 ink) =>
+    public static Coating Damask(Vector3 ground, Vector3 ink) =>
         Wallpaper(ground, ink, 21, uv => Flower(Cell(uv, 8, 6, 0.5f).Inside));
 
-    public static Pattern Stripes(Vector3 ground, Vector3 ink) =>
+    public static Coating Stripes(Vector3 ground, Vector3 ink) =>
         Wallpaper(
             ground,
             ink,
@@ -38,7 +38,7 @@ internal static class WallPatterns
         );
 
     /// <summary>Glazed tiles in two alternating colours, a few cracked and a few fallen off their mortar.</summary>
-    public static Pattern Tiles(int across, int up, Vector3 even, Vector3 odd, float stagger = 0) =>
+    public static Coating Tiles(int across, int up, Vector3 even, Vector3 odd, float stagger = 0) =>
         uv =>
         {
             var cell = Cell(uv, across, up, stagger);
@@ -59,7 +59,7 @@ internal static class WallPatterns
             return new Coat(0.14f, 0.125f, 0.1f, 0, grit * 0.3f).Under(tile, cell.Face(0.004f));
         };
 
-    private static Pattern Wallpaper(Vector3 ground, Vector3 ink, int seed, Func<Vector2, float> print) =>
+    private static Coating Wallpaper(Vector3 ground, Vector3 ink, int seed, Func<Vector2, float> print) =>
         uv =>
         {
             float dirt = Blotches(uv, seed);

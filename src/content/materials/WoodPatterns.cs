@@ -17,7 +17,7 @@ internal static class WoodPatterns
     }
 
     /// <summary>Boards side by side, <paramref name="lengths"/> of them end to end, nailed at their ends.</summary>
-    public static Pattern Boards(int across, int lengths, Vector3 color, float gloss) =>
+    public static Coating Boards(int across, int lengths, Vector3 color, float gloss) =>
         uv =>
         {
             var board = Cell(new(uv.Y, uv.X), lengths, across, 0.37f);

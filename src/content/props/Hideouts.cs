@@ -21,12 +21,19 @@ public static class Hideouts
             // The upper louvres are real gaps: whoever hides here looks out through them.
             for (int slat = 0; slat < 5; slat++)
             {
-                door.At(0, 1.42f + slat * 0.066f, 0.004f).Turned(pitch: -35).Box(default, new(0.54f, 0.026f, 0.004f), 0);
+                door.At(0, 1.42f + slat * 0.066f, 0.004f)
+                    .Turned(pitch: -35)
+                    .Box(default, new(0.54f, 0.026f, 0.004f), 0);
                 door.Soot.Box(new(0, 0.22f + slat * 0.045f, 0.007f), new(0.36f, 0.016f, 0.004f), 0);
             }
-            door.Steel.Tube(0.009f, [new(0.315f, 0.95f, 0), new(0.315f, 0.95f, 0.055f), new(0.315f, 1.11f, 0.055f), new(0.315f, 1.11f, 0)], 0.02f);
+            door.Steel.Tube(
+                0.009f,
+                [new(0.315f, 0.95f, 0), new(0.315f, 0.95f, 0.055f), new(0.315f, 1.11f, 0.055f), new(0.315f, 1.11f, 0)],
+                0.02f
+            );
             door.Brass.Box(new(0, 1.28f, 0.008f), new(0.11f, 0.055f, 0.006f), 0.002f);
-            door.Iron.Rod(new(-0.36f, 0.25f, 0.012f), new(-0.36f, 0.37f, 0.012f), 0.012f).Rod(new(-0.36f, 1.55f, 0.012f), new(-0.36f, 1.67f, 0.012f), 0.012f);
+            door.Iron.Rod(new(-0.36f, 0.25f, 0.012f), new(-0.36f, 0.37f, 0.012f), 0.012f)
+                .Rod(new(-0.36f, 1.55f, 0.012f), new(-0.36f, 1.67f, 0.012f), 0.012f);
         }
     );
 
@@ -42,7 +49,11 @@ public static class Hideouts
             steel.Block(new(0, 0.08f, -0.33f), new(0.72f, 1.95f, 0.02f), 0);
             steel.Block(new(0, 2.03f, 0), new(0.8f, 0.05f, 0.7f));
             steel.Shaded(0.6f).Block(default, new(0.79f, 0.1f, 0.67f));
-            steel.Iron.Tube(0.006f, [new(0.2f, 1.8f, -0.32f), new(0.2f, 1.75f, -0.26f), new(0.2f, 1.8f, -0.23f)], 0.03f);
+            steel.Iron.Tube(
+                0.006f,
+                [new(0.2f, 1.8f, -0.32f), new(0.2f, 1.75f, -0.26f), new(0.2f, 1.8f, -0.23f)],
+                0.03f
+            );
         }
     )
     {
@@ -58,7 +69,8 @@ public static class Hideouts
         {
             var lid = mesh.At(0, 0, 0.43f);
             lid.With(Materials.Planks, 0xC8B8A8).Lathe(16, (0, 0), (0.43f, 0), (0.43f, 0.03f), (0, 0.03f));
-            lid.Oak.Block(new(0, 0.03f, 0.2f), new(0.66f, 0.025f, 0.07f)).Block(new(0, 0.03f, -0.2f), new(0.66f, 0.025f, 0.07f));
+            lid.Oak.Block(new(0, 0.03f, 0.2f), new(0.66f, 0.025f, 0.07f))
+                .Block(new(0, 0.03f, -0.2f), new(0.66f, 0.025f, 0.07f));
         }
     );
 
@@ -71,8 +83,23 @@ public static class Hideouts
             var staves = mesh.With(Materials.Planks, 0xD8C0A8);
             staves.Lathe(18, (0.4f, 0), (0.46f, 0.28f), (0.48f, 0.56f), (0.46f, 0.84f), (0.41f, 1.12f), (0.38f, 1.12f));
             staves.Shaded(0.6f).Lathe(18, (0.38f, 1.12f), (0.45f, 0.56f), (0.38f, 0.04f), (0, 0.04f));
-            foreach (var (y, radius, flare) in new[] { (0.05f, 0.419f, 0.013f), (0.29f, 0.469f, 0.005f), (0.77f, 0.474f, -0.005f), (1.02f, 0.437f, -0.011f) })
-                mesh.With(Materials.Rust, 0x909AA0).Lathe(18, (radius - 0.01f, y), (radius, y), (radius + flare, y + 0.06f), (radius + flare - 0.01f, y + 0.06f));
+            foreach (
+                var (y, radius, flare) in new[]
+                {
+                    (0.05f, 0.419f, 0.013f),
+                    (0.29f, 0.469f, 0.005f),
+                    (0.77f, 0.474f, -0.005f),
+                    (1.02f, 0.437f, -0.011f),
+                }
+            )
+                mesh.With(Materials.Rust, 0x909AA0)
+                    .Lathe(
+                        18,
+                        (radius - 0.01f, y),
+                        (radius, y),
+                        (radius + flare, y + 0.06f),
+                        (radius + flare - 0.01f, y + 0.06f)
+                    );
         }
     )
     {
@@ -90,12 +117,20 @@ public static class Hideouts
                 var iron = mesh.With(Materials.PaintedMetal, 0xD8D4C4);
                 BedEnd(iron.At(-1.05f, 0, 0), 1.25f);
                 BedEnd(iron.At(1.05f, 0, 0), 0.98f);
-                iron.Shaded(0.7f).At(0, BedClearance + 0.02f, 0).Turned(pitch: 90).Frame(default, new(2.1f, 1, 0.04f), 0.04f, 0);
+                iron.Shaded(0.7f)
+                    .At(0, BedClearance + 0.02f, 0)
+                    .Turned(pitch: 90)
+                    .Frame(default, new(2.1f, 1, 0.04f), 0.04f, 0);
                 for (int slat = -3; slat <= 3; slat++)
-                    mesh.With(Materials.Rust).Box(new(slat * 0.27f, BedClearance + 0.035f, 0), new(0.04f, 0.008f, 0.94f), 0);
+                    mesh.With(Materials.Rust)
+                        .Box(new(slat * 0.27f, BedClearance + 0.035f, 0), new(0.04f, 0.008f, 0.94f), 0);
                 mesh.With(Materials.Ticking).Cushion(new(0, 0.615f, 0), new(2.04f, 0.16f, 0.98f), 0.2f, 0.008f);
-                mesh.With(Materials.Fabric, 0xF0EADA).At(-0.76f, 0.745f, 0).Turned(variant * 9 - 12, roll: -8).Cushion(default, new(0.42f, 0.14f, 0.66f), 0.55f, 0.015f);
-                mesh.With(Materials.Fabric, Blankets[variant % Blankets.Length]).Sheet(12, 14, (u, v) => Blanket(u, v, variant));
+                mesh.With(Materials.Fabric, 0xF0EADA)
+                    .At(-0.76f, 0.745f, 0)
+                    .Turned(variant * 9 - 12, roll: -8)
+                    .Cushion(default, new(0.42f, 0.14f, 0.66f), 0.55f, 0.015f);
+                mesh.With(Materials.Fabric, Blankets[variant % Blankets.Length])
+                    .Sheet(12, 14, (u, v) => Blanket(u, v, variant));
             }
         )
         {
@@ -107,7 +142,11 @@ public static class Hideouts
     {
         iron.Tube(0.021f, [new(0, 0, -0.5f), new(0, height, -0.5f), new(0, height, 0.5f), new(0, 0, 0.5f)], 0.2f, 7);
         for (int bar = -2; bar <= 2; bar++)
-            iron.Tube(0.009f, [new(0, Hideouts.BedClearance + 0.03f, bar * 0.16f), new(0, height, bar * 0.16f)], sides: 5);
+            iron.Tube(
+                0.009f,
+                [new(0, Hideouts.BedClearance + 0.03f, bar * 0.16f), new(0, height, bar * 0.16f)],
+                sides: 5
+            );
     }
 
     // Thrown back from the pillow, and hanging no lower than the frame, so that it hides no one's view.

@@ -8,15 +8,25 @@ public static class Ornaments
         new(0.6f, 2.3f, 0.4f),
         mesh =>
         {
-            mesh.Walnut.Block(default, new(0.6f, 0.5f, 0.4f), 0.025f).Block(new(0, 0.5f, -0.02f), new(0.44f, 1.15f, 0.3f)).Block(new(0, 1.62f, 0), new(0.58f, 0.56f, 0.38f), 0.02f);
-            mesh.Walnut.At(0, 2.17f, 0).Extrude(0.42f, new(-0.33f, 0), new(0.33f, 0), new(0.33f, 0.04f), new(0, 0.17f), new(-0.33f, 0.04f));
-            mesh.Walnut.Frame(new(0, 1.06f, 0.135f), new(0.36f, 1, 0.03f), 0.04f).Soot.Box(new(0, 1.06f, 0.13f), new(0.3f, 0.94f, 0.006f), 0);
-            mesh.Brass.Box(new(0, 1.2f, 0.138f), new(0.012f, 0.66f, 0.006f), 0).Rod(new(0, 0.82f, 0.133f), new(0, 0.82f, 0.145f), 0.08f, 12);
+            mesh.Walnut.Block(default, new(0.6f, 0.5f, 0.4f), 0.025f)
+                .Block(new(0, 0.5f, -0.02f), new(0.44f, 1.15f, 0.3f))
+                .Block(new(0, 1.62f, 0), new(0.58f, 0.56f, 0.38f), 0.02f);
+            mesh.Walnut.At(0, 2.17f, 0)
+                .Extrude(0.42f, new(-0.33f, 0), new(0.33f, 0), new(0.33f, 0.04f), new(0, 0.17f), new(-0.33f, 0.04f));
+            mesh.Walnut.Frame(new(0, 1.06f, 0.135f), new(0.36f, 1, 0.03f), 0.04f)
+                .Soot.Box(new(0, 1.06f, 0.13f), new(0.3f, 0.94f, 0.006f), 0);
+            mesh.Brass.Box(new(0, 1.2f, 0.138f), new(0.012f, 0.66f, 0.006f), 0)
+                .Rod(new(0, 0.82f, 0.133f), new(0, 0.82f, 0.145f), 0.08f, 12);
             var dial = mesh.At(0, 1.9f, 0.19f);
-            dial.China.Rod(default, new(0, 0, 0.008f), 0.2f, 16).Brass.Turned(pitch: 90).Ring(default, 0.21f, 0.016f, 16);
+            dial.China.Rod(default, new(0, 0, 0.008f), 0.2f, 16)
+                .Brass.Turned(pitch: 90)
+                .Ring(default, 0.21f, 0.016f, 16);
             for (int hour = 0; hour < 12; hour++)
                 dial.Soot.Turned(roll: hour * 30).Box(new(0, 0.16f, 0.01f), new(0.012f, 0.045f, 0.002f), 0);
-            dial.Soot.Turned(roll: 95).Block(new(0, 0, 0.012f), new(0.016f, 0.1f, 0.003f), 0).Turned(roll: -35).Block(new(0, 0, 0.015f), new(0.01f, 0.16f, 0.003f), 0);
+            dial.Soot.Turned(roll: 95)
+                .Block(new(0, 0, 0.012f), new(0.016f, 0.1f, 0.003f), 0)
+                .Turned(roll: -35)
+                .Block(new(0, 0, 0.015f), new(0.01f, 0.16f, 0.003f), 0);
         }
     );
 
@@ -30,7 +40,9 @@ public static class Ornaments
             uint[] cloths = [0x5A5E50, 0, 0x6A5644, 0x465060];
             for (int peg = 0; peg < cloths.Length; peg++)
             {
-                var hook = mesh.Brass.At(peg * 0.4f - 0.6f, 1.14f, -0.09f).Tube(0.007f, [default, new(0, -0.01f, 0.08f), new(0, 0.05f, 0.1f)], 0.03f, 4);
+                var hook = mesh
+                    .Brass.At(peg * 0.4f - 0.6f, 1.14f, -0.09f)
+                    .Tube(0.007f, [default, new(0, -0.01f, 0.08f), new(0, 0.05f, 0.1f)], 0.03f, 4);
                 int seed = peg;
                 if (cloths[peg] != 0)
                     hook.With(Materials.Fabric, cloths[peg]).Sheet(12, 6, (u, v) => Coat(u, v, seed));
@@ -43,10 +55,16 @@ public static class Ornaments
         new(1.3f, 0.9f, 0.04f),
         mesh =>
         {
-            mesh.Oak.Frame(new(0, 0.45f, 0), new(1.3f, 0.9f, 0.04f), 0.05f).With(Materials.Fabric, 0x5A6A50).Box(new(0, 0.45f, -0.01f), new(1.2f, 0.8f, 0.01f), 0);
+            mesh.Oak.Frame(new(0, 0.45f, 0), new(1.3f, 0.9f, 0.04f), 0.05f)
+                .With(Materials.Fabric, 0x5A6A50)
+                .Box(new(0, 0.45f, -0.01f), new(1.2f, 0.8f, 0.01f), 0);
             var rng = new Rng(5);
             for (int sheet = 0; sheet < 7; sheet++)
-                mesh.With(Materials.Paper).Shaded(rng.Range(0.75f, 1)).At(sheet * 0.15f - 0.45f, 0.3f + sheet % 2 * 0.3f + rng.Signed * 0.05f, sheet * 0.001f).Turned(roll: rng.Signed * 9).Picture(default, 0.2f, 0.28f);
+                mesh.With(Materials.Paper)
+                    .Shaded(rng.Range(0.75f, 1))
+                    .At(sheet * 0.15f - 0.45f, 0.3f + sheet % 2 * 0.3f + rng.Signed * 0.05f, sheet * 0.001f)
+                    .Turned(roll: rng.Signed * 9)
+                    .Picture(default, 0.2f, 0.28f);
         }
     );
 
@@ -59,8 +77,15 @@ public static class Ornaments
             for (int panel = -1; panel <= 1; panel++)
             {
                 var frame = mesh.With(Materials.PaintedMetal).At(panel * 0.62f, 0, 0).Turned(panel == 0 ? 22 : -22);
-                frame.Tube(0.012f, [new(-0.33f, 0, 0), new(-0.33f, 1.85f, 0), new(0.33f, 1.85f, 0), new(0.33f, 0, 0)], 0.06f, 5);
-                frame.With(Materials.Fabric, 0xD8E0D0).Sheet(14, 2, (u, v) => new((u - 0.5f) * 0.63f, 0.3f + v * 1.53f, 0.018f * MathF.Sin(u * 22 + v)));
+                frame.Tube(
+                    0.012f,
+                    [new(-0.33f, 0, 0), new(-0.33f, 1.85f, 0), new(0.33f, 1.85f, 0), new(0.33f, 0, 0)],
+                    0.06f,
+                    5
+                );
+                frame
+                    .With(Materials.Fabric, 0xD8E0D0)
+                    .Sheet(14, 2, (u, v) => new((u - 0.5f) * 0.63f, 0.3f + v * 1.53f, 0.018f * MathF.Sin(u * 22 + v)));
             }
         }
     );
@@ -77,9 +102,11 @@ public static class Ornaments
                     (u, v) =>
                     {
                         float y = 1.9f * float.SinPi(v / 2);
-                        float head = 0.12f * MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(MathF.Max(0, y - 1.76f) / 0.14f, 2)));
+                        float head =
+                            0.12f * MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(MathF.Max(0, y - 1.76f) / 0.14f, 2)));
                         float body = Maths.SmoothStep(1.66f, 1.45f, y) * (0.15f + 0.07f * (1 - v));
-                        float folds = 1 + body * 0.7f * MathF.Sin(u * MathF.Tau * 9 + 2 * MathF.Sin(u * MathF.Tau * 2) + y);
+                        float folds =
+                            1 + body * 0.7f * MathF.Sin(u * MathF.Tau * 9 + 2 * MathF.Sin(u * MathF.Tau * 2) + y);
                         var (sin, cos) = MathF.SinCos(u * MathF.Tau);
                         return new(cos * (head + body) * folds, y, sin * (head + body * 0.55f) * folds + v * v * 0.08f);
                     }
@@ -91,8 +118,21 @@ public static class Ornaments
         new(0.6f, 1.15f, 0.6f),
         mesh =>
         {
-            mesh.Walnut.Lathe(10, (0.25f, 0), (0.23f, 0.04f), (0.05f, 0.09f), (0.075f, 0.3f), (0.03f, 0.45f), (0.06f, 0.56f), (0, 0.58f));
-            mesh.With(Materials.PaintedMetal, 0xB8C0A0).Ball(new(0, 0.86f, 0), 0.25f, 14).Brass.At(0, 0.86f, 0).Turned(pitch: 90).Ring(default, 0.28f, 0.01f, 18);
+            mesh.Walnut.Lathe(
+                10,
+                (0.25f, 0),
+                (0.23f, 0.04f),
+                (0.05f, 0.09f),
+                (0.075f, 0.3f),
+                (0.03f, 0.45f),
+                (0.06f, 0.56f),
+                (0, 0.58f)
+            );
+            mesh.With(Materials.PaintedMetal, 0xB8C0A0)
+                .Ball(new(0, 0.86f, 0), 0.25f, 14)
+                .Brass.At(0, 0.86f, 0)
+                .Turned(pitch: 90)
+                .Ring(default, 0.28f, 0.01f, 18);
         }
     );
 
@@ -122,7 +162,8 @@ public static class Ornaments
                         6,
                         (u, v) =>
                         {
-                            float width = 0.3f + 0.38f * Maths.SmoothStep(0.3f, 1, v) + 0.08f * Maths.SmoothStep(0.3f, 0, v);
+                            float width =
+                                0.3f + 0.38f * Maths.SmoothStep(0.3f, 1, v) + 0.08f * Maths.SmoothStep(0.3f, 0, v);
                             float hem = Noise.Hash((int)(u * 18), 3) * 0.1f;
                             return new(1.03f - u * width, hem + v * (2.42f - hem), 0.04f + 0.045f * MathF.Sin(u * 28));
                         }
@@ -134,6 +175,10 @@ public static class Ornaments
     {
         float width = 0.03f + 0.17f * Maths.SmoothStep(1, 0.72f, v) + 0.03f * (1 - v);
         float fold = 1 + 0.25f * MathF.Sin(u * 17 + seed * 2 + v * 2);
-        return new(float.CosPi(u) * width, (v - 1) * (0.95f + 0.15f * Noise.Hash(seed)) + 0.03f, float.SinPi(u) * (0.08f + width * 0.3f) * fold - 0.02f);
+        return new(
+            float.CosPi(u) * width,
+            (v - 1) * (0.95f + 0.15f * Noise.Hash(seed)) + 0.03f,
+            float.SinPi(u) * (0.08f + width * 0.3f) * fold - 0.02f
+        );
     }
 }

@@ -41,7 +41,8 @@ public sealed record Prop(string Name, Vector3 Size, Action<MeshBuilder> Model)
     public Mesh Mesh => meshes.GetOrAdd(Name, MeshBuilder.Declare, Model);
 
     /// <summary>Something small or out of the way, that stops nobody.</summary>
-    public static Prop Trinket(string name, Vector3 size, Action<MeshBuilder> model) => new(name, size, model) { Solid = false };
+    public static Prop Trinket(string name, Vector3 size, Action<MeshBuilder> model) =>
+        new(name, size, model) { Solid = false };
 }
 
 /// <summary>A part of a prop that gets an object of its own, so that it can move.</summary>

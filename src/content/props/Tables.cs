@@ -16,7 +16,8 @@ public static class Tables
         new(1.9f, Height, 0.9f),
         mesh =>
         {
-            mesh.Walnut.Block(new(0, Height - 0.045f, 0), new(1.9f, 0.045f, 0.9f), 0.015f).Block(new(0, 0.25f, -0.36f), new(0.8f, 0.5f, 0.03f));
+            mesh.Walnut.Block(new(0, Height - 0.045f, 0), new(1.9f, 0.045f, 0.9f), 0.015f)
+                .Block(new(0, 0.25f, -0.36f), new(0.8f, 0.5f, 0.03f));
             mesh.With(Materials.Leather, 0x4C6650).Box(new(0, Height, 0), new(1.1f, 0.004f, 0.6f), 0);
             foreach (var side in mesh.Walnut.BothSides())
             {
@@ -30,7 +31,13 @@ public static class Tables
     )
     {
         Kind = PropKind.Table,
-        Drawers = [.. new[] { 0.64f, -0.64f }.Select(x => new MovingPart(Drawer(0.46f, 0.56f, false), new(x, Height - 0.235f, 0.12f)))],
+        Drawers =
+        [
+            .. new[] { 0.64f, -0.64f }.Select(x => new MovingPart(
+                Drawer(0.46f, 0.56f, false),
+                new(x, Height - 0.235f, 0.12f)
+            )),
+        ],
     };
 
     public static Prop Table(float length, float width) =>
@@ -56,7 +63,9 @@ public static class Tables
             mesh =>
             {
                 var planks = mesh.With(Materials.Planks);
-                planks.Block(new(0, 0.84f, 0), new(length, 0.08f, 0.9f), 0.012f).Block(new(0, 0.2f, 0), new(length - 0.2f, 0.03f, 0.7f));
+                planks
+                    .Block(new(0, 0.84f, 0), new(length, 0.08f, 0.9f), 0.012f)
+                    .Block(new(0, 0.2f, 0), new(length - 0.2f, 0.03f, 0.7f));
                 foreach (var corner in planks.Shaded(0.8f).Corners(length - 0.24f, 0.7f))
                     corner.Block(default, new(0.09f, 0.84f, 0.09f));
                 mesh.At(length * 0.2f, 0.23f, 0).Add(Clutter.Pot.Model);
@@ -68,7 +77,8 @@ public static class Tables
         };
 
     internal static void TurnedLeg(MeshBuilder wood, float height, float radius) =>
-        wood.Scaled(radius, height, radius).Lathe(7, (0.5f, 0), (0.8f, 0.07f), (0.5f, 0.12f), (1.1f, 0.6f), (0.6f, 0.7f), (1.1f, 0.76f), (1, 1));
+        wood.Scaled(radius, height, radius)
+            .Lathe(7, (0.5f, 0), (0.8f, 0.07f), (0.5f, 0.12f), (1.1f, 0.6f), (0.6f, 0.7f), (1.1f, 0.76f), (1, 1));
 
     /// <summary>A raised panel in a frame, facing +z.</summary>
     internal static void Panel(MeshBuilder wood, float width, float height)
@@ -102,7 +112,11 @@ public static class Tables
                     for (int door = 0; door < doors; door++)
                     {
                         float width = (bay - 0.05f) / doors;
-                        var front = wood.At(Across(column) + (door + 0.5f - doors / 2f) * width, Feet + cupboard / 2, size.Z / 2 - 0.03f);
+                        var front = wood.At(
+                            Across(column) + (door + 0.5f - doors / 2f) * width,
+                            Feet + cupboard / 2,
+                            size.Z / 2 - 0.03f
+                        );
                         Panel(front, width - 0.008f, cupboard - 0.05f);
                         front.Brass.Ball(new((0.5f - door) * (width - 0.07f), 0.06f, 0.028f), 0.015f, 6);
                     }
@@ -137,12 +151,25 @@ public static class Tables
             mesh =>
             {
                 Timber(mesh, painted).Block(new(0, 0, depth / 2 + 0.004f), new(width + 0.02f, 0.18f, 0.026f), 0.01f);
-                mesh.Oak.Block(default, new(width, 0.012f, depth), 0).Block(new(0, 0, 0.006f - depth / 2), new(width - 0.024f, 0.13f, 0.012f), 0);
+                mesh.Oak.Block(default, new(width, 0.012f, depth), 0)
+                    .Block(new(0, 0, 0.006f - depth / 2), new(width - 0.024f, 0.13f, 0.012f), 0);
                 foreach (var side in mesh.Oak.BothSides())
                     side.Block(new(width / 2 - 0.006f, 0.012f, 0), new(0.012f, 0.12f, depth), 0);
-                mesh.Brass.At(0, 0.1f, depth / 2 + 0.015f).Tube(0.007f, [new(-0.06f, 0, 0), new(-0.055f, -0.02f, 0.035f), new(0.055f, -0.02f, 0.035f), new(0.06f, 0, 0)], 0.02f, 5);
+                mesh.Brass.At(0, 0.1f, depth / 2 + 0.015f)
+                    .Tube(
+                        0.007f,
+                        [
+                            new(-0.06f, 0, 0),
+                            new(-0.055f, -0.02f, 0.035f),
+                            new(0.055f, -0.02f, 0.035f),
+                            new(0.06f, 0, 0),
+                        ],
+                        0.02f,
+                        5
+                    );
             }
         );
 
-    private static MeshBuilder Timber(MeshBuilder mesh, bool painted) => painted ? mesh.With(Materials.PaintedWood, 0xB4C4B0) : mesh.Walnut;
+    private static MeshBuilder Timber(MeshBuilder mesh, bool painted) =>
+        painted ? mesh.With(Materials.PaintedWood, 0xB4C4B0) : mesh.Walnut;
 }

@@ -3,5 +3,5 @@ namespace Quorvane.Content;
 /// <summary>Every scene of the game. The order matters: scenes are also loaded by index.</summary>
 public static class SceneList
 {
-    public static IReadOnlyList<SceneDefinition> All { get; } = [];
+    public static IReadOnlyList<SceneDefinition> All { get; } = [Level.Scene];
 }

@@ -45,7 +45,9 @@ public sealed partial class House
         room.Beams(Materials.Concrete, 4.6f);
         room.Hang(Fittings.Pipes(8.7f), 4.5f, 5.4f, drop: 0.15f);
         room.Put(Lamps.Emergency, North, 6.3f, up: 2.1f);
-        room.Put(Tables.Workbench(2.2f), South, 6.4f).With(Clutter.Carton, 0.7f, yaw: 12).With(Lamps.Lantern, -0.8f, -0.2f);
+        room.Put(Tables.Workbench(2.2f), South, 6.4f)
+            .With(Clutter.Carton, 0.7f, yaw: 12)
+            .With(Lamps.Lantern, -0.8f, -0.2f);
         room.Put(Hideouts.Locker, North, 7.9f);
         room.Put(Storage.Sacks, West, 2.2f);
         room.Put(Storage.Drum(0x8CA078), 3.4f, 5.4f);
@@ -63,7 +65,9 @@ public sealed partial class House
             room.Put(Storage.Rack(4 + i), North, 1.4f + i * 1.8f);
         room.Put(Hideouts.Barrel, East, 3.9f);
         room.Put(Hideouts.Barrel, South, 1.4f);
-        room.Put(Storage.Crate(0.9f), 3.3f, 3.1f, 14).With(Lamps.Candles, 0.2f, 0.2f).With(Clutter.Bottles, -0.2f, -0.2f);
+        room.Put(Storage.Crate(0.9f), 3.3f, 3.1f, 14)
+            .With(Lamps.Candles, 0.2f, 0.2f)
+            .With(Clutter.Bottles, -0.2f, -0.2f);
         room.Put(Storage.Crate(0.8f), 6.35f, 0.7f, 4).With(Storage.Crate(0.55f), yaw: 25);
         room.Put(Storage.Sacks, East, 2.2f);
         room.Put(Clutter.Bottles, 2.6f, 0.5f);

@@ -104,7 +104,10 @@ public sealed partial class House
         room.Put(Clutter.Rug(3.2f, 4.4f), 3, 5);
         room.Put(Seats.Sofa, 3.7f, 5, -90);
         room.Put(Seats.Armchair, 2, 6.9f, 200);
-        room.Put(Tables.Table(2, 0.8f), 4.6f, 5, 90).With(Lamps.DeskLamp, 0.7f).With(Clutter.Books, -0.65f, yaw: 20).With(Clutter.Papers(3, 0.12f), 0.2f);
+        room.Put(Tables.Table(2, 0.8f), 4.6f, 5, 90)
+            .With(Lamps.DeskLamp, 0.7f)
+            .With(Clutter.Books, -0.65f, yaw: 20)
+            .With(Clutter.Papers(3, 0.12f), 0.2f);
         room.Put(Tables.Nightstand, West, 3.45f).With(Clutter.Bottles);
         room.Put(Ornaments.Globe, 7.3f, 0.75f);
         room.Put(Seats.FallenChair, 5.7f, 7.2f, 130);
@@ -137,12 +140,20 @@ public sealed partial class House
         room.Window(East, 8, RedVelvet);
         room.Beams(Materials.Wood, 2, 6);
         room.Put(Clutter.Rug(3.8f, 6), 4.2f, 5);
-        var table = room.Put(Tables.Table(4.2f, 1.3f), 4.2f, 5, 90).With(Lamps.Candles, 0.7f).With(Lamps.Candles, -0.9f, yaw: 70).With(Clutter.Bottles, -0.1f, 0.05f);
+        var table = room.Put(Tables.Table(4.2f, 1.3f), 4.2f, 5, 90)
+            .With(Lamps.Candles, 0.7f)
+            .With(Lamps.Candles, -0.9f, yaw: 70)
+            .With(Clutter.Bottles, -0.1f, 0.05f);
         foreach (float along in (float[])[-1.4f, 0, 1.4f])
         {
             table.With(Clutter.PlaceSetting, along, 0.44f).With(Clutter.PlaceSetting, along, -0.44f, 180);
             room.Put(Seats.Chair, 3.45f, 5 + along, 90 + along * 7);
-            room.Put(along > 0 ? Seats.FallenChair : Seats.Chair, along > 0 ? 5.7f : 4.98f, 5 + along, -90 + along * 14);
+            room.Put(
+                along > 0 ? Seats.FallenChair : Seats.Chair,
+                along > 0 ? 5.7f : 4.98f,
+                5 + along,
+                -90 + along * 14
+            );
         }
         room.Put(Seats.Chair, 4.2f, 7.3f, 175);
         room.Put(Fittings.Fireplace with { Glow = null }, East, 5);
@@ -209,7 +220,10 @@ public sealed partial class House
         room.Put(Fittings.Range, North, 5).With(Clutter.Pot, 0.3f, 0.1f).With(Clutter.Kettle, -0.3f, 0.1f, 40);
         room.Put(Fittings.KitchenSink, North, 8);
         room.Put(Tables.Counter, North, 2).With(Clutter.Jars, 0.6f, -0.1f).With(Clutter.Pot, -0.7f);
-        room.Put(Tables.Workbench(2.6f), 5, 2.9f).With(Lamps.Candles, -0.9f, 0.1f).With(Clutter.Tins, 0.9f, -0.1f).With(Clutter.PlaceSetting, 0.4f, 0.2f);
+        room.Put(Tables.Workbench(2.6f), 5, 2.9f)
+            .With(Lamps.Candles, -0.9f, 0.1f)
+            .With(Clutter.Tins, 0.9f, -0.1f)
+            .With(Clutter.PlaceSetting, 0.4f, 0.2f);
         room.Put(Storage.Rack(2), South, 3.9f);
         room.Put(Storage.Rack(3), South, 5.65f);
         room.Put(Fittings.Icebox, East, 4.2f);

@@ -123,7 +123,9 @@ public sealed partial class House
     {
         room.Window(North, 2, GreenVelvet);
         room.Window(North, 4.9f, GreenVelvet);
-        Desk.With(Lamps.DeskLamp, -0.7f, -0.2f).With(Clutter.Typewriter, 0.1f, 0.1f).With(Clutter.Telephone, 0.7f, -0.15f, -20);
+        Desk.With(Lamps.DeskLamp, -0.7f, -0.2f)
+            .With(Clutter.Typewriter, 0.1f, 0.1f)
+            .With(Clutter.Telephone, 0.7f, -0.15f, -20);
         room.Put(Seats.Chair, 4.5f, 4.9f, 200);
         room.Put(Seats.Armchair, 4.9f, 1.5f, -20);
         room.Put(Clutter.Rug(3, 4), 4.2f, 3, 90);

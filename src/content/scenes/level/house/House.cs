@@ -28,27 +28,117 @@ public sealed partial class House
         var scullery = Finish.Tiled with { Dado = Materials.WhiteTile, DadoHeight = 1.5f };
         var vault = Finish.Bricked with { Wall = Materials.Stone };
 
-        Porch = building.Room("porch", at: (16.5f, -5), size: (7, 5), Finish.Papered with { Dado = Materials.Panelling, Ceiling = Materials.Planks });
-        Hall = building.Room("hall", at: (8, 0), size: (8, 10), red with { Floor = Materials.Chequer, Footing = Footings.Tile }, height: Upstairs + Building.RoomHeight);
+        Porch = building.Room(
+            "porch",
+            at: (16.5f, -5),
+            size: (7, 5),
+            Finish.Papered with
+            {
+                Dado = Materials.Panelling,
+                Ceiling = Materials.Planks,
+            }
+        );
+        Hall = building.Room(
+            "hall",
+            at: (8, 0),
+            size: (8, 10),
+            red with
+            {
+                Floor = Materials.Chequer,
+                Footing = Footings.Tile,
+            },
+            height: Upstairs + Building.RoomHeight
+        );
         Library = building.Room("library", at: (0, 0), size: (8, 10), Finish.Panelled);
         Strongroom = building.Room("strongroom", at: (1, -4), size: (4, 4), vault);
         DiningRoom = building.Room("dining room", at: (16, 0), size: (8, 10), red);
         Corridor = building.Room("corridor", at: (0, 10), size: (24, 3), Finish.Tiled);
-        LampRoom = building.Room("lamp room", at: (4, 13), size: (6, 6), Finish.Plastered with { Floor = Materials.Concrete, Footing = Footings.Stone, Dado = Materials.Brick });
+        LampRoom = building.Room(
+            "lamp room",
+            at: (4, 13),
+            size: (6, 6),
+            Finish.Plastered with
+            {
+                Floor = Materials.Concrete,
+                Footing = Footings.Stone,
+                Dado = Materials.Brick,
+            }
+        );
         Kitchen = building.Room("kitchen", at: (10, 13), size: (10, 6), scullery with { Floor = Materials.QuarryTile });
 
         Dormitory = building.Room("dormitory", at: (0, 0), size: (8, 10), Finish.Papered, Upstairs);
-        Sickroom = building.Room("sickroom", at: (16, 0), size: (8, 10), Finish.Tiled with { Floor = Materials.Floorboards, Footing = Footings.Wood }, Upstairs);
-        UpperCorridor = building.Room("upper corridor", at: (0, 10), size: (24, 3), Finish.Panelled with { Wall = Materials.StripedWallpaper, Floor = Materials.Floorboards }, Upstairs);
-        Washroom = building.Room("washroom", at: (4, 13), size: (9, 6), scullery with { Trim = Materials.PaintedWood }, Upstairs);
+        Sickroom = building.Room(
+            "sickroom",
+            at: (16, 0),
+            size: (8, 10),
+            Finish.Tiled with
+            {
+                Floor = Materials.Floorboards,
+                Footing = Footings.Wood,
+            },
+            Upstairs
+        );
+        UpperCorridor = building.Room(
+            "upper corridor",
+            at: (0, 10),
+            size: (24, 3),
+            Finish.Panelled with
+            {
+                Wall = Materials.StripedWallpaper,
+                Floor = Materials.Floorboards,
+            },
+            Upstairs
+        );
+        Washroom = building.Room(
+            "washroom",
+            at: (4, 13),
+            size: (9, 6),
+            scullery with
+            {
+                Trim = Materials.PaintedWood,
+            },
+            Upstairs
+        );
         Office = building.Room("office", at: (13, 13), size: (7, 6), Finish.Panelled, Upstairs);
 
-        CellarPassage = building.Room("cellar passage", at: (0, 10), size: (24, 3), Finish.Bricked, Downstairs, CellarHeight);
+        CellarPassage = building.Room(
+            "cellar passage",
+            at: (0, 10),
+            size: (24, 3),
+            Finish.Bricked,
+            Downstairs,
+            CellarHeight
+        );
         Cellar = building.Room("cellar", at: (4, 13), size: (9, 6), Finish.Bricked, Downstairs, CellarHeight);
-        Stores = building.Room("stores", at: (13, 13), size: (7, 6), vault with { Floor = Materials.Stone, Ceiling = Materials.Planks }, Downstairs, CellarHeight);
+        Stores = building.Room(
+            "stores",
+            at: (13, 13),
+            size: (7, 6),
+            vault with
+            {
+                Floor = Materials.Stone,
+                Ceiling = Materials.Planks,
+            },
+            Downstairs,
+            CellarHeight
+        );
 
-        WestStairs = building.Room("west stairs", at: (0, 13), size: (4, 6), Finish.Plastered, Downstairs, 2 * Upstairs + Building.RoomHeight);
-        EastStairs = building.Room("east stairs", at: (20, 13), size: (4, 6), Finish.Bricked, Downstairs, 2 * Upstairs + Building.RoomHeight);
+        WestStairs = building.Room(
+            "west stairs",
+            at: (0, 13),
+            size: (4, 6),
+            Finish.Plastered,
+            Downstairs,
+            2 * Upstairs + Building.RoomHeight
+        );
+        EastStairs = building.Room(
+            "east stairs",
+            at: (20, 13),
+            size: (4, 6),
+            Finish.Bricked,
+            Downstairs,
+            2 * Upstairs + Building.RoomHeight
+        );
 
         FrontDoor = Hall.Door(Side.South, 4, shut: true);
         OfficeDoor = Office.Door(Side.South, 2);
@@ -62,6 +152,8 @@ public sealed partial class House
         FurnishCellar();
         FinishOutside();
         building.Raise();
+        Ambience.House.Fill(Object, Footprint);
+        Ambience.Cellar.Fill(Object, Footprint[0].Between(Downstairs, Downstairs + CellarHeight));
     }
 
     public SceneObject Object => building.Object;
@@ -109,7 +201,8 @@ public sealed partial class House
     public Furnishing Desk { get; }
 
     /// <summary>Every doorway that has a door.</summary>
-    public IEnumerable<Doorway> Doors => Rooms.SelectMany(room => room.Doorways).Where(doorway => doorway.Leaf is not null);
+    public IEnumerable<Doorway> Doors =>
+        Rooms.SelectMany(room => room.Doorways).Where(doorway => doorway.Leaf is not null);
     public IEnumerable<SlidingDrawer> Drawers => Rooms.SelectMany(room => room.Drawers);
 
     public IEnumerable<Furnishing> All(PropKind kind) => Rooms.SelectMany(room => room.All(kind));
