@@ -12,9 +12,6 @@ public static class AvatarGaits
     public const float RunSpeed = 4.4f;
 
     private const float CrouchedShare = 0.25f;
-    private const string StepEvent = "PlayStep";
-    private static readonly object[] walkingStep = [0];
-    private static readonly object[] runningStep = [1];
 
     private static readonly Gait walk = Gait.Walk with
     {
@@ -23,7 +20,7 @@ public static class AvatarGaits
         Bounce = 0.035f,
         Sway = 0.014f,
         Posture = k => AvatarStances.EyesFront(k).Hips(0, 0.945f, 0).Tilt(4).Bend(2).Both.Arm(-3, 9, 26),
-        Footfall = avatar => avatar.Send(StepEvent, walkingStep),
+        Footfall = Footfalls.Walking,
     };
 
     private static readonly Gait sneak = walk with
@@ -44,7 +41,7 @@ public static class AvatarGaits
     {
         Speed = RunSpeed,
         Posture = k => AvatarStances.EyesFront(Gait.Run.Posture(k)),
-        Footfall = avatar => avatar.Send(StepEvent, runningStep),
+        Footfall = Footfalls.Running,
     };
 
     private static readonly Motion still = Turning(AvatarStances.Idle, AvatarStances.TwistedRight);

@@ -23,6 +23,7 @@ internal static class PoseSolver
     public static Vector3 Facing(Vector3 point, Placement chest, Vector3 angles, Skeleton skeleton)
     {
         // Turning the head moves the eyes, so the answer is refined.
+        float tilt = angles.Z;
         for (int pass = 0; pass < 3; pass++)
         {
             var eyes = Head(chest, angles, skeleton).Head * skeleton.Offset(Socket.Eyes).Position;
@@ -30,12 +31,13 @@ internal static class PoseSolver
             float pitch = MathF.Atan2(-way.Y, way.Flat.Length()) * Maths.ToDegrees;
             // Behind the back the head gives up, in place of whipping from shoulder to shoulder.
             float yaw = way.Yaw * Maths.SmoothStep(180, 120, MathF.Abs(way.Yaw));
-            angles = new Vector3(Vector2.Clamp(new(pitch, yaw), -headLimit, headLimit), angles.Z);
+            angles = new Vector3(Vector2.Clamp(new(pitch, yaw), -headLimit, headLimit), 0);
+
+            // Somebody upright keeps their eyes level, however the chest is tipped.
+            var head = chest.Rotation * Quaternion.Euler(angles);
+            var (right, up) = (head * Vector3.Right, head * Vector3.Up);
+            angles.Z = tilt - MathF.Atan2(right.Y, up.Y) * Maths.ToDegrees * Maths.SmoothStep(0.2f, 0.6f, up.Y);
         }
-        // Somebody upright keeps their eyes level, however the chest is tipped.
-        var level = chest.Rotation * Quaternion.Euler(angles.X, angles.Y, 0);
-        var (right, up) = (level * Vector3.Right, level * Vector3.Up);
-        angles.Z -= MathF.Atan2(right.Y, up.Y) * Maths.ToDegrees * Maths.SmoothStep(0.2f, 0.6f, up.Y);
         return angles;
     }
 

@@ -47,19 +47,19 @@ internal struct BodyPose
             this = other;
             return;
         }
-        if (parts.HasFlag(BodyParts.Legs))
+        if ((parts & BodyParts.Legs) != 0)
         {
             Hips = Lerp(Hips, other.Hips, share);
             LeftLeg.Mix(other.LeftLeg, share);
             RightLeg.Mix(other.RightLeg, share);
         }
-        if (parts.HasFlag(BodyParts.Back))
+        if ((parts & BodyParts.Back) != 0)
             Bend = Vector3.Lerp(Bend, other.Bend, share);
-        if (parts.HasFlag(BodyParts.Head))
+        if ((parts & BodyParts.Head) != 0)
             (Head, Jaw) = (Vector3.Lerp(Head, other.Head, share), Maths.Lerp(Jaw, other.Jaw, share));
-        if (parts.HasFlag(BodyParts.LeftArm))
+        if ((parts & BodyParts.LeftArm) != 0)
             LeftArm.Mix(other.LeftArm, share);
-        if (parts.HasFlag(BodyParts.RightArm))
+        if ((parts & BodyParts.RightArm) != 0)
             RightArm.Mix(other.RightArm, share);
     }
 }
