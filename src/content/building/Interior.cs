@@ -85,7 +85,7 @@ public sealed partial class Interior
         float up = 0,
         float rise = -0.35f
     ) =>
-        Object.Viewpoint(
+        Object.View(
             (detail is null ? Name : $"{Name} {detail}").Replace(' ', '-'),
             new(from.X, up + EyeHeight, from.Z),
             new(towards.X, up + EyeHeight + rise, towards.Z)

@@ -73,14 +73,14 @@ public static class Placing
         }
 
         /// <summary>Names a view for screenshots and benchmarks.</summary>
-        public void Viewpoint(string name, Vector3 from, Vector3 towards)
+        public void View(string name, Vector3 from, Vector3 towards)
         {
             var view = parent.Child(name, from);
             view.LocalRotation = Quaternion.LookAlong(towards - from);
-            view.Add<Viewpoint>();
+            view.Add<NamedView>();
         }
     }
 }
 
 /// <summary>Marks an object as a named view of the level, along its forward.</summary>
-public sealed class Viewpoint : Component;
+public sealed class NamedView : Component;

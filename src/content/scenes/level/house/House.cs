@@ -229,6 +229,6 @@ public sealed partial class House
             Object.Place(Joinery.Pillar(Materials.Brick, 1.1f, 5.5f) with { Solid = false }, new(x, 7.3f, z));
         Object.Place(Lamps.Sconce, new(10.8f, 2, -0.31f), yaw: 180);
         Object.Place(Joinery.BoardedDoor, new(20, 0, -5.24f), yaw: 180);
-        Object.Viewpoint("house-front", new(4, 1.7f, -17), new(13, 4, 0));
+        Object.View("house-front", new(4, 1.7f, -17), new(13, 4, 0));
     }
 }
