@@ -23,6 +23,9 @@ public static class Anim
 
     /// <summary>A landing: 1 hard, 2 soft.</summary>
     public const string Aterrizar = "aterrizar";
+    public const int HardLanding = 1;
+    public const int SoftLanding = 2;
+
     public const string Gun = "gun";
 
     // The avatar's bools.

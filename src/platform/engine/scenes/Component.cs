@@ -5,6 +5,7 @@ public abstract class Component
 {
     private bool enabled = true;
     private bool destroyed;
+    private Action? stopListening;
 
     /// <summary>The object this component was added to.</summary>
     public SceneObject Object { get; internal set; } = null!;
@@ -74,6 +75,14 @@ public abstract class Component
 
     public override string ToString() => $"{GetType().Name} on {Object?.Path}";
 
+    /// <summary>Listens to an event until this component is next disabled.</summary>
+    protected void Listen<TListener>(SignalBase<TListener> signal, TListener listener)
+        where TListener : Delegate
+    {
+        signal.Add(listener);
+        stopListening += () => signal.Remove(listener);
+    }
+
     /// <summary>Once, when the object is first active, whether or not the component is enabled.</summary>
     protected virtual void OnCreate() { }
 
@@ -113,6 +122,11 @@ public abstract class Component
         if (live == IsLive)
             return;
         IsLive = live;
+        if (!live)
+        {
+            stopListening?.Invoke();
+            stopListening = null;
+        }
         if (live && !IsStarted)
             World.Lifecycle.QueueStart(this);
         Call(live ? Callback.Enable : Callback.Disable);

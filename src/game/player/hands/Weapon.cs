@@ -1,0 +1,7 @@
+namespace Quorvane.Game;
+
+/// <summary>A hand item.</summary>
+public abstract class Weapon : GameComponent
+{
+    public bool apuntando;
+}
