@@ -139,7 +139,8 @@ public sealed partial class DataMultiplayer
 
     [Remote]
     public void ThrowRpc(
-        [Holds(typeof(int), typeof(Vector3), typeof(Quaternion), typeof(Vector3), typeof(Vector3), typeof(Vector3))] object[] parametros
+        [Holds(typeof(int), typeof(Vector3), typeof(Quaternion), typeof(Vector3), typeof(Vector3), typeof(Vector3))]
+            object[] parametros
     ) => RestartRoutine(IThrowRpc(parametros));
 
     private void PlayerPropertiesChange(RoomPlayer player, PropertyTable properties)
@@ -183,8 +184,15 @@ public sealed partial class DataMultiplayer
         var model = GetWeaponInHand((int)parametros[0]);
         anim.Trigger(Anim.Shoot);
         yield return After.Seconds(0.55f);
-        model?.weapon.Find<IThrowable>()?.ThrowCopy(
-            (Vector3)parametros[1], (Quaternion)parametros[2], force: (Vector3)parametros[3], torque: (Vector3)parametros[4], direction: (Vector3)parametros[5]);
+        model
+            ?.weapon.Find<IThrowable>()
+            ?.ThrowCopy(
+                (Vector3)parametros[1],
+                (Quaternion)parametros[2],
+                force: (Vector3)parametros[3],
+                torque: (Vector3)parametros[4],
+                direction: (Vector3)parametros[5]
+            );
     }
 }
 

@@ -49,7 +49,14 @@ public sealed partial class DataMultiplayer : GameComponent
         float height = Object.Position.Y;
         bool soft = height > fallStart - control.distanciaAterrizar;
         anim.Set(Anim.OnGround, onGround);
-        anim.Set(Anim.Aterrizar, onGround ? soft ? Anim.SoftLanding : Anim.HardLanding : 0);
+        anim.Set(
+            Anim.Aterrizar,
+            onGround
+                ? soft
+                    ? Anim.SoftLanding
+                    : Anim.HardLanding
+                : 0
+        );
         if (!onGround)
             fallStart = height;
     }
@@ -72,7 +79,9 @@ public sealed partial class DataMultiplayer : GameComponent
         if (Game.cr.GetPointByInt(idPackRising, Sender) is not { } point || !control.IsClone())
             return;
         control.SetMesh(MeshBody.Whole);
-        foreach (var worn in new[] { typeCustomize.hat, typeCustomize.glass, typeCustomize.mask, typeCustomize.backpack })
+        foreach (
+            var worn in new[] { typeCustomize.hat, typeCustomize.glass, typeCustomize.mask, typeCustomize.backpack }
+        )
             control.customize?.RecustomizeClone(worn, true);
         Object.Find<handleIk>()?.LeaveIk();
         Object.SetPose(point.point.Position, Quaternion.Euler(0, point.point.EulerAngles.Y, 0));

@@ -6,7 +6,8 @@ public sealed class ManageLayerAnim : Component
     private const float Faded = 0.001f;
 
     /// <summary>Fades the listed layers to <paramref name="peso"/> and all others but the base layer out.</summary>
-    public void SetLayer(int[] layersIndex, float speed, float peso) => RestartRoutine(ISetLayer(layersIndex, speed, peso));
+    public void SetLayer(int[] layersIndex, float speed, float peso) =>
+        RestartRoutine(ISetLayer(layersIndex, speed, peso));
 
     private Routine ISetLayer(int[] listed, float speed, float peso)
     {
@@ -31,6 +32,11 @@ public sealed record LayerAnim(string nameLayer, int layerIndex)
 
     private Routine IFadeLayer(float speed, float peso, AnimationMachine anim)
     {
-        yield return Ease.Between(anim.LayerWeight(layerIndex), peso, 1 / speed, w => anim.SetLayerWeight(layerIndex, w));
+        yield return Ease.Between(
+            anim.LayerWeight(layerIndex),
+            peso,
+            1 / speed,
+            w => anim.SetLayerWeight(layerIndex, w)
+        );
     }
 }

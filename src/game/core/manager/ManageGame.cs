@@ -177,7 +177,9 @@ public sealed class ManageGame : RoomListener
         MakeAvatar();
 
         startGame = IsMultiplayer ? RoomProperty(Properties.Started) : 0;
-        randomIndex = IsMultiplayer ? Math.Clamp(RoomProperty(Properties.Layout), 0, Layouts - 1) : Rng.Range(0, Layouts);
+        randomIndex = IsMultiplayer
+            ? Math.Clamp(RoomProperty(Properties.Layout), 0, Layouts - 1)
+            : Rng.Range(0, Layouts);
         SetHashtableData();
         CallLater(UpdatePlayerProperties, 1);
     }

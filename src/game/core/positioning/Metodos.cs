@@ -8,7 +8,8 @@ public sealed class Metodos : Component
     public int layerUI = Layers.Interface;
 
     /// <summary>The same angle, shifted by whole turns to within 180 of the target.</summary>
-    public static float FixAngle(float angle, float targetAngle) => KeepAngleInside(ref angle, targetAngle - 180, targetAngle + 180);
+    public static float FixAngle(float angle, float targetAngle) =>
+        KeepAngleInside(ref angle, targetAngle - 180, targetAngle + 180);
 
     public static Vector3 FixAngles(Vector3 angles, Vector3 target) =>
         new(FixAngle(angles.X, target.X), FixAngle(angles.Y, target.Y), FixAngle(angles.Z, target.Z));
@@ -29,7 +30,10 @@ public sealed class Metodos : Component
 
     /// <summary>The bearing of a direction, or of a target, as <paramref name="origen"/> sees it: 0..360, 90 to the right.</summary>
     public static float angulo(Vector3 direction, SceneObject origen, SceneObject? target = null) =>
-        Maths.Repeat((origen.Rotation.Inverted * (target?.Position - origen.Position ?? direction)).Normalized.Yaw, 360);
+        Maths.Repeat(
+            (origen.Rotation.Inverted * (target?.Position - origen.Position ?? direction)).Normalized.Yaw,
+            360
+        );
 
     /// <summary>1 in front of the pivot, -1 behind it.</summary>
     public static int GetAngleForwardBackward(Vector3 location, SceneObject objPivot, out float dot) =>
@@ -48,7 +52,8 @@ public sealed class Metodos : Component
     }
 
     /// <summary>The angles at progress <paramref name="t"/>, which then grows by this frame's share.</summary>
-    public static Vector3 Rotar(Vector3 from, Vector3 to, float speed, ref float t) => MoveXZ(from, to, speed, ref t, useY: true);
+    public static Vector3 Rotar(Vector3 from, Vector3 to, float speed, ref float t) =>
+        MoveXZ(from, to, speed, ref t, useY: true);
 
     /// <summary>Where a ray meets something solid; zero if it does not.</summary>
     public static Vector3 FixPosition(Vector3 objPos, Vector3 direccion, LayerMask mask, float maxDistance) =>

@@ -40,7 +40,23 @@ public sealed class PosHelper : GameComponent
     {
         this.player = player;
         var angles = point.EulerAngles;
-        player.Find<SetPos>()?.SetParameterAndStart(new ParametrosPos(typeMove, point.Position, speedPos, speedAngle, useRotation, lockJoystick, useAxisY, new Vector2(angles.X, angles.Y), isClone, forceToStand, forceToStop));
+        player
+            .Find<SetPos>()
+            ?.SetParameterAndStart(
+                new ParametrosPos(
+                    typeMove,
+                    point.Position,
+                    speedPos,
+                    speedAngle,
+                    useRotation,
+                    lockJoystick,
+                    useAxisY,
+                    new Vector2(angles.X, angles.Y),
+                    isClone,
+                    forceToStand,
+                    forceToStop
+                )
+            );
     }
 
     public void StopPosicionar(string playerName, bool isClone)

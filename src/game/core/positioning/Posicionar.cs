@@ -41,7 +41,14 @@ public sealed class Posicionar : GameComponent
     }
 
     /// <summary>Draws the player to the target while an animation moves it too.</summary>
-    public void AjustarSeguir(bool lockJoystick, bool conRotacion, bool multiplayer, bool useVectorY, string parametros, float fuerzaAnimMultiplayer)
+    public void AjustarSeguir(
+        bool lockJoystick,
+        bool conRotacion,
+        bool multiplayer,
+        bool useVectorY,
+        string parametros,
+        float fuerzaAnimMultiplayer
+    )
     {
         Hold(lockJoystick);
         mirar = false;

@@ -16,7 +16,8 @@ public sealed class ManageObjects : GameComponent
 
     public PickupObj? GetObject(int idPool, int idView) => Search(pool => pool.idPool == idPool, idView);
 
-    public PickupObj? GetObjectByDataBase(int IdDataIv, int idView) => Search(pool => pool.idDataObj == IdDataIv, idView);
+    public PickupObj? GetObjectByDataBase(int IdDataIv, int idView) =>
+        Search(pool => pool.idDataObj == IdDataIv, idView);
 
     protected override void OnEnable() => Listen(Events.PlayerLeftRoom, PlayerLeft);
 

@@ -49,29 +49,77 @@ public sealed class SaveLoad : Component
 
     public static SaveLoad Save => run.Value.Store ?? throw new InvalidOperationException("The run has no store yet.");
 
-    public static int idioma { get => run.Value.Language; set => run.Value.Language = value; }
+    public static int idioma
+    {
+        get => run.Value.Language;
+        set => run.Value.Language = value;
+    }
 
-    public static bool multijugador { get => run.Value.Online; set => run.Value.Online = value; }
+    public static bool multijugador
+    {
+        get => run.Value.Online;
+        set => run.Value.Online = value;
+    }
 
-    public static string? nombre { get => run.Value.Name; set => run.Value.Name = value; }
+    public static string? nombre
+    {
+        get => run.Value.Name;
+        set => run.Value.Name = value;
+    }
 
-    public static string? servidor { get => run.Value.Region; set => run.Value.Region = value; }
+    public static string? servidor
+    {
+        get => run.Value.Region;
+        set => run.Value.Region = value;
+    }
 
-    public static bool firstTimeCharacter { get => run.Value.FirstTimeCharacter; set => run.Value.FirstTimeCharacter = value; }
+    public static bool firstTimeCharacter
+    {
+        get => run.Value.FirstTimeCharacter;
+        set => run.Value.FirstTimeCharacter = value;
+    }
 
-    public static int calidad { get => run.Value.Quality; set => run.Value.Quality = value; }
+    public static int calidad
+    {
+        get => run.Value.Quality;
+        set => run.Value.Quality = value;
+    }
 
-    public static int fps { get => run.Value.FrameRate; set => run.Value.FrameRate = value; }
+    public static int fps
+    {
+        get => run.Value.FrameRate;
+        set => run.Value.FrameRate = value;
+    }
 
-    public static float sensibilidad { get => run.Value.Sensitivity; set => run.Value.Sensitivity = value; }
+    public static float sensibilidad
+    {
+        get => run.Value.Sensitivity;
+        set => run.Value.Sensitivity = value;
+    }
 
-    public static float sensibilidadTurret { get => run.Value.AimSensitivity; set => run.Value.AimSensitivity = value; }
+    public static float sensibilidadTurret
+    {
+        get => run.Value.AimSensitivity;
+        set => run.Value.AimSensitivity = value;
+    }
 
-    public static bool random { get => run.Value.Random; set => run.Value.Random = value; }
+    public static bool random
+    {
+        get => run.Value.Random;
+        set => run.Value.Random = value;
+    }
 
-    public static bool join { get => run.Value.Join; set => run.Value.Join = value; }
+    public static bool join
+    {
+        get => run.Value.Join;
+        set => run.Value.Join = value;
+    }
 
-    public static bool create { get => run.Value.Create; set => run.Value.Create = value; }
+    public static bool create
+    {
+        get => run.Value.Create;
+        set => run.Value.Create = value;
+    }
 
     protected override int Order => CallOrder.Settings;
 

@@ -52,7 +52,8 @@ public sealed class ControlRising : GameComponent
 
     public RisingPoint? GetPointByID(string IdPack, int IdPoint) => Search(pack => pack.idPack == IdPack, IdPoint);
 
-    public RisingPoint? GetPointByOwner(string IdPack, string nickname) => GetPointByID(IdPack, GetIdFromPack(nickname));
+    public RisingPoint? GetPointByOwner(string IdPack, string nickname) =>
+        GetPointByID(IdPack, GetIdFromPack(nickname));
 
     public RisingPoint? GetPointByInt(int idPack, string nickname) =>
         Search(pack => pack.idPackInt == idPack, GetIdFromPack(nickname));

@@ -61,7 +61,10 @@ internal sealed class LookInput
     private void TryBegin(int pointer, Vector2 at, Input input, Metodos hits)
     {
         bool inTouchArea =
-            at.X >= input.ScreenWidth / 2 + Margin && at.X < input.ScreenWidth - Margin && at.Y >= Margin && at.Y < input.ScreenHeight - Margin;
+            at.X >= input.ScreenWidth / 2 + Margin
+            && at.X < input.ScreenWidth - Margin
+            && at.Y >= Margin
+            && at.Y < input.ScreenHeight - Margin;
         if (inTouchArea && !hits.IsOverUI(at, SeeThroughTags))
             (toqueId, travelled) = (pointer, Vector2.Zero);
     }

@@ -53,7 +53,8 @@ public sealed partial class cam
     }
 
     /// <summary>Pulls the view to the angles sent: x its pitch, y its yaw; with z it stays locked after arriving.</summary>
-    public void AcoplarAnguloXY(Vector3 anglesLink) => (lockView, acoplarAngulo) = (anglesLink, anglesLink != Vector3.Zero);
+    public void AcoplarAnguloXY(Vector3 anglesLink) =>
+        (lockView, acoplarAngulo) = (anglesLink, anglesLink != Vector3.Zero);
 
     public void SendAngle(float angle) => lookTo.X = angle;
 
@@ -88,7 +89,9 @@ public sealed partial class cam
 
     /// <summary>Eases the sensitivity factors; zero means the scene's own.</summary>
     public void SetModifierSensibility(Vector2 newSensibility, float time) =>
-        RestartRoutine(ISetSensibility(newSensibility == Vector2.Zero ? CatchModifierSensibility : newSensibility, time));
+        RestartRoutine(
+            ISetSensibility(newSensibility == Vector2.Zero ? CatchModifierSensibility : newSensibility, time)
+        );
 
     /// <summary>Hands the camera to another rig until <see cref="StartCam"/>.</summary>
     public void ChangeParent(SceneObject target, float speed)
@@ -151,6 +154,13 @@ public sealed partial class cam
     {
         var from = new Vector2(modifierSensibilityX, modifierSensibilityY);
         if (from != to)
-            yield return Ease.Over(time, k => (modifierSensibilityX, modifierSensibilityY) = (Maths.Lerp(from.X, to.X, k), Maths.Lerp(from.Y, to.Y, k)));
+            yield return Ease.Over(
+                time,
+                k =>
+                    (modifierSensibilityX, modifierSensibilityY) = (
+                        Maths.Lerp(from.X, to.X, k),
+                        Maths.Lerp(from.Y, to.Y, k)
+                    )
+            );
     }
 }

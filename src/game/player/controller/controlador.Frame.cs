@@ -60,7 +60,10 @@ public sealed partial class controlador
         if (!mascara)
             anim.Set(Anim.Agachado, inputMobile.crouch);
 
-        isGrounded = forceGrounded || motor.Mover.IsGrounded || World.Physics.AnyWithin(posFoot.Position, 0.2f, layerGround, triggers: false);
+        isGrounded =
+            forceGrounded
+            || motor.Mover.IsGrounded
+            || World.Physics.AnyWithin(posFoot.Position, 0.2f, layerGround, triggers: false);
         anim.Set(Anim.OnGround, isGrounded);
         anim.Set(Anim.Saltar, inputMobile.jump);
     }
@@ -167,7 +170,9 @@ public sealed partial class controlador
         bool able = (forcePickup || free) && !Game.ps.GamePaused && !Game.lb.isExecute && !ventilacion;
 
         AimedAt = null;
-        if (able && World.Physics.CastRay(new Ray(View.Eye.Position, View.Eye.Forward), Reach, layerPickUp, out var hit))
+        if (
+            able && World.Physics.CastRay(new Ray(View.Eye.Position, View.Eye.Forward), Reach, layerPickUp, out var hit)
+        )
             if (hit.Object.Tag == Tags.ForcePickup || (hit.Object.Tag == Tags.Pickup && !forcePickup))
                 AimedAt = hit.Object;
 

@@ -32,7 +32,10 @@ public sealed class Customize : GameComponent
     /// <param name="forceApply">The wearer sees everything, as in the waiting room.</param>
     public void ApplyCustomize(bool forceApply)
     {
-        object[] objToApply = [.. SaveLoad.Save.customizeObj.Where(row => ShouldUse(row.HashtableName)).Select(row => row.extraId)];
+        object[] objToApply =
+        [
+            .. SaveLoad.Save.customizeObj.Where(row => ShouldUse(row.HashtableName)).Select(row => row.extraId),
+        ];
         if (IsClone || objToApply.Length == 0)
             return;
         if (Game.IsMultiplayer)

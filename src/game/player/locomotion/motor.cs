@@ -60,7 +60,9 @@ public sealed class motor : GameComponent
         isThrowingAway = false;
         if (control.haciendo || control.cargando || direction.LengthSquared() < 1e-10f || Game.ph.muerto)
             return;
-        RestartRoutine(IThrowAway(direction * (modifier ?? modifierCurve), curve ?? throwCurve, time ?? timeEvaluateCurve));
+        RestartRoutine(
+            IThrowAway(direction * (modifier ?? modifierCurve), curve ?? throwCurve, time ?? timeEvaluateCurve)
+        );
     }
 
     protected override void OnCreate()
@@ -122,7 +124,10 @@ public sealed class motor : GameComponent
     private Vector3 Walk(Vector2 stick)
     {
         var joyPos = Vector2.Abs(stick);
-        float speed = joyPos.X < joyPos.Y ? joyPos.Y * (stick.Y > 0 ? velocidadAdelante : velocidadAtras) : joyPos.X * velocidadLados;
+        float speed =
+            joyPos.X < joyPos.Y
+                ? joyPos.Y * (stick.Y > 0 ? velocidadAdelante : velocidadAtras)
+                : joyPos.X * velocidadLados;
         return new Vector3(stick.X, 0, stick.Y).Normalized * speed;
     }
 
@@ -139,7 +144,12 @@ public sealed class motor : GameComponent
     private Routine IThrowAway(Vector3 push, Curve curve, float time)
     {
         isThrowingAway = true;
-        yield return Ease.Between(curve.Keys[0].Time, curve.EndTime, time, at => MoveCharacter(push * curve.Evaluate(at) * Clock.PhysicsStep));
+        yield return Ease.Between(
+            curve.Keys[0].Time,
+            curve.EndTime,
+            time,
+            at => MoveCharacter(push * curve.Evaluate(at) * Clock.PhysicsStep)
+        );
         isThrowingAway = false;
     }
 }

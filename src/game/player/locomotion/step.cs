@@ -71,12 +71,17 @@ public sealed class step : GameComponent
     protected override void OnFrame()
     {
         var foot = control.posFoot.Position;
-        onGround = control.IsClone() ? World.Physics.AnyWithin(foot, 0.15f, control.layerGround, triggers: false) : control.motor.Mover.IsGrounded;
+        onGround = control.IsClone()
+            ? World.Physics.AnyWithin(foot, 0.15f, control.layerGround, triggers: false)
+            : control.motor.Mover.IsGrounded;
         if (!onGround && !forzarPasos && !control.IsClone())
             return;
 
         startPos = foot;
-        if (!World.Physics.CastLine(foot, foot + Vector3.Down, control.layerGround, out var hit) || GetPackSound(hit.Object.Tag) is not { } pack)
+        if (
+            !World.Physics.CastLine(foot, foot + Vector3.Down, control.layerGround, out var hit)
+            || GetPackSound(hit.Object.Tag) is not { } pack
+        )
             return;
         sonido = pack.audios;
         volumen = Game.inputMobile.crouch ? 0.2f : 0.45f;
