@@ -2,6 +2,7 @@ using System.CommandLine;
 
 var root = new RootCommand("Quorvane's developer tools. Each prints one JSON object as its last line.");
 root.Add(Quorvane.Dev.SoundsCommand.Create());
+root.Add(Quorvane.Dev.ShotsCommand.Create());
 root.Add(Quorvane.Dev.FuzzCommand.Create());
 root.Add(new Command("bench", "Measures speed and memory.") { Quorvane.Dev.RoomsBench.Create() });
 return root.Parse(args).Invoke();

@@ -38,6 +38,10 @@ public sealed class Graphics(World world)
 
     public Vector2 ScreenSize => world.Input.ScreenSize;
 
+    /// <summary>The playing scene's baked scenery. A world that nobody sees has none.</summary>
+    public Scenery? Scenery => world.Scenes.Active.Bake?.Scenery;
+
+    internal List<ParticleEmitter> Emitters { get; } = [];
     internal List<Camera> Cameras { get; } = [];
     internal HashSet<Renderer> Renderers { get; } = [];
     internal List<Light> Lights { get; } = [];

@@ -18,6 +18,8 @@ public sealed class Scene(string name, int index)
 
     internal List<SceneObject> RootList { get; } = [];
 
+    internal SceneryBake? Bake { get; set; }
+
     internal void Clear()
     {
         // All are switched off first, so that no disable callback meets a destroyed neighbour.

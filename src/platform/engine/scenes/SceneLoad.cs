@@ -35,11 +35,11 @@ public sealed class SceneLoad
         if (warming is null)
         {
             Objects = world.Scenes.BuildDormant(Scene, definition.Build);
-            warming = world.IsPresented ? WarmAssets() : Task.CompletedTask;
+            warming = world.IsPresented ? Generate() : Task.CompletedTask;
         }
         if (!wait && !warming.IsCompleted)
         {
-            Progress = Ready * Volatile.Read(ref warmed) / (assets + 1);
+            Progress = Ready * (Volatile.Read(ref warmed) / (assets + 1f) + Scene.Bake!.Progress * 0.99f) / 2;
             return false;
         }
 
@@ -57,6 +57,21 @@ public sealed class SceneLoad
     }
 
     internal void Finish() => Progress = 1;
+
+    private Task Generate()
+    {
+        var bake = Scene.Bake = new SceneryBake(Objects);
+        // A broken recipe is reported, but should not leave the rest of the scene unlit.
+        return WarmAssets()
+            .ContinueWith(
+                assetsDone =>
+                {
+                    bake.Run();
+                    assetsDone.Wait();
+                },
+                TaskScheduler.Default
+            );
+    }
 
     private Task WarmAssets()
     {

@@ -21,7 +21,15 @@ public abstract class Renderer : Component
     public Vector2 UvOffset { get; set; }
     public bool CastsShadow { get; set; } = true;
 
-    protected override void OnEnable() => World.Graphics.Renderers.Add(this);
+    internal bool IsMerged { get; set; }
+    internal Whereabouts? Whereabouts { get; set; }
+    internal virtual Matrix4x4 Matrix => Object.Matrix;
+
+    protected override void OnEnable()
+    {
+        if (!IsMerged)
+            World.Graphics.Renderers.Add(this);
+    }
 
     protected override void OnDisable() => World.Graphics.Renderers.Remove(this);
 }
@@ -34,8 +42,6 @@ public sealed class MeshRenderer : Renderer
     /// and casts baked shadows. Anything else is lit by the probes of the room it is in.
     /// </summary>
     public bool Static { get; set; }
-
-    internal bool IsMerged { get; set; }
 }
 
 /// <summary>Where a skinned model gets its pose. It is asked only when the model is drawn, so posing can wait until then.</summary>

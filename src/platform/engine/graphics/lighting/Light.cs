@@ -57,6 +57,11 @@ public sealed class Light : Component
     /// <summary>Lit cheaply, without highlights or relief.</summary>
     public bool PerVertex { get; set; }
 
+    /// <summary>A directional light that reaches indoors too.</summary>
+    public bool PassesRoofs { get; set; }
+
+    internal bool IsInBake { get; set; }
+
     protected override void OnEnable() => World.Graphics.Lights.Add(this);
 
     protected override void OnDisable() => World.Graphics.Lights.Remove(this);

@@ -1,0 +1,142 @@
+using Silk.NET.OpenGL;
+using Texture = Quorvane.Engine.Texture;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Keeps meshes and textures on the graphics card, from their first use until two scenes have passed without one.</summary>
+internal sealed class GpuStore(GL gl, bool accelerated)
+{
+    private const uint BakedLightLocation = 5;
+    private const uint SkinLocation = 5;
+
+    private readonly Dictionary<object, Resident> residents = new(ReferenceEqualityComparer.Instance);
+    private readonly bool anisotropic = accelerated && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+    private int scene;
+
+    /// <summary>The colour texture, and the relief texture or 0.</summary>
+    public (uint Color, uint Relief) Of(Texture texture)
+    {
+        var names = (Find(texture) ?? Upload(texture)).Textures;
+        return (names[0], names[1]);
+    }
+
+    /// <summary>The vertex array of one part of a loose model.</summary>
+    public uint Of(MeshPart part) => (Find(part) ?? Upload(part)).Arrays[0];
+
+    /// <summary>The vertex array of a chunk in one of its light sets.</summary>
+    public uint Of(SceneryChunk chunk, bool lampsOn) => (Find(chunk) ?? Upload(chunk)).Arrays[lampsOn ? 1 : 0];
+
+    public void BeginScene()
+    {
+        scene++;
+        foreach (var (key, resident) in residents.Where(entry => entry.Value.LastScene < scene - 2).ToArray())
+        {
+            gl.DeleteVertexArrays(resident.Arrays);
+            gl.DeleteBuffers(resident.Buffers);
+            gl.DeleteTextures(resident.Textures);
+            residents.Remove(key);
+        }
+    }
+
+    private Resident Upload(Texture texture)
+    {
+        var bitmap = texture.Value;
+        return Keep(
+            texture,
+            textures: [Mipmapped(bitmap.Pixels), bitmap.Relief is null ? 0 : Mipmapped(bitmap.Relief)]
+        );
+
+        uint Mipmapped(Bytes4[] pixels)
+        {
+            // Without a graphics card, blending two mip levels doubles the cost of every texel.
+            var shrinking = accelerated ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+            uint name = gl.NewTexture(shrinking, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+            gl.TexImage2D<Bytes4>(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)bitmap.Width,
+                (uint)bitmap.Height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                pixels
+            );
+            gl.GenerateMipmap(GLEnum.Texture2D);
+            if (anisotropic)
+                gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, 8f);
+            return name;
+        }
+    }
+
+    private Resident Upload(MeshPart part)
+    {
+        uint array = NewArray();
+        uint vertices = gl.NewBuffer<PackedVertex>(GLEnum.ArrayBuffer, PackedVertex.Pack(part.Vertices, part.Indices));
+        DescribeVertices();
+        uint skin = gl.NewBuffer<SkinVertex>(
+            GLEnum.ArrayBuffer,
+            Array.ConvertAll(part.Vertices, vertex => new SkinVertex(vertex.Bones, Bytes4.FromUnit(vertex.Weights)))
+        );
+        gl.Layout<SkinVertex>(SkinLocation, (4, GLEnum.UnsignedByte), (4, GLEnum.UnsignedByte));
+        return Keep(part, [array], [vertices, skin, gl.NewBuffer<int>(GLEnum.ElementArrayBuffer, part.Indices)]);
+    }
+
+    private Resident Upload(SceneryChunk chunk)
+    {
+        uint vertices = gl.NewBuffer<PackedVertex>(GLEnum.ArrayBuffer, chunk.Vertices);
+        uint indices = gl.NewBuffer<int>(GLEnum.ArrayBuffer, chunk.Indices);
+        var (off, on) = (Lit(chunk.LampsOff), Lit(chunk.LampsOn));
+        return Keep(chunk, [off.Array, on.Array], [vertices, indices, off.Buffer, on.Buffer]);
+
+        (uint Array, uint Buffer) Lit(BakedLight[] set)
+        {
+            uint array = NewArray();
+            gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
+            gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+            DescribeVertices();
+            uint buffer = gl.NewBuffer<BakedLight>(GLEnum.ArrayBuffer, set);
+            gl.Layout<BakedLight>(
+                BakedLightLocation,
+                (4, GLEnum.UnsignedShort),
+                (4, GLEnum.UnsignedShort),
+                (4, GLEnum.UnsignedByte)
+            );
+            return (array, buffer);
+        }
+    }
+
+    private uint NewArray()
+    {
+        uint array = gl.GenVertexArray();
+        gl.BindVertexArray(array);
+        return array;
+    }
+
+    private void DescribeVertices() =>
+        gl.Layout<PackedVertex>(
+            0,
+            (3, GLEnum.Float),
+            (2, GLEnum.Float),
+            (4, GLEnum.UnsignedByte),
+            (4, GLEnum.UnsignedByte),
+            (4, GLEnum.UnsignedByte)
+        );
+
+    private Resident? Find(object key)
+    {
+        if (residents.TryGetValue(key, out var resident))
+            resident.LastScene = scene;
+        return resident;
+    }
+
+    private Resident Keep(object key, uint[]? arrays = null, uint[]? buffers = null, uint[]? textures = null) =>
+        residents[key] = new Resident(arrays ?? [], buffers ?? [], textures ?? []) { LastScene = scene };
+
+    private readonly record struct SkinVertex(Bytes4 Bones, Bytes4 Weights);
+
+    private sealed record Resident(uint[] Arrays, uint[] Buffers, uint[] Textures)
+    {
+        public int LastScene { get; set; }
+    }
+}

@@ -1,0 +1,166 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Draws what a world's camera sees. Its resources go with the OpenGL context.</summary>
+public sealed class SceneRenderer
+{
+    /// <summary>Without a graphics card, a larger window stretches the scene instead of slowing it.</summary>
+    private const int SoftwarePixels = 1280 * 720;
+
+    private static readonly string[] softwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Basic Render",
+        "Software",
+    ];
+
+    private readonly GL gl;
+    private readonly bool accelerated;
+    private readonly FramePlan plan = new();
+    private readonly FrameUniforms uniforms;
+    private readonly GpuStore store;
+    private readonly SurfacePass surfaces;
+    private readonly AirPass air;
+    private readonly PostPass post;
+    private readonly RenderTarget shadow,
+        scene,
+        small;
+    private Scene? shown;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        string renderer = gl.GetStringS(StringName.Renderer);
+        accelerated = !softwareRenderers.Any(renderer.Contains);
+        uniforms = new FrameUniforms(gl);
+        store = new GpuStore(gl, accelerated);
+        surfaces = new SurfacePass(gl, uniforms, store, plan);
+        air = new AirPass(gl, uniforms, store, plan);
+        post = new PostPass(gl, uniforms, plan);
+        shadow = new RenderTarget(gl, null, hasDepth: true);
+        scene = new RenderTarget(gl, InternalFormat.Rgba16f, hasDepth: true);
+        small = new RenderTarget(gl, InternalFormat.Rgba8);
+    }
+
+    /// <summary>Triangles in the last picture, shadows included.</summary>
+    public int Triangles => surfaces.Triangles;
+
+    /// <summary>
+    /// Fills the bound framebuffer, with black if the world has no camera. That framebuffer is left bound with a full
+    /// viewport and texture unit 0 active; depth testing, blending and face culling are left off.
+    /// </summary>
+    public void Draw(World world, int width, int height)
+    {
+        using var _ = world.Enter();
+        uint output = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        surfaces.Triangles = 0;
+        if (!plan.Gather(world, width / (float)height))
+        {
+            BindOutput(output, width, height);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+        if (shown != world.Scenes.Active)
+            Prepare(world.Scenes.Active);
+
+        var quality = surfaces.Quality = QualityLevel.Of(world.Graphics.Quality);
+        float scale =
+            quality.Scale * (accelerated ? 1 : MathF.Min(1, MathF.Sqrt(SoftwarePixels / (float)(width * height))));
+        var (sceneWidth, sceneHeight) = (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+        uniforms.Upload(plan, width / (float)height);
+        DrawShadows(quality.ShadowSize);
+        DrawScene(sceneWidth, sceneHeight);
+        post.DrawGlow(scene, quality);
+
+        if (scale == 1)
+        {
+            BindOutput(output, width, height);
+            post.Finish(scene);
+            return;
+        }
+        small.Bind(sceneWidth, sceneHeight);
+        post.Finish(scene);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            sceneWidth,
+            sceneHeight,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
+        BindOutput(output, width, height);
+    }
+
+    private void BindOutput(uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    /// <summary>Uploads a new scene's scenery at once, so that opening a door later does not stutter.</summary>
+    private void Prepare(Scene next)
+    {
+        shown = next;
+        store.BeginScene();
+        foreach (var chunk in plan.Scenery?.Chunks ?? [])
+        {
+            store.Of(chunk, lampsOn: false);
+            foreach (var batch in chunk.Batches)
+                if (batch.Material.Texture is { } texture)
+                    store.Of(texture);
+        }
+    }
+
+    private void DrawShadows(int size)
+    {
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.BindTextureAt(SurfacePass.ShadowUnit, 0);
+        shadow.Bind(size, size);
+        if (plan.Beam is not null)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            gl.Enable(EnableCap.PolygonOffsetFill);
+            gl.PolygonOffset(1.5f, 4);
+            surfaces.DrawShadows();
+            gl.Disable(EnableCap.PolygonOffsetFill);
+        }
+    }
+
+    private void DrawScene(int width, int height)
+    {
+        scene.Bind(width, height);
+        gl.BindTextureAt(SurfacePass.ShadowUnit, shadow.Depth);
+        gl.ClearColor(plan.Fog.X, plan.Fog.Y, plan.Fog.Z, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        surfaces.DrawSolid();
+
+        gl.DepthMask(false);
+        air.DrawSky();
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        // Stains and bullet holes lie in the plane of what they mark.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -4);
+        surfaces.DrawSeeThrough();
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        air.DrawSprites();
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+}

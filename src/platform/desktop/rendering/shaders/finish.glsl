@@ -1,0 +1,66 @@
+VARYING vec2 uv;
+
+#ifdef VERTEX
+void main() {
+    uv = coverPicture();
+}
+#else
+uniform sampler2D scene;
+uniform sampler2D glow;
+uniform vec4 settings[5];
+#define GAIN settings[0].rgb
+#define SHARP settings[0].a
+#define BLACK settings[1].rgb
+#define SATURATION settings[1].a
+#define WHITE settings[2].rgb
+#define VIGNETTE settings[2].a
+#define DISTORTION settings[3].x
+#define FRINGE settings[3].y
+#define GRAIN settings[3].z
+#define SEED settings[3].w
+#define LUMINANCE settings[4].x
+#define INFRARED settings[4].y
+#define WORN settings[4].z
+
+// A filmic curve whose toe is shallow enough to keep the way out visible, then to the screen's gamma.
+vec3 toScreen(vec3 x) {
+    return sqrt(clamp(x * (2.51 * x + 0.075) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0));
+}
+
+float noise() {
+    vec3 hash = fract((gl_FragCoord.xyx + SEED) * 0.1031);
+    hash += dot(hash, hash.yzx + 33.33);
+    return fract((hash.x + hash.y) * hash.z) - 0.5;
+}
+
+void main() {
+    vec2 offset = uv - 0.5;
+    float outward = dot(offset, offset);
+#if LENS
+    vec2 at = 0.5 + offset * (1.0 + DISTORTION * (outward * 0.9 - 0.45));
+    vec2 parted = offset * outward * FRINGE * 0.035;
+    vec3 light = vec3(texture(scene, at + parted).r, texture(scene, at).g, texture(scene, at - parted).b);
+#else
+    vec2 at = uv;
+    vec3 light = texelFetch(scene, ivec2(gl_FragCoord.xy), 0).rgb;
+#endif
+    light = (light * SHARP + texture(glow, at).rgb) * GAIN * (1.0 - smoothstep(0.06, 0.6, outward) * VIGNETTE);
+    float grain = GRAIN;
+
+#if CAMCORDER
+    float band = smoothstep(0.07, 0.0, abs(fract(uv.y + eye.w * 0.13) - 0.5));
+    light *= 4.0 * LUMINANCE * LUMINANCE * (1.0 + WORN * band * 0.25) * (1.0 - WORN * smoothstep(0.08, 0.4, outward) * 0.94);
+    vec3 shown = toScreen(light);
+    float level = luma(shown);
+    vec3 phosphor = vec3(level * level * 0.85, level * 1.02 + 0.02, level * level * 0.55 + level * 0.2);
+    shown = mix(mix(vec3(level), shown, 0.55) * vec3(0.94, 1.0, 1.06), phosphor, INFRARED);
+    shown *= 0.95 + 0.05 * sin(uv.y * 1130.0);
+    grain += 0.02 + WORN * 0.08;
+#else
+    vec3 shown = toScreen(light);
+    float level = luma(shown);
+#endif
+    shown = mix(BLACK, WHITE, mix(vec3(level), shown, SATURATION));
+    result = vec4(shown + noise() * grain * (0.5 + level), 1.0);
+}
+#endif

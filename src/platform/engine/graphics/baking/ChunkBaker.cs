@@ -1,0 +1,295 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Lights one chunk. Light is kept at the vertices, and an edge is divided only where the light at its middle is not
+/// what its ends would give, so triangles are spent on the rims of shadows and not on evenly lit walls.
+/// </summary>
+internal sealed class ChunkBaker(ChunkDraft draft, RoomMap map, LightTracer tracer, ProbeGrid[] probes)
+{
+    private const float Lift = 0.012f;
+    private const float Nudge = 0.025f;
+
+    /// <summary>Vertices this close, facing alike, share one measurement.</summary>
+    private const float Grain = 0.045f;
+    private const float VisibleError = 0.045f;
+    private const int ClusterSize = 9;
+
+    private readonly Dictionary<long, SurfaceLight> measured = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<SurfaceLight> lights = [];
+    private readonly List<int> lit = [];
+    private readonly List<int> plain = [];
+
+    /// <summary>For each edge looked at, the vertex that divides it, or -1.</summary>
+    private readonly Dictionary<long, int> middles = [];
+    private BakedLamp[] lamps = [];
+    private int room;
+    private bool twoSided;
+
+    public SceneryChunk Bake()
+    {
+        var bounds = Bounds.Empty;
+        foreach (var surface in draft.Patches.Values)
+        foreach (var vertex in surface.Vertices)
+            bounds = bounds.Including(vertex.Position);
+        lamps = tracer.LampsNear(bounds);
+        room = map.LocateAmong(bounds.Center, draft.Rooms);
+
+        // Small things first: they hide parts of the walls and floor, which then need not be shaded.
+        var batches = draft
+            .Patches.OrderBy(entry => MeanArea(entry.Value))
+            .Select(entry => BakeSurface(entry.Key.Material, entry.Key.CastsShadow, entry.Value))
+            .ToArray();
+        FillBuried();
+
+        foreach (var batch in batches)
+        foreach (ref var cluster in batch.Clusters.AsSpan())
+            cluster = cluster with { Plain = cluster.Plain with { Start = cluster.Plain.Start + lit.Count } };
+        var packed = PackedVertex.Pack(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(lit));
+        BakedLight[] off = new BakedLight[packed.Length],
+            on = new BakedLight[packed.Length];
+        bool shared = draft.Rooms != RoomSet.Of(room);
+        for (int i = 0; i < packed.Length; i++)
+        {
+            var ahead = vertices[i].Position + vertices[i].Normal * 0.2f;
+            var grid = probes[shared ? map.LocateAmong(ahead, draft.Rooms) : room];
+            off[i] = Finish(
+                lights[i],
+                lights[i].Off,
+                grid.Bounced(ahead, vertices[i].Normal, lampsOn: false),
+                vertices[i].Normal
+            );
+            on[i] = Finish(
+                lights[i],
+                lights[i].On,
+                grid.Bounced(ahead, vertices[i].Normal, lampsOn: true),
+                vertices[i].Normal
+            );
+        }
+        return new SceneryChunk(draft.Rooms, bounds, packed, off, on, [.. lit, .. plain], batches);
+    }
+
+    private static float MeanArea(Patch surface)
+    {
+        Vector3 Corner(int index) => surface.Vertices[surface.Indices[index]].Position;
+        float sum = 0;
+        for (int i = 0; i < surface.Indices.Count; i += 3)
+            sum += Vector3.Cross(Corner(i + 1) - Corner(i), Corner(i + 2) - Corner(i)).Length();
+        return sum / surface.Indices.Count;
+    }
+
+    private static BakedLight Finish(in SurfaceLight light, DirectLight direct, Vector4 bounced, Vector3 normal)
+    {
+        float open = light.Openness * (0.35f + 0.65f * light.Openness);
+        float sky = MathF.Max(MathF.Sqrt(bounced.W) * open * 0.8f, light.Moon);
+        return new BakedLight(
+            Light4.From(bounced.AsVector3() * open, open),
+            Light4.From(direct.Amount * (0.55f + 0.45f * light.Openness), sky),
+            Bytes4.FromSigned((direct.Toward + normal * 0.004f).Normalized)
+        );
+    }
+
+    private SceneryBatch BakeSurface(Material material, bool castsShadow, Patch surface)
+    {
+        int first = vertices.Count;
+        twoSided = material.TwoSided;
+        bool needsLight = !material.Unlit && material.Blending != Blending.Additive;
+        var centers = new Vector3[surface.Indices.Count / 3];
+        var inward = new Vector3[surface.Vertices.Count];
+        for (int i = 0; i < centers.Length; i++)
+        {
+            var corners = CollectionsMarshal.AsSpan(surface.Indices).Slice(3 * i, 3);
+            foreach (int corner in corners)
+                centers[i] += surface.Vertices[corner].Position / 3;
+            foreach (int corner in corners)
+                inward[corner] += (centers[i] - surface.Vertices[corner].Position).ClampLength(Nudge);
+        }
+        vertices.AddRange(surface.Vertices);
+        for (int i = 0; i < inward.Length; i++)
+            lights.Add(needsLight ? Measure(surface.Vertices[i], inward[i].ClampLength(Nudge)) : default);
+
+        float clusterSize = ClusterSize * ChunkDraft.DetailAt(map, room, map.Rooms[room].Box.Center);
+        var cells = Array.ConvertAll(centers, center => Pack(Vector3.Round(center / clusterSize)));
+        int[] order = [.. Enumerable.Range(0, cells.Length)];
+        Array.Sort(cells, order);
+
+        List<Cluster> clusters = [];
+        for (int i = 0; i < order.Length; )
+        {
+            var (litStart, plainStart, box) = (lit.Count, plain.Count, Bounds.Empty);
+            for (long cell = cells[i]; i < order.Length && cells[i] == cell; i++)
+            {
+                int a = first + surface.Indices[3 * order[i]],
+                    b = first + surface.Indices[3 * order[i] + 1],
+                    c = first + surface.Indices[3 * order[i] + 2];
+                box = box.Including(vertices[a].Position)
+                    .Including(vertices[b].Position)
+                    .Including(vertices[c].Position);
+                if (castsShadow && material.Blending == Blending.Solid)
+                    plain.AddRange(a, b, c);
+                if (needsLight)
+                    Refine(a, b, c);
+                else
+                    lit.AddRange(a, b, c);
+            }
+            clusters.Add(
+                new Cluster(
+                    box,
+                    new IndexRange(litStart, lit.Count - litStart),
+                    new IndexRange(plainStart, plain.Count - plainStart)
+                )
+            );
+        }
+        middles.Clear();
+        return new SceneryBatch(
+            material,
+            clusters.Aggregate(Bounds.Empty, (all, cluster) => all.Including(cluster.Bounds)),
+            [.. clusters]
+        );
+    }
+
+    /// <summary>Each edge is judged once, whichever triangle asks, so neighbours always agree and no cracks open.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Refine(int a, int b, int c)
+    {
+        float ab = Length(a, b),
+            bc = Length(b, c),
+            ca = Length(c, a);
+        if (bc > ab && bc >= ca)
+            (a, b, c) = (b, c, a);
+        else if (ca > ab)
+            (a, b, c) = (c, a, b);
+
+        for (int turn = 0; turn < 3; turn++, (a, b, c) = (b, c, a))
+        {
+            int middle = Middle(a, b, c);
+            if (middle < 0)
+                continue;
+            // Cutting a short side again and again would make slivers, so the long side's new edge is left alone.
+            if (turn > 0)
+                middles.TryAdd(Patch.EdgeKey(middle, c), -1);
+            Refine(a, middle, c);
+            Refine(middle, b, c);
+            return;
+        }
+        lit.AddRange(a, b, c);
+    }
+
+    private float Length(int a, int b) => vertices[a].Position.DistanceTo(vertices[b].Position);
+
+    private int Middle(int a, int b, int opposite)
+    {
+        float length = Length(a, b);
+        if (length < Grain * 3)
+            return -1;
+        float detail = ChunkDraft.DetailAt(map, room, (vertices[a].Position + vertices[b].Position) / 2);
+        if (length < detail)
+            return -1;
+        if (middles.TryGetValue(Patch.EdgeKey(a, b), out int middle))
+            return middle;
+
+        var vertex = Patch.Between(vertices[a], vertices[b]);
+        var light = Measure(vertex, (vertices[opposite].Position - vertex.Position).ClampLength(Nudge));
+        middle = -1;
+        // A short edge has to be further off than a long one before anybody notices.
+        if (Error(lights[a], lights[b], light) > VisibleError * MathF.Max(0.6f, 2.5f * detail / length))
+        {
+            middle = vertices.Count;
+            vertices.Add(vertex);
+            lights.Add(light);
+        }
+        return middles[Patch.EdgeKey(a, b)] = middle;
+    }
+
+    private static float Error(SurfaceLight a, SurfaceLight b, SurfaceLight middle)
+    {
+        if (middle.Buried)
+            return a.Buried && b.Buried ? 0 : 2 * VisibleError;
+        if (a.Buried || b.Buried)
+            return a.Buried && b.Buried
+                ? 1
+                : MathF.Max(Error(a.Buried ? b : a, a.Buried ? b : a, middle), 1.5f * VisibleError);
+
+        // The eye judges roots of light, against the ambient light that is always there.
+        static float Seen(Vector3 amount) => MathF.Sqrt(Vector3.Sum(amount) / 3 + 0.03f);
+        static float Off(DirectLight a, DirectLight b, DirectLight middle) =>
+            MathF.Abs(Seen((a.Amount + b.Amount) / 2) - Seen(middle.Amount));
+        float openness = MathF.Abs((a.Openness + b.Openness) / 2 - middle.Openness);
+        return MathF.Max(openness * 0.4f, 1.5f * MathF.Max(Off(a.Off, b.Off, middle.Off), Off(a.On, b.On, middle.On)));
+    }
+
+    /// <summary>Measures a little off the surface and towards its inside, clear of whatever meets it at the edge.</summary>
+    private SurfaceLight Measure(in Vertex vertex, Vector3 inward)
+    {
+        var facing = Vector3.Round(vertex.Normal * 1.4f) + Vector3.One;
+        long key = Pack(Vector3.Round(vertex.Position / Grain)) * 27 + (long)Vector3.Dot(facing, new Vector3(1, 3, 9));
+        if (measured.TryGetValue(key, out var light))
+            return light;
+
+        var normal = vertex.Normal == Vector3.Zero ? Vector3.Up : vertex.Normal;
+        light = tracer.Measure(vertex.Position + inward + normal * Lift, normal, lamps);
+        if (twoSided)
+        {
+            // Cloth and glass let light through, so both faces show what either gets.
+            var back = tracer.Measure(vertex.Position + inward - normal * Lift, -normal, lamps);
+            light = new SurfaceLight(
+                Through(light.Off, back.Off),
+                Through(light.On, back.On),
+                MathF.Max(light.Openness, back.Openness),
+                MathF.Max(light.Moon, back.Moon),
+                light.Buried && back.Buried
+            );
+        }
+        return measured[key] = light;
+
+        static DirectLight Through(DirectLight front, DirectLight back) =>
+            (front + back with { Toward = -back.Toward }) * 0.7f;
+    }
+
+    private static long Pack(Vector3 cell) => ((long)cell.Z * 262_147 + (long)cell.X) * 262_147 + (long)cell.Y;
+
+    /// <summary>A vertex under a wall or inside a crate takes after its neighbours, or its blackness would creep out along the triangle.</summary>
+    private void FillBuried()
+    {
+        const float ContactShade = 0.7f;
+        var all = CollectionsMarshal.AsSpan(lights);
+        var sums = new (SurfaceLight Light, int Count)[all.Length];
+        for (int pass = 0; pass < 3; pass++)
+        {
+            for (int i = 0; i < lit.Count; i++)
+            {
+                if (!all[lit[i]].Buried)
+                    continue;
+                ref var sum = ref sums[lit[i]];
+                for (int corner = i - i % 3; corner < i - i % 3 + 3; corner++)
+                    if (all[lit[corner]] is { Buried: false } other)
+                        sum = (
+                            new SurfaceLight(
+                                sum.Light.Off + other.Off,
+                                sum.Light.On + other.On,
+                                sum.Light.Openness + other.Openness,
+                                sum.Light.Moon + other.Moon,
+                                false
+                            ),
+                            sum.Count + 1
+                        );
+            }
+            for (int i = 0; i < all.Length; i++)
+            {
+                if (!all[i].Buried || sums[i] is not (var light, > 0 and var count))
+                    continue;
+                float share = 1f / count;
+                all[i] = new SurfaceLight(
+                    light.Off * share,
+                    light.On * share,
+                    light.Openness * share * ContactShade,
+                    light.Moon * share,
+                    false
+                );
+            }
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using Lanes = System.Runtime.Intrinsics.Vector256<float>;
+
+namespace Quorvane.Engine;
+
+/// <summary>A triangle that stops light. <paramref name="Albedo"/> is linear.</summary>
+internal readonly record struct Blocker(Vector3 A, Vector3 B, Vector3 C, Bytes4 Albedo, bool TwoSided)
+{
+    public Vector3 Normal => Vector3.Cross(B - A, C - A);
+}
+
+/// <summary>A tree of boxes over a scene's triangles, eight to a node and eight to a leaf so that a ray tests them at once.</summary>
+internal sealed partial class RayTree
+{
+    private const int Width = 8;
+
+    private readonly Node? root;
+
+    public Blocker[] Blockers { get; }
+
+    public bool IsBlocked(Vector3 origin, Vector3 direction, float distance) =>
+        Trace(origin, direction, ref distance, anyWillDo: true) >= 0;
+
+    /// <summary>The index of the nearest triangle within <paramref name="distance"/>, which becomes its distance; or -1.</summary>
+    public int Nearest(Vector3 origin, Vector3 direction, ref float distance) =>
+        Trace(origin, direction, ref distance, anyWillDo: false);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Trace(Vector3 origin, Vector3 direction, ref float distance, bool anyWillDo)
+    {
+        // A zero component would turn the slab test into 0 x infinity.
+        var inverse = Vector3.One / (direction + new Vector3(1e-9f));
+        var ray = new Probe(new Triple(origin), new Triple(direction), new Triple(inverse), distance, -1, anyWillDo);
+        if (root is not null)
+            Visit(root, ref ray);
+        distance = ray.Distance;
+        return ray.Hit;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Visit(Node node, ref Probe ray)
+    {
+        Lanes x0 = (node.Min.X - ray.Origin.X) * ray.Inverse.X,
+            x1 = (node.Max.X - ray.Origin.X) * ray.Inverse.X;
+        Lanes y0 = (node.Min.Y - ray.Origin.Y) * ray.Inverse.Y,
+            y1 = (node.Max.Y - ray.Origin.Y) * ray.Inverse.Y;
+        Lanes z0 = (node.Min.Z - ray.Origin.Z) * ray.Inverse.Z,
+            z1 = (node.Max.Z - ray.Origin.Z) * ray.Inverse.Z;
+        var enter = Max(Max(Min(x0, x1), Min(y0, y1)), Max(Min(z0, z1), Lanes.Zero));
+        var leave = Min(Min(Max(x0, x1), Max(y0, y1)), Min(Max(z0, z1), Vector256.Create(ray.Distance)));
+        uint crossed = Vector256.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & node.Used;
+
+        for (; crossed != 0; crossed &= crossed - 1)
+        {
+            object child = node.Children[BitOperations.TrailingZeroCount(crossed)];
+            if (child is Leaf leaf)
+                Visit(leaf, ref ray);
+            else
+                Visit(Unsafe.As<Node>(child), ref ray);
+            if (ray.AnyWillDo && ray.Hit >= 0)
+                return;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Visit(Leaf leaf, ref Probe ray)
+    {
+        // The slack keeps rays from slipping between two triangles that share an edge.
+        const float Slack = 1e-4f;
+        var p = Cross(ray.Direction, leaf.Second);
+        var scale = Lanes.One / Dot(leaf.First, p);
+        var s = new Triple(ray.Origin.X - leaf.Corner.X, ray.Origin.Y - leaf.Corner.Y, ray.Origin.Z - leaf.Corner.Z);
+        var q = Cross(s, leaf.First);
+        Lanes u = Dot(s, p) * scale,
+            v = Dot(ray.Direction, q) * scale,
+            t = Dot(leaf.Second, q) * scale;
+        var inside =
+            Vector256.GreaterThan(Min(u, v), Vector256.Create(-Slack))
+            & Vector256.LessThan(u + v, Vector256.Create(1 + Slack))
+            & Vector256.GreaterThan(t, Lanes.Zero)
+            & Vector256.LessThan(t, Vector256.Create(ray.Distance));
+        for (uint hits = inside.ExtractMostSignificantBits(); hits != 0; hits &= hits - 1)
+        {
+            int lane = BitOperations.TrailingZeroCount(hits);
+            if (t[lane] < ray.Distance)
+                (ray.Distance, ray.Hit) = (t[lane], leaf.Triangles[lane]);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Lanes Min(Lanes a, Lanes b) => Vector256.MinNative(a, b);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Lanes Max(Lanes a, Lanes b) => Vector256.MaxNative(a, b);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Lanes Dot(in Triple a, in Triple b) => a.X * b.X + a.Y * b.Y + a.Z * b.Z;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Triple Cross(in Triple a, in Triple b) =>
+        new(a.Y * b.Z - a.Z * b.Y, a.Z * b.X - a.X * b.Z, a.X * b.Y - a.Y * b.X);
+
+    /// <summary>Eight vectors, one to a lane.</summary>
+    [method: MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private struct Triple(Lanes x, Lanes y, Lanes z)
+    {
+        public Lanes X = x,
+            Y = y,
+            Z = z;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Triple(Vector3 all)
+            : this(Vector256.Create(all.X), Vector256.Create(all.Y), Vector256.Create(all.Z)) { }
+
+        public void Set(int lane, Vector3 value) =>
+            (X, Y, Z) = (X.WithElement(lane, value.X), Y.WithElement(lane, value.Y), Z.WithElement(lane, value.Z));
+    }
+
+    [method: MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private struct Probe(Triple origin, Triple direction, Triple inverse, float distance, int hit, bool anyWillDo)
+    {
+        public readonly Triple Origin = origin,
+            Direction = direction,
+            Inverse = inverse;
+        public readonly bool AnyWillDo = anyWillDo;
+        public float Distance = distance;
+        public int Hit = hit;
+    }
+
+    private sealed class Node
+    {
+        public Triple Min,
+            Max;
+        public uint Used;
+        public Eight<object> Children;
+    }
+
+    /// <summary>Unused lanes stay zero, which no ray hits.</summary>
+    private sealed class Leaf
+    {
+        public Triple Corner,
+            First,
+            Second;
+        public Eight<int> Triangles;
+    }
+
+    [InlineArray(Width)]
+    private struct Eight<T>
+    {
+        private T first;
+    }
+}

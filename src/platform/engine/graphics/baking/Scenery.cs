@@ -1,0 +1,98 @@
+namespace Quorvane.Engine;
+
+/// <summary>A vertex as the graphics card reads it. The tangent's fourth value says which way v runs.</summary>
+public readonly record struct PackedVertex(Vector3 Position, Vector2 Uv, Bytes4 Normal, Bytes4 Tangent, Bytes4 Color)
+{
+    /// <summary>Packs vertices, with tangents worked out from the triangles that use them.</summary>
+    public static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var axes = new (Vector3 U, Vector3 V)[vertices.Length];
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vertex a = vertices[indices[i]],
+                b = vertices[indices[i + 1]],
+                c = vertices[indices[i + 2]];
+            Vector3 first = b.Position - a.Position,
+                second = c.Position - a.Position;
+            Vector2 s = b.Uv - a.Uv,
+                t = c.Uv - a.Uv;
+            float sign = s.X * t.Y < s.Y * t.X ? -1 : 1;
+            Vector3 u = (first * t.Y - second * s.Y) * sign,
+                v = (second * s.X - first * t.X) * sign;
+            foreach (int corner in indices.Slice(i, 3))
+                axes[corner] = (axes[corner].U + u, axes[corner].V + v);
+        }
+
+        var packed = new PackedVertex[vertices.Length];
+        for (int i = 0; i < packed.Length; i++)
+        {
+            var normal = vertices[i].Normal.Normalized;
+            // The sums are tiny on small triangles, too tiny for Normalized.
+            var tangent = (axes[i].U * 1e8f).OnPlane(normal).Normalized;
+            float side = Vector3.Dot(Vector3.Cross(normal, tangent), axes[i].V) < 0 ? -1 : 1;
+            packed[i] = new PackedVertex(
+                vertices[i].Position,
+                vertices[i].Uv,
+                Bytes4.FromSigned(normal),
+                Bytes4.FromSigned(tangent, side),
+                Bytes4.FromUnit(vertices[i].Color.Rgba)
+            );
+        }
+        return packed;
+    }
+}
+
+/// <summary>Four amounts of light, each 0 to <see cref="Brightest"/>.</summary>
+public readonly record struct Light4(ushort X, ushort Y, ushort Z, ushort W)
+{
+    public const float Brightest = 16;
+
+    public static Light4 From(Vector3 light, float extra)
+    {
+        var scaled =
+            Vector4.ClampNative(new Vector4(light, extra) / Brightest, Vector4.Zero, Vector4.One) * ushort.MaxValue;
+        return new Light4((ushort)scaled.X, (ushort)scaled.Y, (ushort)scaled.Z, (ushort)scaled.W);
+    }
+
+    public Vector4 Value => new Vector4(X, Y, Z, W) * (Brightest / ushort.MaxValue);
+}
+
+/// <summary>One vertex's baked light in one set.</summary>
+/// <param name="Bounced">Light from all round; then openness to the ambient light.</param>
+/// <param name="Direct">Light from the lamps; then exposure to the sky.</param>
+/// <param name="Toward">Where the direct light mostly comes from.</param>
+public readonly record struct BakedLight(Light4 Bounced, Light4 Direct, Bytes4 Toward);
+
+public readonly record struct IndexRange(int Start, int Count);
+
+/// <summary>Neighbouring triangles that are culled together. <paramref name="Plain"/> is the same surface before it was divided for light.</summary>
+public readonly record struct Cluster(Bounds Bounds, IndexRange Lit, IndexRange Plain);
+
+public sealed record SceneryBatch(Material Material, Bounds Bounds, Cluster[] Clusters);
+
+/// <summary>The merged scenery of one room, of one stretch of a large one, or of the threshold between rooms.</summary>
+public sealed record SceneryChunk(
+    RoomSet Rooms,
+    Bounds Bounds,
+    PackedVertex[] Vertices,
+    BakedLight[] LampsOff,
+    BakedLight[] LampsOn,
+    int[] Indices,
+    SceneryBatch[] Batches
+);
+
+/// <summary>A scene's static geometry with its baked light. Shared between worlds and unchanging.</summary>
+public sealed class Scenery
+{
+    internal Scenery(RoomMap map, ProbeGrid[] probes, SceneryChunk[] chunks) =>
+        (Map, Probes, Chunks) = (map, probes, chunks);
+
+    public SceneryChunk[] Chunks { get; }
+
+    internal RoomMap Map { get; }
+    internal ProbeGrid[] Probes { get; }
+
+    /// <summary>The baked light that would fall on a loose surface at a point.</summary>
+    public Vector3 LightAt(Vector3 point, Vector3 normal, bool lampsOn) =>
+        Probes[Map.Locate(point)].Total(point, normal, lampsOn).AsVector3();
+}

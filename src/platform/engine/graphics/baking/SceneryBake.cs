@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+
+namespace Quorvane.Engine;
+
+/// <summary>Turns one scene's static models, lamps and rooms into <see cref="Engine.Scenery"/>, on every core.</summary>
+internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
+{
+    /// <summary>Enough for the level to outlast a visit to the menu and the loading screen.</summary>
+    private const int BakesKept = 4;
+
+    private static readonly List<(int Fingerprint, Scenery Scenery)> recent = [];
+
+    private readonly SceneryPlan plan = new(objects);
+    private int steps = 1;
+    private int stepsDone;
+
+    public float Progress => Volatile.Read(ref stepsDone) / (float)steps;
+    public Scenery? Scenery { get; private set; }
+    public RoomSight? Sight { get; private set; }
+
+    public void Run()
+    {
+        if (plan.IsEmpty)
+            return;
+        Parallel.ForEach(plan.Pieces, piece => piece.Mesh.Warm());
+        int fingerprint = plan.Fingerprint();
+        Scenery? scenery;
+        lock (recent)
+            scenery = recent.Find(bake => bake.Fingerprint == fingerprint).Scenery;
+        scenery ??= Bake();
+        lock (recent)
+        {
+            recent.RemoveAll(bake => bake.Fingerprint == fingerprint);
+            recent.Add((fingerprint, scenery));
+            if (recent.Count > BakesKept)
+                recent.RemoveAt(0);
+        }
+        (Sight, Scenery) = (new RoomSight(scenery.Map, [.. plan.Portals]), scenery);
+        plan.Pieces.Clear();
+    }
+
+    private Scenery Bake()
+    {
+        var albedos = plan
+            .Pieces.SelectMany(piece => piece.Mesh.Value.Parts.Select(part => piece.Material ?? part.Material))
+            .Distinct()
+            .AsParallel()
+            .ToDictionary(
+                material => material,
+                material => material.Color.Linear * (material.Texture?.Value.MeanLinear() ?? Vector3.One)
+            );
+        var map = new RoomMap(plan.Rooms.Count > 0 ? plan.Rooms : [WholeScene()], plan.Openings);
+        var tracer = new LightTracer(new RayTree(Blockers(albedos)), [.. plan.Lamps], plan.Sky);
+        var drafts = ChunkDraft.Sort(plan.Pieces, map);
+        steps = map.Rooms.Length + drafts.Length;
+
+        var probes = new ProbeGrid[map.Rooms.Length];
+        EachStep(probes.Length, room => probes[room] = new ProbeGrid(map, room, tracer));
+        var chunks = new SceneryChunk[drafts.Length];
+        EachStep(
+            chunks.Length,
+            i =>
+            {
+                chunks[i] = new ChunkBaker(drafts[i], map, tracer, probes).Bake();
+                drafts[i].Patches.Clear();
+            }
+        );
+        return new Scenery(map, probes, chunks);
+    }
+
+    private void EachStep(int count, Action<int> step) =>
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(0, count), EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            index =>
+            {
+                step(index);
+                Interlocked.Increment(ref stepsDone);
+            }
+        );
+
+    /// <summary>A scene that names no rooms is one room.</summary>
+    private RoomShape WholeScene()
+    {
+        var box = Bounds.Empty;
+        foreach (var piece in plan.Pieces)
+            box = box.Including(piece.Mesh.Value.Bounds.Transformed(piece.Matrix));
+        foreach (var lamp in plan.Lamps)
+            box = box.Including(
+                Bounds.Around(lamp.Source.Position, new Vector3(plan.Pieces.Count > 0 ? 0 : lamp.Source.Range))
+            );
+        return new RoomShape(box.Including(box.Min + Vector3.Up * 3), plan.Sky is not null, 0, null);
+    }
+
+    private Blocker[] Blockers(Dictionary<Material, Vector3> albedos)
+    {
+        var solid = (
+            from piece in plan.Pieces
+            where piece.CastsShadow
+            from part in piece.Mesh.Value.Parts
+            let material = piece.Material ?? part.Material
+            where material is { Blending: Blending.Solid, Glow: < 1, IgnoresFog: false }
+            select (piece, part, material)
+        ).ToArray();
+        var doors = plan.Openings.Where(opening => opening.HasLeaf).ToArray();
+        var blockers = new Blocker[solid.Sum(entry => entry.part.Indices.Length / 3) + 2 * doors.Length];
+        int count = 0;
+        foreach (var (piece, part, material) in solid)
+        {
+            var albedo = albedos[material] * piece.Tint.Linear;
+            int flip = piece.Matrix.GetDeterminant() < 0 ? 1 : 0;
+            Vector3 Corner(int index) => Vector3.Transform(part.Vertices[part.Indices[index]].Position, piece.Matrix);
+            for (int i = 0; i < part.Indices.Length; i += 3)
+            {
+                var color = Bytes4.FromUnit(new Vector4(albedo * part.Vertices[part.Indices[i]].Color.Linear, 1));
+                blockers[count++] = new Blocker(
+                    Corner(i),
+                    Corner(i + 1 + flip),
+                    Corner(i + 2 - flip),
+                    color,
+                    material.TwoSided
+                );
+            }
+        }
+
+        // Doors are baked shut: light missing before an open door goes unnoticed, light through a shut one does not.
+        var wood = Bytes4.FromUnit(new Vector4(0.1f));
+        foreach (var door in doors)
+        {
+            blockers[count++] = new Blocker(door.Corner(0), door.Corner(1), door.Corner(2), wood, TwoSided: true);
+            blockers[count++] = new Blocker(door.Corner(0), door.Corner(2), door.Corner(3), wood, TwoSided: true);
+        }
+        return blockers;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Quorvane.Engine;
+
+/// <summary>A loose model to draw, with the baked light around it.</summary>
+public record struct ModelDraw(
+    Renderer Renderer,
+    MeshData Mesh,
+    Matrix4x4 Matrix,
+    Bounds Bounds,
+    RoomSet Rooms,
+    float Distance
+)
+{
+    public LightCube Light;
+}
+
+public readonly record struct ChunkDraw(SceneryChunk Chunk, float Distance);
+
+/// <summary>What one picture of a world holds, after culling. A host keeps one and refills it every frame.</summary>
+public sealed partial class FramePlan
+{
+    /// <summary>Beyond this a figure is too small to need its fine mesh.</summary>
+    private const float CoarseBeyond = 9;
+
+    /// <summary>Things narrower than this share of their distance are not drawn.</summary>
+    private const float Speck = 0.004f;
+
+    private static readonly PostEffect defaultPost = new();
+
+    private Graphics graphics = null!;
+    private RoomSight? sight;
+    private Frustum frustum;
+    private float previousTime;
+
+    public Camera Camera { get; private set; } = null!;
+    public Vector3 Eye { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; }
+    public float Time { get; private set; }
+    public Scenery? Scenery { get; private set; }
+    public bool LampsOn => graphics.LampsOn;
+    public Vector3 Ambient => graphics.Ambient.Linear;
+    public float Exposure => graphics.Atmosphere?.Exposure ?? 1;
+
+    /// <summary>The fog's linear colour and its density.</summary>
+    public Vector4 Fog { get; private set; }
+
+    /// <summary>The sky, if any of it can be seen.</summary>
+    public NightSky? Sky { get; private set; }
+    public PostEffect Post { get; private set; } = defaultPost;
+    public NightVision? NightVision { get; private set; }
+
+    /// <summary>Nearest first.</summary>
+    public List<ChunkDraw> Chunks { get; } = [];
+
+    /// <summary>Nearest first.</summary>
+    public List<ModelDraw> Models { get; } = [];
+    public List<ModelDraw> ShadowCasters { get; } = [];
+
+    /// <summary>Refills the plan; false if the world has no camera.</summary>
+    public bool Gather(World world, float aspect)
+    {
+        graphics = world.Graphics;
+        if (graphics.Camera is not { } camera)
+            return false;
+        bool cut = camera != Camera || camera.Object.Position.DistanceTo(Eye) > 2;
+        (Camera, Eye, Time) = (camera, camera.Object.Position, world.Time.Now);
+        ViewProjection = camera.View * Camera.Perspective(camera.FieldOfView, aspect, camera.Near, camera.Far);
+        frustum = new Frustum(ViewProjection);
+        (Scenery, sight) = (graphics.Scenery, world.Scenes.Active.Bake?.Sight);
+        sight?.Look(Eye, ViewProjection);
+        Post = camera.Object.Find<PostEffect>() is { Enabled: true } post ? post : defaultPost;
+        NightVision = camera.Object.Find<NightVision>() is { Enabled: true } vision ? vision : null;
+        Sky = sight is null || sight.SeesOutdoors ? graphics.Atmosphere?.Sky : null;
+
+        BlendFog(cut);
+        GatherLights();
+        GatherChunks();
+        GatherModels();
+        GatherSprites();
+        return true;
+    }
+
+    /// <summary>Whether a box that lies in the given rooms may show.</summary>
+    public bool Sees(RoomSet rooms, in Bounds box) => sight?.Sees(rooms, box) ?? frustum.Touches(box);
+
+    private void BlendFog(bool cut)
+    {
+        const float BlendRate = 1.5f;
+        var fog = Scenery?.Map.Rooms[sight!.Home].Fog ?? graphics.Atmosphere?.Fog ?? Atmosphere.DefaultFog;
+        Fog = Vector4.Lerp(
+            Fog,
+            new Vector4(fog.Color.Linear, fog.Density),
+            cut ? 1 : Maths.Clamp01((Time - previousTime) * BlendRate)
+        );
+        previousTime = Time;
+    }
+
+    private void GatherChunks()
+    {
+        Chunks.Clear();
+        if (Scenery is null || !Camera.Layers.Has(0))
+            return;
+        foreach (var chunk in Scenery.Chunks)
+        {
+            // The open air's chunks enclose the buildings, so the room the eye is in has to go first by name.
+            float distance = chunk.Bounds.ClosestPoint(Eye).DistanceTo(Eye) + (chunk.Rooms.Has(sight!.Home) ? 0 : 5);
+            if (Sees(chunk.Rooms, chunk.Bounds))
+                Chunks.Add(new ChunkDraw(chunk, distance));
+        }
+        Chunks.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    private void GatherModels()
+    {
+        Models.Clear();
+        ShadowCasters.Clear();
+        foreach (var renderer in graphics.Renderers)
+        {
+            if (renderer.Mesh is null || !Camera.Layers.Has(renderer.Object.Layer))
+                continue;
+            var place = renderer.Whereabouts ??= new Whereabouts();
+            place.Update(renderer, Scenery);
+            if (sight?.Seen.Overlaps(place.Rooms) == false)
+                continue;
+
+            float distance = place.Bounds.ClosestPoint(Eye).DistanceTo(Eye);
+            if (place.Bounds.Size.Length() < distance * Speck)
+                continue;
+            var coarse = (renderer as SkinnedRenderer)?.CoarseMesh ?? renderer.Mesh;
+            var draw = new ModelDraw(renderer, coarse.Value, place.Matrix, place.Bounds, place.Rooms, distance);
+            if (Beam is not null && renderer.CastsShadow && BeamFrustum.Touches(place.Bounds))
+                ShadowCasters.Add(draw);
+            if (!Sees(place.Rooms, place.Bounds))
+                continue;
+            if (distance < CoarseBeyond / (1 + graphics.Quality * graphics.Quality))
+                draw.Mesh = renderer.Mesh.Value;
+            draw.Light = place.Light(Scenery, LampsOn);
+            Models.Add(draw);
+        }
+        Models.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+}
