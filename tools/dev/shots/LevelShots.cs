@@ -1,7 +1,7 @@
 namespace Quorvane.Dev;
 
 /// <summary>Every named view of the level: lamps on, and lamps off by flashlight.</summary>
-public sealed class RoomShots : IShotSource
+public sealed class LevelShots : IShotSource
 {
     /// <summary>Reads the level's viewpoints from a headless copy, which costs next to nothing.</summary>
     public static (string Name, Vantage View)[] Views()
@@ -11,7 +11,7 @@ public sealed class RoomShots : IShotSource
         return
         [
             .. world
-                .Scenes.All<Viewpoint>()
+                .Scenes.All<NamedView>()
                 .Select(view => view.Object)
                 .Select(at => (at.Name.Replace(' ', '-'), new Vantage(at.Position, at.Position + at.Forward))),
         ];
