@@ -141,6 +141,19 @@ public abstract class ContractTests(Rig rig) : IDisposable
     }
 
     [Fact]
+    public void A_stamp_lies_between_sending_and_receiving_on_the_clients_own_clocks()
+    {
+        var players = rig.Room("attic", "Ana", "Bo");
+        var (sender, receiver) = (players[0].Connection, players[1].Connection);
+
+        double earliest = sender.Time - sender.RoundTrip / 2;
+        sender.Send(Say("now"));
+        double stamp = players[1].Next<Relayed>().Time;
+
+        Assert.InRange(stamp, earliest - 0.001, receiver.Time + receiver.RoundTrip / 2 + 0.001);
+    }
+
+    [Fact]
     public void Frames_reach_the_others_but_a_stream_only_from_its_owner()
     {
         var players = rig.Room("attic", "Ana", "Bo", "Cy");

@@ -94,7 +94,7 @@ public sealed class UdpRig : Rig
 
     public UdpRig() => host = UdpHost.TryStart(new RoomServer(this, PlayersPerRegion), 0, loopbackOnly: true)!;
 
-    public override IConnector Connector => new UdpConnector("localhost", host.Port);
+    public override IConnector Connector => new UdpConnector("localhost", host.Port, new LineQuality(Loss: 0.05));
 
     // The discard port.
     public override IConnector Nowhere => new UdpConnector("localhost", 9) { Patience = TimeSpan.Zero };

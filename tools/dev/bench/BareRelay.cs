@@ -31,9 +31,10 @@ public static class BareRelay
         };
         listener.NetworkReceiveEvent += (sender, reader, method) =>
         {
+            var packet = reader.GetRemainingBytesSpan();
             foreach (var peer in (List<LiteNetPeer>)sender.Tag)
                 if (peer.Id != sender.Id)
-                    peer.Send(reader.GetRemainingBytesSpan(), method);
+                    peer.Send(packet, method);
         };
 
         var manager = Udp.NewManager(listener);

@@ -13,7 +13,7 @@ public interface IFuzzer
 
 public static class FuzzCommand
 {
-    private static readonly IFuzzer[] fuzzers = [new ServerFuzzer()];
+    private static readonly IFuzzer[] fuzzers = [new ServerFuzzer(), new DatagramFuzzer()];
 
     public static Command Create()
     {

@@ -18,7 +18,7 @@ public sealed class ServerFuzzer : IFuzzer
         var bad = new BadValues(new Random(seed));
         using var logging = LoggerFactory.Create(builder => builder.AddSimpleConsole().SetMinimumLevel(LogLevel.Error));
         var network = new MemoryNetwork(seed, logging.CreateLogger("server"));
-        var healthy = new HealthyRoom(network);
+        var healthy = new HealthyRoom(network.NewLine());
         using var victim = NewVictim(network);
         var attackers = new ILink?[Attackers];
         int dropped = 0;
@@ -142,47 +142,6 @@ public sealed class ServerFuzzer : IFuzzer
         {
             if (!Payload.IsFinite(new object[] { Object.Position, Object.Rotation }))
                 Log.Error("A peer has moved an object out of space.");
-        }
-    }
-
-    /// <summary>Four players who take turns to speak to everybody.</summary>
-    private sealed class HealthyRoom
-    {
-        private readonly ServerConnection[] players;
-        private int heard;
-
-        public HealthyRoom(MemoryNetwork network)
-        {
-            players =
-            [
-                .. Enumerable
-                    .Range(0, Limits.RoomSize)
-                    .Select(i => new ServerConnection(network.NewLine(), "eu", $"player {i}")),
-            ];
-            foreach (var player in players)
-                player.Send(new JoinAnyRoom(new RoomSetup(0, true, [])));
-        }
-
-        public int Said { get; private set; }
-
-        public void Talk()
-        {
-            Listen();
-            players[Said++ % players.Length]
-                .Send(new Call(new(ViewId.Scene, 1), "word", Audience.Everyone, false, Payload.Encode([])));
-        }
-
-        public int Missed()
-        {
-            Listen();
-            return Math.Abs(Said * players.Length - heard);
-        }
-
-        private void Listen()
-        {
-            foreach (var player in players)
-                while (player.TryReceive(out var reply))
-                    heard += reply is Relayed ? 1 : 0;
         }
     }
 }

@@ -9,7 +9,7 @@ public static class Udp
     public const string Key = "quorvane";
 
     /// <summary>How often packets are flushed, which decides the latency.</summary>
-    public const int FlushMilliseconds = 4;
+    public const int FlushMilliseconds = 3;
 
     private const int TimeoutMilliseconds = 10_000;
 
