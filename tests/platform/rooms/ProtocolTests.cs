@@ -48,16 +48,21 @@ public sealed class ProtocolTests
     public void An_address_is_read_as_a_player_would_type_it(string text, string? host, int port) =>
         Assert.Equal(host is null ? null : new ServerAddress(host, port), ServerAddress.Parse(text));
 
-    [Fact]
-    public void A_connection_that_never_says_hello_is_let_go()
+    [Theory]
+    [InlineData(false, 0, DisconnectCause.TimedOut)]
+    [InlineData(true, 100_000, DisconnectCause.TimedOut)]
+    [InlineData(true, 100, null)]
+    public void A_client_that_never_greets_or_never_reads_is_let_go(bool greets, int backlog, DisconnectCause? cause)
     {
-        var network = new MemoryNetwork();
-        var link = network.NewLine().Open();
+        var server = new RoomServer();
+        var peer = new IdlePeer(backlog);
+        server.Connect(peer, now: 0);
+        if (greets)
+            server.Receive(peer, Wire.Encode(new Hello(Limits.ProtocolVersion, "eu", "Ana", 0)), now: 0);
 
-        network.Advance(11);
-        network.Advance(0);
+        server.Tick(now: 11);
 
-        Assert.Equal((DisconnectCause.TimedOut, 0), (link.Ended, network.Server.Connections));
+        Assert.Equal((cause, cause is null ? 1 : 0), (peer.ClosedFor, server.Connections));
     }
 
     [Fact]
@@ -79,5 +84,16 @@ public sealed class ProtocolTests
         first.Dispose();
         Assert.Equal(DisconnectCause.ServerStopped, bo.End());
         Assert.Equal(RoomFailure.Missing, Connect(second, "Bo").Ask<RoomRefused>(new JoinRoom("attic")).Failure);
+    }
+
+    private sealed class IdlePeer(int backlog) : IPeer
+    {
+        public string Address => "idle";
+        public int Backlog => backlog;
+        public DisconnectCause? ClosedFor { get; private set; }
+
+        public void Send(byte[] packet, Delivery delivery) { }
+
+        public void Close(DisconnectCause cause) => ClosedFor = cause;
     }
 }
