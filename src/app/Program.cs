@@ -1,1 +1,3 @@
-return 0;
+using Quorvane.App;
+
+return Arguments.Run(args, GameHost.Play);

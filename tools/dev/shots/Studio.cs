@@ -19,10 +19,10 @@ public sealed class Studio : IDisposable
     public Studio()
     {
         target = new RenderTarget(window.Gl, InternalFormat.Rgba8);
-        Renderer = new SceneRenderer(window.Gl);
+        Renderer = new WorldRenderer(window.Gl);
     }
 
-    public SceneRenderer Renderer { get; }
+    public WorldRenderer Renderer { get; }
 
     /// <summary>What the worlds have logged as errors during this shot.</summary>
     public List<string> Errors { get; } = [];
@@ -103,7 +103,6 @@ public sealed class Studio : IDisposable
     /// <summary>Draws a frame and waits until it is finished.</summary>
     public void Draw(World world, int width = Width, int height = Height)
     {
-        world.Input.ScreenSize = new Vector2(width, height);
         target.Bind(width, height);
         Renderer.Draw(world, width, height);
         window.Gl.Finish();

@@ -48,6 +48,9 @@ public sealed class SceneRenderer
     /// <summary>Triangles in the last picture, shadows included.</summary>
     public int Triangles => surfaces.Triangles;
 
+    /// <summary>The depth of the last picture, for what is drawn over it.</summary>
+    internal uint DepthTexture => scene.Depth;
+
     /// <summary>
     /// Fills the bound framebuffer, with black if the world has no camera. That framebuffer is left bound with a full
     /// viewport and texture unit 0 active; depth testing, blending and face culling are left off.

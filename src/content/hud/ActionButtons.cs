@@ -1,0 +1,111 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// The round buttons under the right thumb. They keep to the corner, because the rest of the screen's right half is
+/// where a drag turns the view.
+/// </summary>
+public sealed class ActionButtons
+{
+    /// <summary>Key caps are bright, and must not outshine a dark room.</summary>
+    public const float BadgeAlpha = 0.6f;
+
+    private const float RestingAlpha = 0.55f;
+
+    /// <summary>Where the main action of whatever is in hand goes.</summary>
+    private static readonly Anchoring trigger = Corner(270, 150, 92);
+
+    public ActionButtons(Widget parent, inputMobile input)
+    {
+        Root = parent.Child("buttons", Anchoring.Fill());
+        Input = input;
+
+        // The input reads the keys for running and jumping itself, so those two only show theirs.
+        var run = Add(Boton.Run, Icons.Run, Corner(62, 164, 66), () => input.Correr(!input.run));
+        var jump = Add(Boton.Jump, Icons.Jump, Corner(68, 70, 76), input.Saltar);
+        ShowKey(run, Key.Shift);
+        ShowKey(jump, Key.Space);
+
+        var use = Add(Boton.Use, Icons.Hand, Corner(164, 166, 88), input.PickUp, Key.E) with { alphaNormal = 0.9f };
+        WhileHeld(use, input.PickUpAlpha);
+        use.AplicarAlpha(false);
+        use.button.Object.Active = false;
+
+        var lookBack = Add(Boton.LookBack, Icons.LookBack, Corner(54, 334, 58), null, Key.Q);
+        WhileHeld(lookBack, input.LookBack);
+
+        Pack(
+            PackBoton.Main,
+            "main",
+            use,
+            lookBack,
+            run,
+            jump,
+            Add(Boton.Crouch, Icons.Crouch, Corner(162, 62, 64), input.Agacharse, Key.Control),
+            Add(Boton.Flashlight, Icons.Flashlight, Corner(54, 252, 58), input.FlashLight, Key.F) with
+            {
+                On = Icons.FlashlightOn.LitDisc,
+                Off = Icons.Flashlight.Disc,
+            }
+        );
+        Pack(
+            PackBoton.Firearm,
+            "firearm",
+            Add(Boton.Shoot, Icons.Fire, trigger, input.Disparar, Key.MouseRight),
+            Add(Boton.Aim, Icons.Aim, Corner(232, 256, 60), input.Apuntar, Key.Z),
+            Add(Boton.Reload, Icons.Reload, Corner(146, 274, 60), input.Recargar, Key.X)
+        );
+        Pack(PackBoton.Bottle, "bottle", Add("throw", Icons.Throw, trigger, input.Disparar, Key.MouseRight));
+        Pack(PackBoton.Bandage, "bandage", Add("bandage", Icons.Bandage, trigger, input.Disparar, Key.MouseRight));
+        Pack(
+            PackBoton.Camera,
+            "camera",
+            Add(Boton.Vision, Icons.NightVision, trigger, input.NightVision, Key.V) with
+            {
+                On = Icons.NightVision.LitDisc,
+                Off = Icons.NightVision.Disc,
+            }
+        );
+    }
+
+    public Widget Root { get; }
+    public inputMobile Input { get; }
+
+    /// <summary>The objects of the named buttons, for an action that hides them.</summary>
+    public SceneObject[] Named(params string[] names) => [.. names.Select(name => Root.Object.FindChild(name)!)];
+
+    /// <summary>A place measured from the bottom right corner to a button's centre.</summary>
+    public static Anchoring Corner(float left, float up, float size) =>
+        Anchoring.Around(Anchor.BottomRight, -left, up, size, size);
+
+    private static void WhileHeld(Boton button, Action<bool> held)
+    {
+        var control = button.button.Object.Get<Control>();
+        control.Pressed.Add(_ => held(true));
+        control.Released.Add(_ => held(false));
+    }
+
+    private static void ShowKey(Boton button, Key key) =>
+        button.button.Widget.KeyBadge(key, Anchor.Bottom).Add(new WidgetGroup { Alpha = BadgeAlpha });
+
+    private Boton Add(string name, Icon icon, Anchoring place, Action? onPress, Key key = Key.None)
+    {
+        var button = new Boton(name, Root.Image(icon.Disc, place, name: name)) { alphaNormal = RestingAlpha };
+        button.AplicarAlpha(false);
+        var widget = button.button.Widget;
+        widget.Object.Tag = Tags.Control;
+        widget.Add(new Control()).Pressed.Add(_ => onPress?.Invoke());
+        if (key != Key.None)
+        {
+            widget.Add(new KeyPress(key));
+            ShowKey(button, key);
+        }
+        return button;
+    }
+
+    private void Pack(int id, string name, params Boton[] buttons)
+    {
+        Input.packBot.Add(new PackBoton(id, name, buttons));
+        if (id != PackBoton.Main)
+            Input.SetActivePack(disableOthers: false, actualPack: false, id);
+    }
+}

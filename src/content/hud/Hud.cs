@@ -1,0 +1,67 @@
+namespace Quorvane.Content;
+
+/// <summary>The screen of a match: controls, crosshair, floating messages and the pause menu.</summary>
+public sealed class Hud
+{
+    /// <summary>Over the controls and whatever other features add to <see cref="Canvas"/>, under every menu.</summary>
+    private const int MessageDepth = 10;
+
+    private static readonly Sprite crosshair = Drawing.Sprite(
+        "crosshair",
+        sheet =>
+        {
+            sheet.Fill(Outline.Circle(50, 50, 20), Palette.Ivory);
+            sheet.Halo(Color.Black.Faded(0.7f), 22);
+        },
+        48
+    );
+
+    private static readonly Template message = new(
+        "message",
+        root =>
+        {
+            var line = Widget.On(root, Anchoring.Row(0));
+            line.Add(new StackLayout { FitsContent = true });
+            line.Text("words", style: TextStyle.Message).FitsHeight = true;
+        }
+    );
+
+    public Hud(ManageGame game)
+    {
+        Controls = Canvas.Child("controls", Anchoring.Fill());
+        Stick = Thumbstick.Build(Controls);
+        Buttons = new ActionButtons(Controls, game.Object.Add<inputMobile>());
+        Crosshair = Controls.Image(crosshair, Anchoring.Sized(10, 10), Color.White.Faded(0.65f));
+        PauseButton = Canvas
+            .IconButton(
+                "pause",
+                Icons.Pause,
+                Anchoring.Around(Anchor.TopRight, -46, -42, 52, 52),
+                () => game.ps.Paused(true)
+            )
+            .WithKey(Key.Escape);
+        PauseButton.Widget.Add(new WidgetGroup { Alpha = 0.75f });
+        PauseMenu = new PauseMenu();
+
+        game.joystick = Stick;
+        game.inputMobile = Buttons.Input;
+        game.ps = PauseMenu.Pause;
+        game.papel = Canvas
+            .OnScreen("messages", MessageDepth)
+            .Column(Anchoring.At(Anchor.Top, 0, -110, 760, 220), spacing: 8)
+            .Object;
+        game.textClone = message;
+    }
+
+    /// <summary>For the other widgets of a match. The top left and the middle of the bottom edge are kept free for them.</summary>
+    public Canvas Canvas { get; } = Canvas.OnScreen("hud");
+
+    /// <summary>Holds the stick, the buttons and the crosshair, which a cut-scene hides together.</summary>
+    public Widget Controls { get; }
+
+    public myJoystick Stick { get; }
+    public ActionButtons Buttons { get; }
+    public Picture Crosshair { get; }
+    public Button PauseButton { get; }
+    public PauseMenu PauseMenu { get; }
+}
