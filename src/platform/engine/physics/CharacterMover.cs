@@ -161,14 +161,16 @@ public sealed class CharacterMover : Component
         foreach (var piece in near)
             if (piece.Collider.IsMobile)
                 feet += PushFrom(piece, feet).ClampLength(Radius * 0.6f);
-        for (int round = 0; round < 4; round++)
+        // The deepest first: once clear of a wall, the character is clear of the seams in it too.
+        for (int round = 0; round < 8; round++)
         {
-            var before = feet;
+            Vector3 deepest = default;
             foreach (var piece in near)
-                if (!piece.Collider.IsMobile)
-                    feet += PushFrom(piece, feet);
-            if (feet == before)
+                if (!piece.Collider.IsMobile && PushFrom(piece, feet) is var push && push.Length() > deepest.Length())
+                    deepest = push;
+            if (deepest == default)
                 break;
+            feet += deepest;
         }
         return feet;
     }
@@ -184,7 +186,7 @@ public sealed class CharacterMover : Component
         var gap = piece.Shape.Gap(nearest);
         float room = Radius + piece.Shape.Radius;
         float distance = gap.Length();
-        if (distance >= room - Skin)
+        if (distance >= room - Skin / 10)
             return default;
         if (distance < 1e-4f)
         {

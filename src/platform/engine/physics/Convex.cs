@@ -184,7 +184,7 @@ internal readonly struct Convex : ISupportMappable
         {
             if (MathF.Abs(direction[axis]) < 1e-9f)
             {
-                if (MathF.Abs(origin[axis]) > Half[axis])
+                if (MathF.Abs(origin[axis]) > Half[axis] + Tolerance / 10)
                     return false;
                 continue;
             }

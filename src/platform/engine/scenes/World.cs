@@ -48,6 +48,8 @@ public sealed class World : IDisposable
 
     public Physics Physics { get; }
 
+    public Navigation Navigation { get; } = new();
+
     public Network Network { get; }
 
     public Interface Interface { get; }
