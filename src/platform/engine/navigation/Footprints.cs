@@ -26,7 +26,7 @@ internal readonly record struct Incline(float PerX, float PerZ, float Height)
 internal static class Footprints
 {
     private static readonly PrecisionModel grid = new(1000);
-    private static readonly GeometryFactory factory = new(grid);
+    private static readonly GeometryFactory factory = new();
 
     public static Coordinate OnMap(Vector3 point) => new(grid.MakePrecise(point.X), grid.MakePrecise(point.Z));
 
@@ -66,11 +66,26 @@ internal static class Footprints
 
     public static Geometry Union(IEnumerable<Geometry> shapes) =>
         shapes.OfType<Polygon>().ToArray() is { Length: > 0 } polygons
-            ? UnaryUnionNG.Union((Geometry)factory.CreateMultiPolygon(polygons), grid)
+            ? OverlayNGRobust.Union((Geometry)factory.CreateMultiPolygon(polygons))
             : factory.CreatePolygon();
 
     public static IEnumerable<Polygon> Subtract(Geometry shape, IEnumerable<Geometry> cuts) =>
         Parts(OverlayNG.Overlay(shape, Union(cuts), OverlayNG.DIFFERENCE, grid));
+
+    /// <summary>Cuts a polygon in halves until no part is longer than a limit.</summary>
+    public static IEnumerable<Polygon> Tiles(Polygon polygon, double longest)
+    {
+        var box = polygon.EnvelopeInternal;
+        if (box.MaxExtent <= longest)
+            return [polygon];
+        var middle = box.Centre;
+        grid.MakePrecise(middle);
+        var (x, z) = box.Width > box.Height ? (middle.X, box.MaxY) : (box.MaxX, middle.Y);
+        var half = factory.ToGeometry(new Envelope(box.MinX - 1, x, box.MinY - 1, z));
+        return Parts(OverlayNG.Overlay(polygon, half, OverlayNG.INTERSECTION, grid))
+            .Concat(Parts(OverlayNG.Overlay(polygon, half, OverlayNG.DIFFERENCE, grid)))
+            .SelectMany(part => Tiles(part, longest));
+    }
 
     /// <summary>The polygons of a shape, without the slivers that rounding leaves.</summary>
     public static IEnumerable<Polygon> Parts(Geometry shape) =>

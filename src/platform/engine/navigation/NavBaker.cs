@@ -31,6 +31,9 @@ internal sealed class NavBaker(NavBuild build)
     /// <summary>Long thin triangles mislead the search about distances.</summary>
     private const float LongestEdge = 3;
 
+    /// <summary>A floor with many holes is much quicker to cut up in parts, and the parts spread over the cores.</summary>
+    private const float LongestTile = 12;
+
     private sealed record Face(Incline Plane, Vector3[] Corners);
 
     private sealed record Patch(Incline Plane, Polygon Area)
@@ -43,13 +46,15 @@ internal sealed class NavBaker(NavBuild build)
         var faces = shapes.SelectMany(UpwardFaces).ToList();
         var solidsByPlace = Index(shapes.Select(CornersOf), Footprints.Extent);
         var facesByPlace = Index(faces, face => Footprints.Extent(face.Corners));
-        var patches = Each(
+        var tiles = Each(
             faces.GroupBy(face => face.Plane),
             plane =>
                 Footprints
                     .Parts(Footprints.Union(plane.Select(face => Footprints.Hull(face.Corners))))
-                    .SelectMany(area => Uncovered(plane.Key, area, solidsByPlace, facesByPlace))
+                    .SelectMany(area => Footprints.Tiles(area, LongestTile))
+                    .Select(area => (Plane: plane.Key, Area: area))
         );
+        var patches = Each(tiles, tile => Uncovered(tile.Plane, tile.Area, solidsByPlace, facesByPlace));
 
         var patchesByPlace = Index(patches, patch => patch.Area.EnvelopeInternal);
         var floors = Each(patches, patch => Brinks(patch, patchesByPlace));

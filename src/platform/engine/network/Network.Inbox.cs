@@ -42,9 +42,12 @@ public sealed partial class Network
         {
             connection = null;
             Reset();
-            Tell(listener => listener.OnDisconnected(cause));
+            TellDisconnected(cause);
         }
     }
+
+    // Apart from its caller, where the closure would be allocated every frame.
+    private void TellDisconnected(DisconnectCause cause) => Tell(listener => listener.OnDisconnected(cause));
 
     private void Collect(ServerConnection from)
     {
