@@ -15,6 +15,8 @@ public static class Placing
             {
                 body.Tag = prop.Footing;
                 body.Add(new BoxCollider { Center = Vector3.Up * prop.Size.Y / 2, Size = prop.Size });
+                if (movable)
+                    body.Add<NotBaked>();
             }
             if (prop.Glow is { } glow)
                 body.Shine(glow);

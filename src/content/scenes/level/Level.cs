@@ -13,6 +13,7 @@ public sealed class Level
     public Level()
     {
         Root.Add(new Atmosphere { Sky = new NightSky() });
+        Root.Add<NavGround>();
         House = new House(Root);
         Grounds.Lay(Root);
     }

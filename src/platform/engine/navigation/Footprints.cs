@@ -26,7 +26,7 @@ internal readonly record struct Incline(float PerX, float PerZ, float Height)
 internal static class Footprints
 {
     private static readonly PrecisionModel grid = new(1000);
-    private static readonly GeometryFactory factory = new();
+    private static readonly GeometryFactory factory = new(grid);
 
     public static Coordinate OnMap(Vector3 point) => new(grid.MakePrecise(point.X), grid.MakePrecise(point.Z));
 
@@ -66,7 +66,7 @@ internal static class Footprints
 
     public static Geometry Union(IEnumerable<Geometry> shapes) =>
         shapes.OfType<Polygon>().ToArray() is { Length: > 0 } polygons
-            ? OverlayNGRobust.Union((Geometry)factory.CreateMultiPolygon(polygons))
+            ? UnaryUnionNG.Union((Geometry)factory.CreateMultiPolygon(polygons), grid)
             : factory.CreatePolygon();
 
     public static IEnumerable<Polygon> Subtract(Geometry shape, IEnumerable<Geometry> cuts) =>

@@ -2,6 +2,7 @@ using NetTopologySuite.Algorithm.Locate;
 using NetTopologySuite.Densify;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Index.Strtree;
+using NetTopologySuite.Simplify;
 using NetTopologySuite.Triangulate.Polygon;
 
 namespace Quorvane.Engine;
@@ -24,6 +25,7 @@ internal sealed class NavBaker(NavBuild build)
     private const float Overhang = 0.03f;
     private const float EdgeSampling = 0.1f;
     private const float LookAcross = 0.02f;
+    private const float Straightness = 0.001f;
 
     /// <summary>How far above or below a floor an edge still narrows it: a few stairs, but not another storey.</summary>
     private const float EdgeInfluence = 0.7f;
@@ -112,7 +114,13 @@ internal sealed class NavBaker(NavBuild build)
             var one = Along((axis + 1) % 3, shape.Half[(axis + 1) % 3] + Overhang);
             var other = Along((axis + 2) % 3, shape.Half[(axis + 2) % 3] + Overhang);
             var plane = Incline.Through(middle, normal);
-            Vector3[] corners = [middle - one - other, middle - one + other, middle + one + other, middle + one - other];
+            Vector3[] corners =
+            [
+                middle - one - other,
+                middle - one + other,
+                middle + one + other,
+                middle + one - other,
+            ];
             yield return new Face(plane, [.. corners.Select(corner => plane.Lift(corner.X, corner.Z))]);
         }
 
@@ -157,7 +165,8 @@ internal sealed class NavBaker(NavBuild build)
         }
 
         // The top of a wall or of a cupboard, which a level has by the thousand.
-        bool isTooSmall = patch.Area.Area < build.SmallestIsland || patch.Area.Area < 0.5 * build.Radius * patch.Area.Length;
+        bool isTooSmall =
+            patch.Area.Area < build.SmallestIsland || patch.Area.Area < 0.5 * build.Radius * patch.Area.Length;
         if (leadsOn || !isTooSmall)
             yield return (patch, brinks);
     }
@@ -184,7 +193,9 @@ internal sealed class NavBaker(NavBuild build)
             .Select(ends => Footprints.Around(ends[0], ends[1], build.Radius));
         foreach (var part in Footprints.Subtract(patch.Area, margins))
         {
-            var triangles = ConstrainedDelaunayTriangulator.Triangulate(Densifier.Densify(part, LongestEdge));
+            // Every box along a straight wall leaves corners in its outline, which would only add triangles.
+            var outline = Densifier.Densify(TopologyPreservingSimplifier.Simplify(part, Straightness), LongestEdge);
+            var triangles = ConstrainedDelaunayTriangulator.Triangulate(outline);
             for (int i = 0; i < triangles.NumGeometries; i++)
             {
                 var corners = triangles.GetGeometryN(i).Coordinates;

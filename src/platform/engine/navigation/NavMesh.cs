@@ -29,7 +29,11 @@ public sealed class NavMesh
         var renumbered = kept.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         triangles = [.. kept.Select(i => floor[i])];
         islands = [.. kept.Select(i => allIslands[i])];
-        Portals = [.. kept.SelectMany(i => portals[i]).Select(p => p with { From = renumbered[p.From], To = renumbered[p.To] })];
+        Portals =
+        [
+            .. kept.SelectMany(i => portals[i])
+                .Select(p => p with { From = renumbered[p.From], To = renumbered[p.To] }),
+        ];
         firstPortal = new int[kept.Length + 1];
         for (int i = 0; i < kept.Length; i++)
         {
@@ -116,7 +120,8 @@ public sealed class NavMesh
         }
 
         static float Share(NavPortal line, Vector3 point) =>
-            Vector3.Dot((point - line.Left).Flat, line.Right - line.Left) / (line.Right - line.Left).Flat.LengthSquared();
+            Vector3.Dot((point - line.Left).Flat, line.Right - line.Left)
+            / (line.Right - line.Left).Flat.LengthSquared();
     }
 
     /// <summary>Numbers each triangle by the first triangle that it can be reached from.</summary>
@@ -150,7 +155,10 @@ public sealed class NavMesh
                 continue;
             foreach (int i in cell)
             {
-                if ((island ?? islands[i]) != islands[i] || triangles[i].Bounds.ClosestPoint(point).DistanceTo(point) > reach)
+                if (
+                    (island ?? islands[i]) != islands[i]
+                    || triangles[i].Bounds.ClosestPoint(point).DistanceTo(point) > reach
+                )
                     continue;
                 var candidate = triangles[i].ClosestPoint(point);
                 if (candidate.DistanceTo(point) <= reach)

@@ -84,7 +84,14 @@ internal sealed class PathFinder(NavMesh mesh)
             if ((known.Search == search && known.IsClosed) || (entry >= 0 && portal.To == mesh.Portals[entry].From))
                 continue;
 
-            var next = last with { Search = search, Before = entry, IsClosed = false, Left = portal.Left, Right = portal.Right };
+            var next = last with
+            {
+                Search = search,
+                Before = entry,
+                IsClosed = false,
+                Left = portal.Left,
+                Right = portal.Right,
+            };
             if (entry >= 0)
                 Narrow(ref next, last);
             next.Estimate = MathF.Max(last.Estimate, next.ToApex + Through(next, goal));

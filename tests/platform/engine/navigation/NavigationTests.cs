@@ -21,7 +21,11 @@ public sealed class NavigationTests : IDisposable
         var rng = new Rng(seed);
         Floor(30).Object.Layer = 1;
         for (int i = 0; i < 60; i++)
-            Box(Anywhere(), new(rng.Range(0.1f, 4), rng.Range(1f, 4), rng.Range(0.1f, 1.5f)), seed % 2 * rng.Range(0f, 180));
+            Box(
+                Anywhere(),
+                new(rng.Range(0.1f, 4), rng.Range(1f, 4), rng.Range(0.1f, 1.5f)),
+                seed % 2 * rng.Range(0f, 180)
+            );
         // Rugs and boards part the floor into many planes.
         for (int i = 0; i < 12; i++)
             Box(Anywhere(), new(rng.Range(1f, 5), rng.Range(0.02f, 0.3f), 2), rng.Range(0f, 180)).Object.Layer = 1;
@@ -40,7 +44,10 @@ public sealed class NavigationTests : IDisposable
             {
                 var point = path.Corners[i - 1].LerpTo(path.Corners[i], t);
                 Assert.True(Navigation.FindNearest(point, 0.17f, out _), $"{point} is off the mesh.");
-                Assert.False(test.World.Physics.AnyWithin(point with { Y = 0.45f }, 0.33f, LayerMask.Of(0)), $"{point}");
+                Assert.False(
+                    test.World.Physics.AnyWithin(point with { Y = 0.45f }, 0.33f, LayerMask.Of(0)),
+                    $"{point}"
+                );
             }
 
             (agent.Object.Position, agent.Destination) = (start, goal);
@@ -117,9 +124,20 @@ public sealed class NavigationTests : IDisposable
 
         Assert.False(Navigation.FindPath(new(0, 0, -3), new(2, 0, 3), path));
         AssertNear(new(2, 0, -0.35f), path.Corners[^1]);
-        foreach (var lost in new Vector3[] { new(50, 0, 0), new(0, -9, -3), new(float.PositiveInfinity), new(float.NaN), new(1e30f) })
+        foreach (
+            var lost in new Vector3[]
+            {
+                new(50, 0, 0),
+                new(0, -9, -3),
+                new(float.PositiveInfinity),
+                new(float.NaN),
+                new(1e30f),
+            }
+        )
         {
-            Assert.False(Navigation.FindPath(new(0, 0, -3), lost, path) || Navigation.FindPath(lost, new(0, 0, -3), path));
+            Assert.False(
+                Navigation.FindPath(new(0, 0, -3), lost, path) || Navigation.FindPath(lost, new(0, 0, -3), path)
+            );
             Assert.True(path.Corners.IsEmpty);
             Assert.False(Navigation.FindNearest(lost, 5, out _));
         }

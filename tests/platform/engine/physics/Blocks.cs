@@ -26,7 +26,14 @@ internal static class Blocks
     public static CharacterMover Character(Vector3 feet)
     {
         var body = new SceneObject("character") { Position = feet };
-        body.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new(0, 0.9f, 0) });
+        body.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 1.8f,
+                Center = new(0, 0.9f, 0),
+            }
+        );
         body.Add<RigidBody>();
         return body.Add<CharacterMover>();
     }

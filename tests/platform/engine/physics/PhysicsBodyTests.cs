@@ -141,7 +141,10 @@ public sealed class PhysicsBodyTests : IDisposable
         {
             using var run = new TestWorld();
             Floor();
-            var things = Enumerable.Range(1, 6).Select(i => Box(new(i * 0.04f, i * 0.4f, 0), new(0.3f), i * 20)).ToList();
+            var things = Enumerable
+                .Range(1, 6)
+                .Select(i => Box(new(i * 0.04f, i * 0.4f, 0), new(0.3f), i * 20))
+                .ToList();
             things.ForEach(thing => thing.Object.Add<RigidBody>());
             run.Run(6);
             Assert.All(things, thing => Assert.True(thing.Body!.IsResting));

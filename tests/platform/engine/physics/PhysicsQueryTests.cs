@@ -18,7 +18,12 @@ public sealed class PhysicsQueryTests : IDisposable
     [InlineData("mesh")]
     public void Every_kind_of_collider_is_met_at_its_scaled_and_turned_surface(string kind)
     {
-        var thing = new SceneObject(kind) { Position = new(0, 0, 5), EulerAngles = new(0, 90, 0), LocalScale = new(2) };
+        var thing = new SceneObject(kind)
+        {
+            Position = new(0, 0, 5),
+            EulerAngles = new(0, 90, 0),
+            LocalScale = new(2),
+        };
         var collider = thing.Add<Collider>(
             kind switch
             {
@@ -90,7 +95,9 @@ public sealed class PhysicsQueryTests : IDisposable
         for (int i = 0; i < 50; i++)
             Box(new(i * 0.3f, -0.1f, 0), new(0.3f, 0.2f, 1));
         for (int i = 0; i < 49; i++)
-            Assert.True(Physics.CastLine(new(i * 0.3f + 0.15f, 0, 0), new(i * 0.3f + 0.15f, -1, 0), LayerMask.All, out _));
+            Assert.True(
+                Physics.CastLine(new(i * 0.3f + 0.15f, 0, 0), new(i * 0.3f + 0.15f, -1, 0), LayerMask.All, out _)
+            );
     }
 
     [Fact]

@@ -55,7 +55,12 @@ public sealed class SpaceTests
     public void A_new_parent_keeps_the_world_pose_and_then_carries_the_child()
     {
         using var test = new TestWorld();
-        var parent = new SceneObject("parent") { Position = new(1, 2, 3), EulerAngles = new(0, 90, 0), LocalScale = new(2) };
+        var parent = new SceneObject("parent")
+        {
+            Position = new(1, 2, 3),
+            EulerAngles = new(0, 90, 0),
+            LocalScale = new(2),
+        };
         var child = new SceneObject("child") { Position = new(5, 2, 3), EulerAngles = new(10, 20, 30) };
         var tip = child.Child("tip", Vector3.Forward);
         var before = tip.Position;
