@@ -94,7 +94,7 @@ public static class Barber
             if (root.Vector.Length() is < 7 or > 13)
                 continue;
             var outward = (root.Vector - new Vector3(0, 2, 0)).Normalized;
-            s.Lock(color, root, comb(root).Vector.OnPlane(outward), length * s.Rng.Range(0.7f, 1.2f), 0.95, 0.2, hair);
+            s.Lock(color, root, comb(root).Vector.OnPlane(outward), length * s.Rng.Range(0.7f, 1.2f), 0.7, 0.2, hair);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed record Features(Color Skin, Color Iris, Color Brows)
 {
     public Stuff Stuff { get; init; } = Stuff.Skin;
     public Color Lips { get; init; } = Skin * new Color(0.88f, 0.7f, 0.73f);
-    public Color EyeWhite { get; init; } = Color.Hex(0xd8d0c6);
+    public Color EyeWhite { get; init; } = Color.Hex(0xc4bab0);
     public double Jaw { get; init; } = 1;
     public double Nose { get; init; } = 1;
     public double Nostrils { get; init; } = 1;

@@ -35,7 +35,7 @@ public static class Heads
         s.OnHead = true;
         s.In(Frames.Head, Binding.Face);
         var head = s.Clay(stuff, color, cell, triangles);
-        head.Importance = p => 0.04f + Maths.SmoothStep(0, 7, p.Z);
+        head.Importance = p => 0.1f + Maths.SmoothStep(0, 7, p.Z);
         return head;
     }
 
@@ -43,19 +43,19 @@ public static class Heads
     {
         Bead Ring(double width, Color color) =>
             new(centre + (Spot)gaze.Vector.Normalized * (radius * Math.Sqrt(1 - width * width)), radius * width, color);
-        var (pupil, dark) = (0.19 * face.Pupil, Color.Grey(0.02f));
+        var (pupil, dark) = (0.21 * face.Pupil, Color.Grey(0.02f));
         Bead[] white =
         [
             Ring(1, face.EyeWhite * new Color(0.9f, 0.6f, 0.55f)),
             Ring(0.8, face.EyeWhite),
-            Ring(0.52, face.EyeWhite),
-            Ring(0.47, face.Iris * 0.3f),
+            Ring(0.55, face.EyeWhite),
+            Ring(0.49, face.Iris * 0.3f),
         ];
         s.Tube(Stuff.Enamel, 14, white);
         Bead[] iris =
         [
             white[^1],
-            Ring(0.4, face.Iris * 0.8f),
+            Ring(0.41, face.Iris * 0.7f),
             Ring(pupil + 0.02, face.Iris),
             Ring(pupil, dark),
             Ring(0.02, dark),
@@ -141,12 +141,12 @@ public static class Heads
             float arc = 1 - p.X * p.X / 1.75f;
             float y = p.Y - p.X * (0.06f + (float)face.Frown * 0.16f) + 0.06f;
             return MathF.Max(
-                    MathF.Max(y - 0.5f * open * arc, -y - 0.39f * open * arc) * 0.75f,
+                    MathF.Max(y - 0.45f * open * arc, -y - 0.39f * open * arc) * 0.75f,
                     MathF.Max(0.1f - p.Z, p.Z - 2.2f)
                 ) * size;
         }
         head.Where(centre, 2.4 * size, Lids).Cut(0.14).Paint(face.Skin * new Color(0.8f, 0.5f, 0.48f));
-        head.Where(centre, 2.4 * size, p => MathF.Max(Lids(p) - 0.07f, -0.08f - p.Y))
+        head.Where(centre, 2.4 * size, p => MathF.Max(Lids(p) - 0.11f, -0.08f - p.Y))
             .Stain(face.Brows * 0.35f, 0.16, 0.9);
         Spot[] crease = [head.Front(2, 0.5), head.Front(3.2, 0.55 * size * open + 0.42), head.Front(4.6, 0.5)];
         head.Curve(0.02, 0.02, crease).Stain(face.Skin * 0.62f, 0.26, 0.7);
@@ -216,6 +216,7 @@ public static class Heads
         Spot at = (7.05, -1.2, -0.5);
         head.Egg(at, (0.6, 2.7, 1.6)).Turn(at, -14, -22, -8).Soft(0.5).Paint(face.Skin.LerpTo(face.Lips, 0.35f));
         head.Egg(at + (0.65, 0.35, 0.1), (0.5, 2, 1.1)).Turn(at, -14, -22, -8).Cut(0.25);
+        head.Curve(0.22, 0.18, at + (0.2, 1.3, 0.3), at + (0.5, 0.8, -0.5), at + (0.35, -0.9, -0.3)).Soft(0.2);
         head.Ball(at + (0.2, -0.5, 0.55), 0.6).Cut(0.3).Paint(face.Skin.LerpTo(face.Lips, 0.6f) * 0.85f);
     }
 

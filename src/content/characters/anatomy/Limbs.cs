@@ -10,14 +10,15 @@ public static class Limbs
         Color color,
         double girth = 1,
         double claws = 0,
-        Color? nails = null
+        Color? nails = null,
+        int triangles = 1300
     )
     {
         s.OnHead = false;
-        var hand = s.Clay(stuff, color, 0.3, 1300);
+        var hand = s.Clay(stuff, color, triangles > 1500 ? 0.2 : 0.3, triangles);
         hand.Twinned = true;
         s.In(Frames.Hand, Binding.Arm);
-        hand.Limb((0, 5, 0), (0, -1, 0), 3 * girth, 2.7 * girth).Squash((0, 0, 0), (0.74, 1, 1));
+        hand.Limb((0, 5, 0), (0, -1, 0), 3 * girth, 2.7 * girth).Squash((0, 0, 0), (0.8, 1, 1));
         hand.Box((0, -5.4, 0), (1.15 * girth, 4, 3.7), 1.1 * girth);
         hand.Egg((-0.9, -4.6, -2.2), (1.2 * girth, 3.2, 1.5)).Soft(1);
         hand.Egg((-1.1, -3.8, 2.2), (1.4 * girth, 2.8, 1.8)).Soft(1);
@@ -55,7 +56,7 @@ public static class Limbs
                 continue;
             var bed = tip + back * (radius * 0.6);
             if (claws == 0)
-                hand.Limb(bed, bed.Towards(joints[2] + back, 0.6), 0.42, 0.42).Stain(horn, 0.15);
+                hand.Limb(bed, bed.Towards(joints[2] + back, 0.6), 0.46, 0.46).Swell(0.04, 0.15).Paint(horn);
             else
                 s.Both(() =>
                     s.Strand(
@@ -70,7 +71,11 @@ public static class Limbs
                 );
         }
         s.In(Frames.Hand, Binding.Arm);
+        hand.Curve(0.02, 0.02, OnPalm(-6.4, 3), OnPalm(-4.6, 0.6), OnPalm(-1.4, 0)).Stain(flushed * 0.7f, 0.35, 0.6);
+        hand.Curve(0.02, 0.02, OnPalm(-8, 2), OnPalm(-7, -0.6), OnPalm(-6.6, -3)).Stain(flushed * 0.7f, 0.35, 0.6);
         return hand;
+
+        Spot OnPalm(double y, double z) => hand.Hit((-5, y, z), (1, 0, 0));
     }
 
     /// <summary>Adds a right arm with its bones and muscles showing, and leaves the sculpture in the arm's frame.</summary>

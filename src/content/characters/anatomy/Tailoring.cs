@@ -201,5 +201,6 @@ public static class Tailoring
             .Until((0, -cut.Sleeve, 0), (0, -1, 0));
         double cuff = 4.3 + ease - 1.8 * cut.Sleeve / 54;
         coat.Ring((0, 1.6 - cut.Sleeve, 0), cuff - 0.5, cuff - 0.3, 1, 2.4).Soft(0.4).Paint(cut.Color * 0.72f);
+        coat.Ball((0, -cut.Sleeve, 0), 2.4).Stain(cut.Color * 0.3f, 1.2);
     }
 }

@@ -9,18 +9,18 @@ public sealed record VenomSac(Bone Bone, Vector3 Offset, float Radius, Mesh Mesh
 /// </summary>
 public static class BossBody
 {
-    private static readonly Color Meat = Color.Hex(0x70605a);
+    private static readonly Color Meat = Color.Hex(0x7c6860);
     private static readonly Color Sallow = Color.Hex(0x988e7c);
     private static readonly Color Ore = Color.Hex(0x3c3a3c);
-    private static readonly Color Venom = Color.Hex(0x9cc432);
+    private static readonly Color Venom = Color.Hex(0x8cb83c);
 
     private static readonly (Bone Bone, Spot At, double Radius)[] SacPlaces =
     [
-        (Bone.Spine, (3, 108, 17), 7.5),
-        (Bone.Chest, (-14, 157, 1), 7),
-        (Bone.Chest, (5, 134, -25), 8),
-        (Bone.RightUpperArm, (31, 139, 5), 6),
-        (Bone.LeftThigh, (-14, 70, 9), 5.6),
+        (Bone.Spine, (3, 108, 15.5), 7.5),
+        (Bone.Chest, (-14, 155, 0), 7),
+        (Bone.Chest, (5, 136, -22), 8),
+        (Bone.RightUpperArm, (29.5, 138, 4), 6),
+        (Bone.LeftThigh, (-13.5, 70, 8), 5.6),
     ];
 
     public static CharacterModel Model { get; } =
@@ -64,10 +64,21 @@ public static class BossBody
             "venom sac",
             s =>
             {
-                var sac = s.Clay(Stuff.Ember, Venom * 0.8f, radius / 18, 800);
-                var veins = Patterns.Lumps(radius / 2.2);
-                sac.Ball((0, 0, 0), radius * 0.95).Rough(radius * 0.08, p => MathF.Abs(veins(p)) * 2 - 0.5f);
-                sac.All().Stain(Color.Hex(0x1c1408), 1, 0.95, p => Maths.SmoothStep(0.3f, 0.03f, MathF.Abs(veins(p))));
+                var sac = s.Clay(Stuff.Pus, Color.Hex(0x2a1814), radius / 24, 1300);
+                sac.Blend = radius * 0.08;
+                sac.Ball((0, 0, 0), radius * 0.8);
+                for (int i = 0; i < 16; i++)
+                {
+                    var outward =
+                        Quaternion.Euler(MathF.Asin(i / 8f - 0.94f) * Maths.ToDegrees, i * 137.5f, 0) * Vector3.Forward;
+                    double size = radius * s.Rng.Range(0.28f, 0.66f);
+                    var at = (Spot)outward * (radius * 0.98 - size * 0.9);
+                    sac.Ball(at, size);
+                    sac.Ball(at + (Spot)outward * size, size * 0.2)
+                        .Stain(Venom * s.Rng.Range(0.4f, 0.85f), size * 0.95);
+                }
+                var veins = Patterns.Lumps(radius / 4);
+                sac.All().Stain(Heads.Blood, 1, 0.6, p => Maths.SmoothStep(0.2f, 0, MathF.Abs(veins(p))));
             }
         );
 
@@ -123,7 +134,9 @@ public static class BossBody
         head.Limb((0, -14, 12), (0, -17, 11), 3.5, 3).Stain(Venom * 0.45f, 1.5, 0.9, Patterns.Runs(0.6, 6, 0.3));
         s.Teeth((0, -6.1, 11.2), (4.8, -0.6, 5), 10, -2.3, 0.9, 1.3, Decay.Ivory * 0.85f);
         s.Teeth((0, -13.6, 12.6), (5.2, 1.8, 5), 9, 3.2, 0.9, 1.2, Decay.Ivory * 0.85f);
-        s.Clay(Stuff.Ember, Venom * 0.5f, 0.4, 100).Egg((0, -10.4, 3), (2.2, 1.8, 1)).Rough(0.4, Patterns.Lumps(1));
+        s.Clay(Stuff.Flesh, Color.Hex(0x3c4420), 0.35, 200)
+            .Curve(2.4, 1.2, (0, -11.5, 3), (0.4, -11.4, 7), (1, -12.6, 10.4))
+            .Rough(0.25, Patterns.Lumps(1));
 
         s.Bind(Binding.To(Bone.Head));
         var helmet = s.Clay(Stuff.Iron, Decay.Rust, 0.4, 400);

@@ -6,8 +6,8 @@ namespace Quorvane.Content;
 /// </summary>
 public static class CreatureBody
 {
-    private static readonly Color Pale = Color.Hex(0xb9b4a4);
-    private static readonly Color Raw = Color.Hex(0x74484a);
+    private static readonly Color Pale = Color.Hex(0x908f84);
+    private static readonly Color Raw = Color.Hex(0x683e40);
     private static readonly Color Slime = Color.Hex(0x3a4430);
 
     public static CharacterModel Model { get; } =
@@ -176,7 +176,8 @@ public static class CreatureBody
                 root + (s.Rng.Signed * 2, length * 0.75, -length * 0.85)
             );
         }
-        body.Soil(Slime, 0.55);
+        body.Soil(Slime, 0.7);
+        body.All().Stain(Decay.Bruise, 1, 0.55, Patterns.Blotches(5, 0.3, 0.15));
         body.Below(12).Stain(Slime * 0.6f, 55, 0.9, Patterns.Runs(3, 12, 0.85, 0.2));
         body.Limb((0, 146, 7), (0, 122, 12), 4, 2).Stain(Heads.Blood, 6, 0.9, Patterns.Runs(1.4, 10, 0.55));
     }

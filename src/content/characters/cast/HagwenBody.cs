@@ -6,7 +6,7 @@ namespace Quorvane.Content;
 /// </summary>
 public static class HagwenBody
 {
-    private static readonly Color Skin = Color.Hex(0xb3a68c);
+    private static readonly Color Skin = Color.Hex(0xa0957e);
     private static readonly Color Grey = Color.Hex(0x8a867c);
 
     public static CharacterModel Model { get; } =
@@ -30,6 +30,7 @@ public static class HagwenBody
         limbs.Ball((0, -58, 0), 4).Stain(Heads.Blood, 22, 0.9, Patterns.Runs(1.5, 7, 0.55));
         s.BareShin(limbs, 0.1);
         limbs.Below(3).Stain(Decay.Soot, 22, 0.8);
+        limbs.Soil(Color.Hex(0x4c4234), 0.5, 4);
         var hands = s.Hands(Stuff.Hide, Skin, 0.68, claws: 3.4, nails: Color.Hex(0x2c2218));
         hands.Below(-11).Stain(Heads.Blood, 13, 0.9, Patterns.Blotches(2, 0.75, 0.2));
     }
@@ -83,7 +84,7 @@ public static class HagwenBody
 
     private static Clay Clothes(Sculpture s)
     {
-        var (black, linen, wool) = (Color.Hex(0x302b2e), Color.Hex(0xa89e84), Color.Hex(0x54423a));
+        var (black, linen, wool) = (Color.Hex(0x302b2e), Color.Hex(0x8c846e), Color.Hex(0x54423a));
         var dress = s.Coat(
             new(Stuff.Cloth, black)
             {

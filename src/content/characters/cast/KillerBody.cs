@@ -7,9 +7,9 @@ namespace Quorvane.Content;
 public static class KillerBody
 {
     private static readonly Color Canvas = Color.Hex(0x4c4e40);
-    private static readonly Color Tan = Color.Hex(0x8a6c4a);
+    private static readonly Color Tan = Color.Hex(0xb89e78);
     private static readonly Color Rubber = Color.Hex(0x242322);
-    private static readonly Color Skin = Color.Hex(0xa07e68);
+    private static readonly Color Skin = Color.Hex(0x8a6e5c);
 
     public static CharacterModel Model { get; } =
         new(
@@ -160,7 +160,7 @@ public static class KillerBody
     private static void Apron(Sculpture s, Clay coat)
     {
         s.In(Frames.Body, Binding.Skirt);
-        var apron = s.Clay(Stuff.Leather, Color.Hex(0x5e4430), 0.7, 1700);
+        var apron = s.Clay(Stuff.Leather, Color.Hex(0x523c2c), 0.7, 1700);
         apron
             .Loft(
                 (44, 21, 15, 1),

@@ -6,9 +6,9 @@ namespace Quorvane.Content;
 /// </summary>
 public static class MorvessaBody
 {
-    private static readonly Color Skin = Color.Hex(0xaebcc2);
+    private static readonly Color Skin = Color.Hex(0x9cacb8);
     private static readonly Color Ink = Color.Hex(0x0c0e14);
-    private static readonly Color Silk = Color.Hex(0xc6c8c0);
+    private static readonly Color Silk = Color.Hex(0xb0b6b8);
     private static readonly Color Ice = Color.Hex(0xb8d8e6);
 
     public static CharacterModel Model { get; } =
@@ -90,9 +90,11 @@ public static class MorvessaBody
                     ]
                 )
                 .Stain(Ink, 0.4, 0.92);
-        head.Gash(Ink, 0.13, (-2.8, 1.3), (-2.2, 2.8), (-2.9, 3.9), (-1.7, 5.2), (-2, 7));
-        head.Gash(Ink, 0.1, (-2.2, 2.8), (-0.8, 3.3), (0.2, 4.6), (1.4, 4.8));
-        head.Gash(Ink, 0.1, (4.5, 0.6), (4.6, 2.2), (3.8, 3.2), (4.2, 4.6));
+        var veins = Patterns.Lumps(0.9, 2.4, 2);
+        s.Both(() =>
+            head.Ball((3, 1, 8), 1.5)
+                .Stain(Color.Hex(0x1c2434), 4.6, 0.9, p => Maths.SmoothStep(0.28f, 0, MathF.Abs(veins(p))))
+        );
         head.Egg((0, -10.8, 6), (2, 3.7, 3.4)).Stain(Ink * 0.5f, 0.9);
         head.All().Stain(Color.Hex(0x66788e), 1, 0.4, Patterns.Blotches(2.2, 0.35, 0.25));
         s.Teeth((0, -6.9, 8.7), (1.7, -0.9, 2), 8, -1.3, 0.9, 0.3, Ice * 0.9f);
@@ -129,7 +131,7 @@ public static class MorvessaBody
     {
         s.OnHead = false;
         s.In(Frames.Body, Binding.Gown);
-        var gown = s.Clay(Stuff.Cloth, Silk, 1, 6000);
+        var gown = s.Clay(Stuff.Lace, Silk, 1, 6000);
         gown.Loft(
             (1, 38, 41, -6),
             (34, 31, 31, -3),
@@ -162,7 +164,7 @@ public static class MorvessaBody
         });
         s.Bind(Binding.Trunk);
         gown.Limb((0, 147, -1.6), (0, 152, -1.4), 4.8, 4).Until((0, 152, 0), (0, 1, 0.4));
-        gown.Soil(Color.Hex(0x56626c), 0.5);
+        gown.Soil(Color.Hex(0x444e56), 0.65);
         gown.Below(8).Stain(Ink * 2, 62, 1, Patterns.Runs(3, 26, 0.8, 0.2));
         gown.Limb((0, 146, 8), (0, 118, 11), 3, 1).Stain(Ink, 6, 0.95, Patterns.Runs(1.6, 14, 0.6));
         gown.Tatter(6, 7, 4);

@@ -23,9 +23,9 @@ public static class Survivors
 
     private static void SculptAnton(Sculpture s)
     {
-        var (skin, brown, mustard) = (Color.Hex(0xc99c80), Color.Hex(0x4d3522), Color.Hex(0x9c7a3c));
+        var (skin, brown, mustard) = (Color.Hex(0xba927a), Color.Hex(0x4d3522), Color.Hex(0x9c7a3c));
         var head = s.Head(
-            new(skin, Color.Hex(0x5b7686), brown)
+            new(skin, Color.Hex(0x4e626e), brown)
             {
                 Jaw = 1.15,
                 Brow = 1.25,
@@ -39,14 +39,21 @@ public static class Survivors
         var hair = s.HairCap(head, brown, 0.5, 7);
         s.Tousle(hair, brown, 90, 5, at => (0.4, -0.2, -1));
 
-        var coat = s.Coat(new(Stuff.Cloth, mustard) { Ease = 2.8, Hem = 80 });
+        var coat = s.Coat(
+            new(Stuff.Cloth, mustard)
+            {
+                Ease = 2.8,
+                Hem = 80,
+                Triangles = 4800,
+            }
+        );
         s.Both(() => coat.Pocket(mustard * 0.94f, 10.5, 94, 5, 6));
         s.Both(() => coat.Pocket(mustard * 0.94f, 9, 129, 4.2, 4.6));
         coat.Box((0, 108, 0), (22, 0.3, 22), 0.2).Swell(-1, 2.2).Paint(mustard * 0.75f);
         s.Placket(coat, mustard, 80, 146, 6, Color.Hex(0x3a2a1c));
         coat.Egg((0, 143, -11.5), (10.5, 8.5, 5.5)).Rough(0.6, Patterns.Folds(4)).Soft(1);
         coat.Below(84).Stain(Tailoring.Mud, 30, 0.4, Patterns.Blotches(8, 0.5, 0.25));
-        var fur = s.Clay(Stuff.Fleece, Color.Hex(0xb5a890), 0.55, 1300);
+        var fur = s.Clay(Stuff.Fleece, Color.Hex(0xb5a890), 0.55, 900);
         s.Both(() =>
             fur.Curve(1.6, 3, (3.5, 143.5, 9), (9.4, 149.4, 2), (8, 151.5, -8), (0, 150.5, -13))
                 .Rough(0.7, Patterns.Lumps(1.1))
@@ -91,7 +98,7 @@ public static class Survivors
             region().Swell(1.5, 1.5, quilting);
             region().Stain(blue * 0.5f, 1.5, 0.8, p => Maths.SmoothStep(0.45f, 0, quilting(p)));
         }
-        coat.Box((0, 146, 0), (30, 10.5, 30), 1).Stain(Color.Hex(0xc4c2b8), 0.6);
+        coat.Box((0, 146, 0), (30, 10.5, 30), 1).Stain(Color.Hex(0xa4a29a), 0.6);
         Quilt(() => coat.Box((0, 120, 0), (18, 25, 25), 1));
         s.Both(() =>
         {
@@ -107,11 +114,25 @@ public static class Survivors
 
     private static void SculptMaren(Sculpture s)
     {
-        var (skin, red, green) = (Color.Hex(0xdcb298), Color.Hex(0x7c4226), Color.Hex(0x3c5142));
-        var head = s.Head(Feminine(skin, Color.Hex(0x5d7d48), red * 0.8f) with { Nose = 0.88, Frown = -0.2 });
+        var (skin, red, green) = (Color.Hex(0xc8a28c), Color.Hex(0x6a3c26), Color.Hex(0x3c5142));
+        var head = s.Head(Feminine(skin, Color.Hex(0x56643e), red * 0.8f) with { Nose = 0.88, Frown = -0.2 });
         head.Egg((0, -2.2, 8.5), (5, 1.2, 3)).Stain(red, 1, 0.3, Patterns.Blotches(0.3, 0.15));
         var hair = s.HairCap(head, red, 0.6, 6.2);
-        s.Tousle(hair, red, 70, 9, at => (at.Z > 2 ? MathF.Sign(at.X - 1.5f) * 1.4 : 0, -0.5, -1));
+        s.Tousle(hair, red, 95, 10, at => (at.Z > 2 ? MathF.Sign(at.X - 1.5f) * 1.4 : 0, -0.5, -1));
+        for (int i = 0; i < 34; i++)
+        {
+            int side = i % 3 == 0 ? 1 : -1;
+            s.Lock(
+                red * 1.1f,
+                hair.Towards(14 + side * s.Rng.Range(0f, 14f), s.Rng.Range(37f, 54f)),
+                (side, -0.32, 0.1),
+                s.Rng.Range(13f, 23f),
+                s.Rng.Range(0.2f, 0.6f),
+                0.55,
+                head,
+                hair
+            );
+        }
         s.Bind(Binding.Mane);
         s.Clay(Stuff.Hair, red, 0.4, 900)
             .Braid(2.3, (1, -2, -9), (6.5, -9, -6.5), (10.5, -14, 1), (10, -22, 9.5), (9, -33, 13.6));
@@ -129,13 +150,13 @@ public static class Survivors
         s.Placket(coat, green, 60, 144, 7, Tailoring.Brass);
         coat.Box((0, 110, 0), (19, 1.8, 22), 0.2).Swell(0.5, 0.6).Paint(Color.Hex(0x3c2617));
         s.Stud(Stuff.Iron, Tailoring.Brass, coat.Front(0, 110, 0.3), (0, 0, 1), 2.2);
-        var cream = Color.Hex(0xcfc2a4);
+        var cream = Color.Hex(0xb0a58c);
         var scarf = s.Collar(Stuff.Knit, cream, 2.2, 2);
         scarf
             .Curve(3.6, 3.9, (-3, 146, 7), coat.Front(-5, 136, 0.9), coat.Front(-6, 127, 0.9), coat.Front(-6.5, 116, 2))
             .Within(p => MathF.Abs(p.Z - 14.4f + MathF.Max(p.Y - 131, 0) * 0.42f) - 1.2f);
         scarf.Below(124).Stain(Color.Hex(0x8a3028), 0.5, 1, Patterns.Stripes((0, 1, 0), 4.5));
-        s.BareHands(skin, 0.9);
+        s.BareHands(skin, 1);
         s.Trousers(Color.Hex(0x2c2a30), 0, 30, top: 72);
         s.Boots(Color.Hex(0x4a2a1a), 38);
     }
@@ -143,9 +164,9 @@ public static class Survivors
     private static void SculptSuvi(Sculpture s)
     {
         var (skin, black, wool, red) = (
-            Color.Hex(0xd0a580),
+            Color.Hex(0xbc9676),
             Color.Hex(0x231d1e),
-            Color.Hex(0xcdc6b6),
+            Color.Hex(0xaea898),
             Color.Hex(0x86322c)
         );
         var head = s.Head(
@@ -206,7 +227,7 @@ public static class Survivors
         vest.Limb((0, 133, 17), (0, 152, 5), 1, 7).Cut(0.8);
         s.Placket(vest, Color.Hex(0x2a2424), 97, 132, 0, default);
         s.Collar(Stuff.Knit, wool, 1.3, 4.5);
-        s.BareHands(skin, 0.9);
+        s.BareHands(skin, 1);
         s.Trousers(Color.Hex(0x34465e), 0.9);
         s.Boots(Color.Hex(0x8a6a42), laces: red);
     }
@@ -220,10 +241,10 @@ public static class Survivors
             Nostrils = 0.9,
             LipFullness = 1.15,
             MouthWidth = 0.95,
-            EyeOpening = 1.08,
+            EyeOpening = 1.05,
             Cheeks = 0.15,
         };
 
-    private static void BareHands(this Sculpture s, Color skin, double girth = 1) =>
-        s.Hands(Stuff.Skin, skin, girth, nails: skin.LerpTo(Color.Hex(0xe8c4b8), 0.7f));
+    private static void BareHands(this Sculpture s, Color skin, double girth = 1.06) =>
+        s.Hands(Stuff.Skin, skin, girth, nails: skin.LerpTo(Color.Hex(0xd8b4a8), 0.7f), triangles: 2000);
 }

@@ -22,7 +22,11 @@ internal sealed class Kiln
         {
             var simplifier = new Simplifier(SurfaceNet.Of(clay, clay.Cell), clay.Cell, clay.Importance);
             Fire(clay, simplifier.Down(clay.Triangles), Fine);
-            Fire(clay, simplifier.Down(Math.Max(clay.Triangles / CoarseDivisor, 60)), Coarse);
+            Fire(
+                clay,
+                Shrunk(simplifier.Down(Math.Max(clay.Triangles / CoarseDivisor, 60)), clay.Cell * 0.45f),
+                Coarse
+            );
         }
         foreach (var trinket in sculpture.Trinkets)
         {
@@ -91,6 +95,16 @@ internal sealed class Kiln
                 new(clay.Stuff, clay.OnHead, Array.ConvertAll(vertices, Mirrored), [.. hull.Triangles.Reverse()])
             );
     }
+
+    /// <summary>Where the coarse mesh stood proud of the fine one, it would cast blots of shadow on it.</summary>
+    private static Hull Shrunk(Hull hull, float depth) =>
+        hull with
+        {
+            Points =
+            [
+                .. hull.Points.Zip(Normals(hull.Points, hull.Triangles), (point, normal) => point - normal * depth),
+            ],
+        };
 
     private static Vertex Mirrored(Vertex vertex)
     {
@@ -166,7 +180,8 @@ internal sealed class Kiln
             float free = height;
             foreach (var shapes in lumps)
                 free = MathF.Min(free, Clay.Distance(shapes, point + normal * height));
-            shade += Maths.Clamp01(0.82f - free / height);
+            // A point buried under other clay counts as half open, or its shade would streak out along its triangles.
+            shade += free < -0.2f * height - 0.3f ? 0.35f : Math.Clamp(0.82f - free / height, 0, 0.8f);
         }
         return Maths.Clamp01(1 - shade * 0.55f);
     }

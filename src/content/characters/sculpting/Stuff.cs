@@ -12,6 +12,7 @@ public sealed class Stuff
     public static Stuff Flesh { get; } = Textured("wet flesh", 512, 0.34f, uv => Withered(uv, 0.7f));
     public static Stuff Cloth { get; } = Textured("cloth", 256, 0.22f, uv => Weave(uv, 64, 0.1f));
     public static Stuff Sacking { get; } = Textured("sacking", 256, 0.13f, uv => Weave(uv, 32, 0.42f));
+    public static Stuff Lace { get; } = Textured("lace", 256, 0.17f, Rosettes);
     public static Stuff Knit { get; } = Textured("knit", 128, 0.07f, Stitches);
     public static Stuff Fleece { get; } = Textured("fleece", 128, 0.07f, Curls);
     public static Stuff Leather { get; } = Textured("leather", 256, 0.25f, Grain);
@@ -19,6 +20,7 @@ public sealed class Stuff
     public static Stuff Stone { get; } = Textured("crust", 256, 0.35f, Crust);
     public static Stuff Iron { get; } = new(Stone.Material with { Name = "pitted iron", Tiling = 7, Metal = 0.6f });
     public static Stuff Enamel { get; } = new(new("enamel") { Gloss = 0.8f });
+    public static Stuff Pus { get; } = new(Flesh.Material with { Name = "glowing flesh", Glow = 0.55f });
     public static Stuff Ember { get; } = new(new("ember") { Gloss = 0.8f, Glow = 2.5f });
 
     private static Stuff Textured(string name, int size, float metres, Func<Vector2, Texel> surface) =>
@@ -72,6 +74,19 @@ public sealed class Stuff
             MathF.Abs(MathF.Sin((uv.Y * 9 + across * 0.9f) * MathF.PI))
             * MathF.Sqrt(MathF.Abs(MathF.Sin(across * MathF.PI)));
         return new(Color.Grey(0.72f + yarn * 0.22f + Noise.Tiled(uv, 24, 24, 2, 11) * 0.1f), yarn * 0.014f, 0.02f);
+    }
+
+    private static Texel Rosettes(Vector2 uv)
+    {
+        static float Flower(Vector2 at)
+        {
+            at = new Vector2(Maths.Repeat(at.X, 1), Maths.Repeat(at.Y, 1)) - new Vector2(0.5f);
+            float petals = at.Length() * (1 + 0.2f * MathF.Cos(6 * MathF.Atan2(at.Y, at.X)));
+            return Maths.SmoothStep(0.33f, 0.3f, petals) * Maths.SmoothStep(-0.6f, 0.2f, MathF.Cos(petals * 46));
+        }
+        float thread = MathF.Max(Flower(uv * 2), Flower(uv * 2 + new Vector2(0.5f)));
+        var ground = Weave(uv, 64, 0.3f);
+        return new((ground.Color * 0.92f).LerpTo(Color.White, thread * 0.8f), ground.Height + thread * 0.003f, 0.1f);
     }
 
     private static Texel Curls(Vector2 uv)
