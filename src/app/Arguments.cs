@@ -45,7 +45,7 @@ internal static class Arguments
     };
     private static readonly Option<bool> developer = new("--dev")
     {
-        Description = "Turn on the developer keys and the full log.",
+        Description = "Turn on the developer keys and the full log. Tab logs where the camera is.",
     };
     private static readonly Option<int?> seed = new("--seed") { Description = "Repeat a run's random choices." };
     private static readonly Option<string> preferences = new("--preferences")

@@ -50,6 +50,8 @@ internal static class GameHost
                 Console.Error.WriteLine(entry);
         };
         world.Scenes.Loaded.Add(scene => world.Log.Info($"scene {scene.Name} loaded, seed {launch.Seed}"));
+        using (world.Enter())
+            new SceneObject("developer").Add<CameraLog>().Object.OutliveScene();
         return world;
     }
 

@@ -87,7 +87,8 @@ public sealed class ActionButtons
     private static void ShowKey(Boton button, Key key) =>
         button.button.Widget.KeyBadge(key, Anchor.Bottom).Add(new WidgetGroup { Alpha = BadgeAlpha });
 
-    private Boton Add(string name, Icon icon, Anchoring place, Action? onPress, Key key = Key.None)
+    /// <summary>Makes a button that acts as it is pressed, and shows its key.</summary>
+    public Boton Add(string name, Icon icon, Anchoring place, Action? onPress, Key key = Key.None)
     {
         var button = new Boton(name, Root.Image(icon.Disc, place, name: name)) { alphaNormal = RestingAlpha };
         button.AplicarAlpha(false);

@@ -30,7 +30,7 @@ public sealed class Hud
     {
         Controls = Canvas.Child("controls", Anchoring.Fill());
         Stick = Thumbstick.Build(Controls);
-        Buttons = new ActionButtons(Controls, game.Object.Add<inputMobile>());
+        Actions = new ActionButtons(Controls, game.Object.Add<inputMobile>());
         Crosshair = Controls.Image(crosshair, Anchoring.Sized(10, 10), Color.White.Faded(0.65f));
         PauseButton = Canvas
             .IconButton(
@@ -44,7 +44,7 @@ public sealed class Hud
         PauseMenu = new PauseMenu();
 
         game.joystick = Stick;
-        game.inputMobile = Buttons.Input;
+        game.inputMobile = Actions.Input;
         game.ps = PauseMenu.Pause;
         game.papel = Canvas
             .OnScreen("messages", MessageDepth)
@@ -60,7 +60,12 @@ public sealed class Hud
     public Widget Controls { get; }
 
     public myJoystick Stick { get; }
-    public ActionButtons Buttons { get; }
+    public ActionButtons Actions { get; }
+
+    /// <summary>The main buttons but the use button, for an action that hides them.</summary>
+    public SceneObject[] Buttons =>
+        Actions.Named(Boton.LookBack, Boton.Run, Boton.Jump, Boton.Crouch, Boton.Flashlight);
+
     public Picture Crosshair { get; }
     public Button PauseButton { get; }
     public PauseMenu PauseMenu { get; }
