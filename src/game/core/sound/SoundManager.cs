@@ -143,13 +143,6 @@ public sealed class SoundManager : Component
         return true;
     }
 
-    private SoundClip? Choose(SoundClip?[]? clips)
-    {
-        if (clips is not { Length: > 0 })
-            return null;
-        int index;
-        do index = Rng.Range(0, clips.Length);
-        while (clips.Length > 1 && index == numeroAnterior);
-        return clips[numeroAnterior = index];
-    }
+    private SoundClip? Choose(SoundClip?[]? clips) =>
+        clips is { Length: > 0 } ? clips[Metodos.randomNumber(ref numeroAnterior, 0, clips.Length)] : null;
 }
