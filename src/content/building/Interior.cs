@@ -70,6 +70,17 @@ public sealed partial class Interior
     public Furnishing Hang(Prop prop, float x, float z, float yaw = 0, float drop = 0) =>
         Put(prop, x, z, yaw, size.Y - prop.Size.Y - drop);
 
+    /// <summary>Cobwebs under the ceiling, each in the corner at the left end of a wall as seen from inside.</summary>
+    public void Cobwebs(params ReadOnlySpan<Side> sides)
+    {
+        foreach (var side in sides)
+        {
+            var outwards = Vector3.Cross(Vector3.Up, side.Inwards) - side.Inwards;
+            var corner = Air.Center + outwards * Air.Size / 2;
+            Hang(Traces.Cobweb, corner.X, corner.Z, (-outwards).Yaw);
+        }
+    }
+
     /// <summary>Beams under the ceiling, running north at each x.</summary>
     public void Beams(Material material, params ReadOnlySpan<float> places)
     {

@@ -5,6 +5,7 @@ internal static class Staircases
 {
     private const float StepHeight = 0.18f;
     private const float RailHeight = 0.98f;
+private const uint Runner = 0x80403A;
 
     public static Prop Slab(Vector3 size, Finish finish) =>
         Prop.Trinket(
@@ -21,7 +22,7 @@ internal static class Staircases
 
     public static Prop Flight(float width, float run, float rise, bool closed, Finish finish) =>
         Prop.Trinket(
-            $"flight {width} {run} {rise} {closed} {finish.Floor.Name} {finish.Trim?.Name}",
+            $"flight {width} {run} {rise} {closed} {finish.Dado?.Name} {finish.Floor.Name} {finish.Trim?.Name}",
             new(width, rise, run),
             mesh =>
             {
@@ -35,8 +36,10 @@ internal static class Staircases
                     float front = (i - 0.5f) * going;
                     float back = MathF.Min(front + going, run);
                     profile.AddRange(new(front, (i - 1) * step - (i > 1 ? 0.03f : 0)), new(front, i * step - 0.03f));
-                    tread.Box(
-                        new(0, i * step - 0.018f, (front + back) / 2 - 0.015f),
+                    if (finish.Dado is not null)
+                        mesh.With(Materials.Fabric, Runner).Block(new(0, (i - 1) * step, (front + back) / 2 - 0.02f), new(width * 0.62f, step + 0.01f, back - front + 0.04f), 0)
+                            .Brass.Tube(0.01f, [new(-width * 0.34f, (i - 1) * step + 0.022f, front - 0.05f), new(width * 0.34f, (i - 1) * step + 0.022f, front - 0.05f)], sides: 4);
+                    tread.Box(new(0, i * step - 0.018f, (front + back) / 2 - 0.015f),
                         new(width, 0.036f, back - front + 0.03f),
                         0.012f
                     );
@@ -44,7 +47,7 @@ internal static class Staircases
                 profile.AddRange(new(run, rise - 0.03f), new(run, closed ? 0 : rise - 0.3f));
                 if (!closed)
                     profile.Add(new(going * 0.5f, step * 0.5f - 0.3f));
-                var body = finish.Trim is null ? tread : mesh.With(Materials.Planks, 0x907868);
+                var body = finish.Trim is null ? tread : mesh.With(finish.Dado ?? Materials.Planks, 0xE0D0C8);
                 body.Turned(-90).Extrude(width - 0.04f, [.. profile]);
             }
         );

@@ -82,7 +82,7 @@ public static class Materials
     public static readonly Material Rock = Layered("rock", 4, StonePatterns.Rock);
     public static readonly Material Earth = Layered("earth", 2.5f, StonePatterns.Earth);
     public static readonly Material Snow = Layered("snow", 4, StonePatterns.Snow);
-    public static readonly Material Slates = Layered("slates", 3, StonePatterns.Slates, Coarse);
+    public static readonly Material Slates = Layered("slates", 4, StonePatterns.Slates, Coarse);
 
     public static readonly Material Rust = Layered("rust", 0.8f, ObjectPatterns.Rust, Coarse);
     public static readonly Material PaintedMetal = Layered("painted metal", 1.2f, ObjectPatterns.PaintedMetal(0.57f));
@@ -104,15 +104,13 @@ public static class Materials
     public static readonly Material Portrait = Layered("portrait", 1, ObjectPatterns.Portrait, Coarse);
     public static readonly Material FrostedPane = Layered("frosted pane", 1, ObjectPatterns.Frost, 128) with
     {
-        Glow = 0.55f,
+        Glow = 1,
     };
 
     /// <summary>Bottles and mirrors: dark and shiny, but not see-through, which is dear to draw.</summary>
     public static readonly Material DarkGlass = new("dark glass") { Gloss = 1 };
-    public static readonly Material Glass = new("glass")
-    {
-        Gloss = 1,
-        Color = new(0.5f, 0.6f, 0.7f, 0.16f),
+    public static readonly Material Glass = new("glass") { Gloss = 0.4f,
+        Color = new(0.2f, 0.25f, 0.3f, 0.14f),
         Blending = Blending.Transparent,
     };
     public static readonly Material Bulb = new("bulb")

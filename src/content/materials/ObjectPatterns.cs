@@ -51,7 +51,7 @@ internal static class ObjectPatterns
     {
         float weave = Tiled(uv, 128, 24, 1, 98) + Tiled(uv, 24, 128, 1, 99);
         float creases = MathF.Abs(Tiled(uv, 3, 6, 3, 100) - 0.5f);
-        return new Coat(new Vector3(0.62f + 0.14f * weave), 0, weave * 0.2f - creases * 12).Stained(
+        return new Coat(new Vector3(0.62f + 0.14f * weave), 0, weave * 0.2f - creases * 7).Stained(
             new(0.4f, 0.33f, 0.22f),
             SmoothStep(0.52f, 0.7f, Blotches(uv, 101)) * 0.55f
         );
@@ -136,8 +136,10 @@ internal static class ObjectPatterns
     /// <summary>One window pane from inside: the night, through frost that creeps in from the frame.</summary>
     public static Coat Frost(Vector2 uv)
     {
-        float ferns = Tiled(uv, 7, 7, 5, 112, 0.75f);
-        float rime = SmoothStep(0.3f, -0.1f, Cell(uv, 1, 1).Edge + (ferns - 0.5f) * 0.7f + uv.Y * 0.08f);
-        return new(new Vector3(0.17f, 0.23f, 0.33f).LerpTo(new(0.46f, 0.56f, 0.68f), rime), 1 - rime, ferns * rime);
+        float ferns = Tiled(uv, 22, 22, 3, 112, 0.8f);
+        var fromMiddle = Vector2.Abs(uv - new Vector2(0.5f, 0.56f));
+        float outwards = MathF.Pow(MathF.Pow(fromMiddle.X, 3) + MathF.Pow(fromMiddle.Y, 3), 1 / 3f);
+        float rime = SmoothStep(0.25f, 0.6f, outwards + (ferns - 0.5f) * 0.25f);
+        return new(new Vector3(0.17f, 0.215f, 0.28f).LerpTo(new(0.34f, 0.4f, 0.47f), rime), 0.15f, ferns * rime * 0.4f);
     }
 }

@@ -71,7 +71,7 @@ internal static class StonePatterns
         return new Coat(0.27f, 0.29f, 0.32f, 0.4f, (1 - slate.Inside.Y) * 4 + slate.Tilt * 2 + Grit(uv) * 0.3f)
             .Shaded((0.7f + 0.5f * slate.Luck(1)) * (1.15f - 0.5f * slate.Inside.Y))
             .Grooved(1 - slate.Face(0.004f))
-            .Under(Snow(uv), SmoothStep(0.5f, 0.56f, Blotches(uv, 82) + slate.Inside.Y * 0.1f));
+            .Under(Snow(uv), SmoothStep(0.36f, 0.46f, Tiled(uv, 9, 9, 4, 82) + slate.Inside.Y * 0.25f));
     }
 
     private static Coat Laid(Vector2 uv, GridCell cell, Vector3 color, float joint)

@@ -7,7 +7,7 @@ namespace Quorvane.Content;
 /// <summary>Timber, from polished furniture to weathered boards. The grain runs along the second coordinate.</summary>
 internal static class WoodPatterns
 {
-    private static readonly Vector3 Oak = new(0.5f, 0.36f, 0.23f);
+    private static readonly Vector3 Oak = new(0.52f, 0.4f, 0.28f);
 
     public static Coat Polished(Vector2 uv)
     {
@@ -62,10 +62,10 @@ internal static class WoodPatterns
     /// <summary>Pale paint flaking off along the grain.</summary>
     public static Coat Painted(Vector2 uv)
     {
-        var wood = Grain(uv, 2, new(0.36f, 0.3f, 0.24f), 0.05f);
+        var wood = Grain(uv, 2, new(0.45f, 0.39f, 0.32f), 0.05f);
         var paint = new Coat(0.68f, 0.67f, 0.61f, 0.35f, wood.Height * 0.5f + 0.6f);
         return paint
-            .Under(wood, SmoothStep(0.6f, 0.62f, Tiled(uv, 14, 4, 5, 63, 0.7f)))
+            .Under(wood, SmoothStep(0.63f, 0.65f, Tiled(uv, 24, 6, 4, 63, 0.75f)))
             .Stained(Damp, Streaks(uv, 64) * 0.35f)
             .Shaded(0.75f + 0.5f * Blotches(uv, 17));
     }

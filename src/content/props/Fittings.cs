@@ -176,6 +176,24 @@ public static class Fittings
         Glow = new(new(0, 0.42f, 0.62f), Glow.Fire * 0.9f, 0.8f, 5, LightSets.Both) { Halo = 0.4f },
     };
 
+    /// <summary>A pot-bellied stove with its flue up to the ceiling of an ordinary room.</summary>
+    public static readonly Prop Stove = new(
+        "stove",
+        new(0.66f, 1.1f, 0.66f),
+        mesh =>
+        {
+            mesh.With(Materials.Rust, 0x909090).Block(default, new(1.1f, 0.015f, 1.1f), 0);
+            mesh.Iron.Lathe(14, (0, 0.16f), (0.27f, 0.16f), (0.27f, 0.22f), (0.22f, 0.27f), (0.3f, 0.45f), (0.31f, 0.62f), (0.25f, 0.85f), (0.2f, 1), (0.28f, 1.02f), (0.28f, 1.06f), (0.075f, 1.07f), (0.075f, 2), (0.085f, 2.02f), (0.075f, 2.06f), (0.075f, 3.26f), (0.18f, 3.3f));
+            foreach (var corner in mesh.Iron.Corners(0.32f, 0.32f))
+                corner.Tube(0.025f, [new(0, 0.2f, 0), new(0.06f, 0.12f, 0.06f), new(0.07f, 0, 0.07f)], 0.04f);
+            Firebox(mesh.At(0, 0.55f, 0.31f), 0.3f, 0.26f);
+        }
+    )
+    {
+        Footing = Footings.Metal,
+        Glow = new(new(0, 0.55f, 0.55f), Glow.Fire, 1.1f, 6, LightSets.Both) { Halo = 0.4f },
+    };
+
     public static readonly Prop Icebox = new(
         "icebox",
         new(0.85f, 1.75f, 0.75f),

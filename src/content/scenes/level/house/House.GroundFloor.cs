@@ -79,6 +79,9 @@ public sealed partial class House
         room.Put(Lamps.Sconce, South, 2.95f, up: 2.1f);
         room.Put(Clutter.Rug(2, 3.2f), 4, 1.4f, 90);
         room.Put(Clutter.Rubble(1), 6.4f, 4);
+room.Put(Traces.DragMarks, 1.6f, 7.6f, 5);
+room.Put(Ornaments.Trophy, South, 4, up: 2.9f);
+room.Put(Lamps.Lantern, 2.55f, 2.6f);
         room.Put(Clutter.Papers(7, 0.8f), 1.6f, 6);
         room.View(from: (1.5f, 0.8f), towards: (4.8f, 6), rise: 0.7f);
         room.View(from: (6.4f, 8.6f), towards: (3, 1), "gallery", Upstairs, rise: -2.6f);
@@ -110,6 +113,7 @@ public sealed partial class House
             .With(Clutter.Papers(3, 0.12f), 0.2f);
         room.Put(Tables.Nightstand, West, 3.45f).With(Clutter.Bottles);
         room.Put(Ornaments.Globe, 7.3f, 0.75f);
+room.Cobwebs(North, South, West);
         room.Put(Seats.FallenChair, 5.7f, 7.2f, 130);
         room.Put(Clutter.Books, 6.9f, 5.2f, 40);
         room.Put(Clutter.Books, 2.6f, 9, 100);
@@ -128,6 +132,8 @@ public sealed partial class House
         room.Line(Storage.FilingCabinet, East, 1.9f, 2.45f);
         room.Put(Storage.Crate(0.7f), West, 2.6f);
         room.Put(Clutter.Papers(16, 0.9f), 2, 2);
+room.Put(Traces.Tally, South, 2.7f, up: 1.3f);
+room.Cobwebs(South, West);
         room.Hang(Lamps.Pendant(Glow.Cold, 1.4f), 2, 2);
         room.View(from: (2.2f, 3.7f), towards: (1.8f, 0), rise: -0.7f);
     }
@@ -157,7 +163,8 @@ public sealed partial class House
         }
         room.Put(Seats.Chair, 4.2f, 7.3f, 175);
         room.Put(Fittings.Fireplace with { Glow = null }, East, 5);
-        room.Put(Ornaments.Portrait(1.2f, askew: -5), 7.47f, 5, -90, up: 1.65f);
+        room.Put(Ornaments.Trophy, 7.3f, 5, -90, up: 1.75f);
+room.Cobwebs(North, East);
         room.Put(Tables.Sideboard, North, 5.2f).With(Clutter.Jars, 0.6f).With(Clutter.Kettle, -0.6f);
         room.Put(Ornaments.Portrait(1.1f), North, 5.2f, up: 1.45f);
         room.Put(Storage.Wardrobe, West, 6.6f);
@@ -176,20 +183,26 @@ public sealed partial class House
         room.Window(West, 1.5f, boarded: true);
         room.Put(Lamps.Emergency, East, 1.5f, up: 2.3f);
         room.Put(Joinery.BoardedDoor, South, 21.6f);
-        Ribs(room, Materials.Plaster, 4.2f, 8, 12, 16, 20);
+        Ribs(room, Materials.Plaster, 4.2f, 8, 12.75f, 16.2f, 20);
         room.Hang(Fittings.Pipes(23.7f), 12, 2.4f, drop: 0.2f);
-        room.Line(Hideouts.Locker, North, 13.6f, 14.42f);
+        room.Line(Hideouts.Locker, North, 14, 14.82f);
         room.Put(Seats.Bench, South, 2.4f);
         room.Put(Ornaments.NoticeBoard, South, 2.4f, up: 1.45f);
         room.Put(Fittings.Radiator, North, 9.6f);
-        room.Put(Storage.Drum(0xC06C54), 11.3f, 0.55f).With(Lamps.Lantern);
+        room.Put(Storage.Drum(0xC06C54), 11.9f, 0.55f).With(Lamps.Lantern);
+room.Put(Traces.DragMarks, 19.8f, 1.7f, 80);
+room.Put(Traces.Pool, 17.8f, 1.3f);
+room.Put(Traces.Handprints, North, 19.25f, up: 1.35f);
+room.Put(Traces.ClawMarks, North, 9.8f, up: 1.5f);
+room.Put(Tables.Nightstand, North, 3.5f).With(Lamps.Candles);
         room.Put(Storage.Crate(0.7f), 23.3f, 0.65f, 12).With(Storage.Crate(0.45f), yaw: 30);
         room.Put(Clutter.Bucket, 4.9f, 2.55f);
+room.Cobwebs(West, East);
         Litter(room, 5, 10.5f, 15, 19.5f);
         room.Hang(Lamps.Pendant(Glow.Cold, 1.6f), 3, 1.4f);
         room.Hang(Lamps.Pendant(Glow.Warm), 10, 1.4f);
         room.Hang(Lamps.Pendant(Glow.Cold, 1.6f), 17.5f, 1.4f);
-        room.View(from: (8.6f, 1.3f), towards: (20, 1.8f));
+        room.View(from: (8.4f, 1.7f), towards: (20, 1.6f));
     }
 
     private static void FurnishLampRoom(Interior room)
@@ -204,6 +217,7 @@ public sealed partial class House
         room.Put(Clutter.Boots, 1.9f, 5.5f, 170);
         room.Put(Clutter.Boots, 2.5f, 5.55f, 200);
         room.Put(Clutter.Rubble(3), 4, 2.4f);
+room.Cobwebs(North);
         room.Hang(Fittings.Pipes(5.7f), 3, 5.3f);
         room.Hang(Lamps.Pendant(Glow.Cold), 3, 3);
         room.View(from: (5.2f, 1.6f), towards: (1.2f, 4.6f));
@@ -215,10 +229,10 @@ public sealed partial class House
         room.Door(South, 7.8f, DoorStyle.Painted);
         room.Door(West, 3.2f, DoorStyle.Painted);
         room.Window(North, 2, Linen, clear: true);
-        room.Window(North, 8);
+        room.Window(North, 8.3f);
         room.Beams(Materials.Planks, 3.4f, 6.6f);
         room.Put(Fittings.Range, North, 5).With(Clutter.Pot, 0.3f, 0.1f).With(Clutter.Kettle, -0.3f, 0.1f, 40);
-        room.Put(Fittings.KitchenSink, North, 8);
+        room.Put(Fittings.KitchenSink, North, 8.3f);
         room.Put(Tables.Counter, North, 2).With(Clutter.Jars, 0.6f, -0.1f).With(Clutter.Pot, -0.7f);
         room.Put(Tables.Workbench(2.6f), 5, 2.9f)
             .With(Lamps.Candles, -0.9f, 0.1f)
@@ -231,6 +245,9 @@ public sealed partial class House
         room.Put(Storage.Sacks, 9.25f, 0.8f, 80);
         room.Put(Clutter.Bucket, 6.8f, 5.4f);
         room.Put(Clutter.Rubble(4), 7.4f, 3.4f);
+room.Put(Ornaments.Pans, North, 6.7f, up: 1.6f);
+room.Put(Traces.Pool, 4.2f, 1.9f, 70);
+room.Cobwebs(East);
         room.Hang(Lamps.Pendant(Glow.Warm), 2.6f, 3);
         room.Hang(Lamps.Pendant(Glow.Cold, 1.8f), 7.4f, 3);
         room.View(from: (1.2f, 1.7f), towards: (7, 4.6f));

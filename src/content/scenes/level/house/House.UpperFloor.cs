@@ -40,12 +40,18 @@ public sealed partial class House
         room.Put(Storage.Trunk, 2.7f, 5.6f, 93).With(Clutter.Helmet, 0.2f);
         room.Put(Clutter.Boots, 5.35f, 2.3f, -70);
         room.Put(Seats.Chair, 3.1f, 1.2f, 140);
-        room.Put(Clutter.Rug(1.8f, 4.6f), 4.1f, 4.6f, 2);
+        room.Put(Clutter.Rug(1.8f, 2.8f), 4.2f, 6.6f, 6);
         room.Put(Clutter.Rubble(5), 2.4f, 7.8f);
+room.Put(Fittings.Stove, 4, 3.9f, 15);
+room.Put(Clutter.Kettle, 4.65f, 4.3f, 120);
+room.Hang(Ornaments.Washing(7.7f), 4, 4.7f, drop: 0.3f);
+room.Put(Traces.Tally, West, 5.8f, up: 1.4f);
+room.Put(Traces.ClawMarks, East, 7.3f, up: 1.3f);
+room.Cobwebs(South, West, North);
         room.Put(Clutter.Papers(5, 0.7f), 5.4f, 7.4f);
-        room.Hang(Lamps.Pendant(Glow.Warm, 1.8f), 4, 2.6f);
+        room.Hang(Lamps.Pendant(Glow.Warm), 4, 2);
         room.Hang(Lamps.Pendant(Glow.Warm, 1.8f), 4, 7.2f);
-        room.View(from: (5.2f, 8.2f), towards: (2.8f, 2));
+        room.View(from: (5, 7.6f), towards: (2.6f, 2));
     }
 
     private static void FurnishSickroom(Interior room)
@@ -70,9 +76,14 @@ public sealed partial class House
         room.Put(Clutter.Bucket, 5.2f, 5.2f);
         room.Put(Clutter.Papers(14, 1.1f), 3.4f, 7.2f);
         room.Put(Clutter.Rubble(6), 2.2f, 3.6f);
+room.Put(Traces.Pool, 5.9f, 5, 20);
+room.Put(Traces.DragMarks, 4.9f, 7.4f, -18);
+room.Put(Traces.Handprints, East, 5.9f, up: 1.4f);
+room.Put(Seats.FallenChair, 4.9f, 3.4f, 40);
+room.Cobwebs(South, East);
         room.Hang(Lamps.Pendant(Glow.Cold), 4.8f, 2.8f);
         room.Hang(Lamps.Pendant(Glow.Cold, 1.6f), 3.4f, 7.2f);
-        room.View(from: (2.4f, 8.4f), towards: (4.8f, 2));
+        room.View(from: (3.4f, 8), towards: (5.6f, 2));
     }
 
     private static void FurnishUpperCorridor(Interior room)
@@ -96,6 +107,8 @@ public sealed partial class House
         room.Put(Lamps.Sconce, South, 14.6f, up: 2);
         room.Put(Lamps.Sconce, South, 18.8f, up: 2);
         Litter(room, 2.5f, 9, 20);
+room.Put(Traces.ClawMarks, South, 10, up: 1.4f);
+room.Put(Lamps.Lantern, 13.7f, 2.6f);
         room.View(from: (4.6f, 1.7f), towards: (16, 1.3f));
     }
 
@@ -113,6 +126,8 @@ public sealed partial class House
         room.Put(Fittings.Radiator, North, 4.5f);
         room.Put(Clutter.Bucket, 3.2f, 3.7f);
         room.Put(Clutter.Rubble(7), 6.6f, 3.2f);
+room.Put(Traces.Pool, 4.4f, 2.5f);
+room.Put(Traces.Handprints, North, 7.9f, up: 0.6f);
         room.Hang(Fittings.Pipes(8.7f), 4.5f, 5.5f);
         room.Hang(Lamps.Pendant(Glow.Cold, 1.7f), 2.6f, 3);
         room.Hang(Lamps.Pendant(Glow.Cold, 1.7f), 6.8f, 3);
@@ -136,6 +151,7 @@ public sealed partial class House
         room.Put(Ornaments.NoticeBoard, South, 4.4f, up: 1.4f);
         room.Put(Ornaments.Portrait(0.8f), North, 3.45f, up: 1.6f);
         room.Put(Clutter.Papers(18, 1), 2.4f, 3.8f);
+room.Cobwebs(East);
         room.Hang(Lamps.Pendant(Glow.Warm, 1.8f), 3.2f, 2.6f);
         room.View(from: (2.2f, 1), towards: (5, 4.4f));
     }

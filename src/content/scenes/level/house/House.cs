@@ -217,18 +217,4 @@ public sealed partial class House
     /// <summary>The middle of a gap 1.6 m wide between two stacks of crates, facing along the way through it.</summary>
     public SceneObject MarkBarrier() => CellarPassage.Mark("barrier", BarrierX, 1.5f, yaw: 90);
 
-    private void FinishOutside()
-    {
-        building.Roof(at: (0, 0), size: (24, 19), ceiling: Upstairs + Building.RoomHeight, rise: 6);
-        building.Roof(at: (16.5f, -5), size: (7, 4.3f), ceiling: Building.RoomHeight, rise: 1);
-        building.Roof(at: (1, -4), size: (4, 3.3f), ceiling: Building.RoomHeight, rise: 1);
-        building.Roof(at: (10.6f, -2), size: (2.8f, 1.3f), ceiling: 2.9f, rise: 0.8f);
-        foreach (float x in (float[])[10.5f, 13.5f])
-            Object.Place(Joinery.Pillar(Materials.Concrete, 0.3f, 3.05f), new(x, 0, -2.1f));
-        foreach (var (x, z) in new[] { (2.5f, 5f), (21.5f, 5f), (15f, 16f) })
-            Object.Place(Joinery.Pillar(Materials.Brick, 1.1f, 5.5f) with { Solid = false }, new(x, 7.3f, z));
-        Object.Place(Lamps.Sconce, new(10.8f, 2, -0.31f), yaw: 180);
-        Object.Place(Joinery.BoardedDoor, new(20, 0, -5.24f), yaw: 180);
-        Object.View("house-front", new(4, 1.7f, -17), new(13, 4, 0));
-    }
 }
