@@ -65,7 +65,9 @@ public sealed partial class Interior
     )
     {
         var frame = Frame(side, along, up + SillHeight, Joinery.WindowSize, Joinery.Window(clear), passable: false);
-        var night = frame.Shine(new(new(0, 1.2f, 0.3f), Glow.Moon, boarded ? 1 : 1.7f, 9, LightSets.Both) { Halo = 0, Radius = 0.3f });
+        var night = frame.Shine(
+            new(new(0, 1.2f, 0.3f), Glow.Moon, boarded ? 0.9f : 1.45f, 9, LightSets.Both) { Halo = 0, Radius = 0.3f }
+        );
         (night.Shape, night.SpotAngle, night.Object.LocalEulerAngles) = (LightShape.Spot, 150, new(35, 0, 0));
         if (clear)
             Look(frame, Joinery.WindowSize);

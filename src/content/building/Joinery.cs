@@ -56,7 +56,9 @@ public static class Joinery
             mesh =>
             {
                 var leaf = Finished(mesh, style).At(0, 0, -size.X / 2).Turned(90);
-                leaf.Shaded(0.85f).Block(default, new(size, 0.03f), 0);
+                // A door moves, so no shadow is baked into its recesses.
+                leaf.Shaded(style is DoorStyle.Panelled or DoorStyle.Painted ? 0.6f : 0.85f)
+                    .Block(default, new(size, 0.03f), 0);
                 var middle = Vector3.Up * size.Y / 2;
                 if (style == DoorStyle.Planked)
                 {
@@ -74,7 +76,7 @@ public static class Joinery
                 {
                     leaf.Box(middle, new(0.12f, size.Y - 0.28f, 0.056f));
                     float width = size.X / 2 - 0.2f;
-                    foreach (var half in leaf.BothSides())
+                    foreach (var half in leaf.Shaded(0.88f).BothSides())
                         half.Box(new(0.06f + width / 2, 0.52f, 0), new(width - 0.1f, 0.66f, 0.056f), 0.02f)
                             .Box(
                                 new(0.06f + width / 2, size.Y / 2 + 0.48f, 0),
@@ -229,7 +231,7 @@ public static class Joinery
             DoorStyle.Painted => mesh.With(Materials.PaintedWood, 0xA8B8A8),
             DoorStyle.Planked => mesh.With(Materials.Planks),
             DoorStyle.Steel => mesh.With(Materials.PaintedMetal, 0x8C9C98),
-            _ => mesh.With(Materials.Wood, 0xC0A498),
+            _ => mesh.With(Materials.Wood, 0xAC9488),
         };
 
     private static void Reveal(MeshBuilder sides, MeshBuilder sill, Vector2 size)

@@ -5,7 +5,7 @@ internal static class Staircases
 {
     private const float StepHeight = 0.18f;
     private const float RailHeight = 0.98f;
-private const uint Runner = 0x80403A;
+    private const uint Runner = 0x80403A;
 
     public static Prop Slab(Vector3 size, Finish finish) =>
         Prop.Trinket(
@@ -37,9 +37,22 @@ private const uint Runner = 0x80403A;
                     float back = MathF.Min(front + going, run);
                     profile.AddRange(new(front, (i - 1) * step - (i > 1 ? 0.03f : 0)), new(front, i * step - 0.03f));
                     if (finish.Dado is not null)
-                        mesh.With(Materials.Fabric, Runner).Block(new(0, (i - 1) * step, (front + back) / 2 - 0.02f), new(width * 0.62f, step + 0.01f, back - front + 0.04f), 0)
-                            .Brass.Tube(0.01f, [new(-width * 0.34f, (i - 1) * step + 0.022f, front - 0.05f), new(width * 0.34f, (i - 1) * step + 0.022f, front - 0.05f)], sides: 4);
-                    tread.Box(new(0, i * step - 0.018f, (front + back) / 2 - 0.015f),
+                        mesh.With(Materials.Fabric, Runner)
+                            .Block(
+                                new(0, (i - 1) * step, (front + back) / 2 - 0.02f),
+                                new(width * 0.62f, step + 0.01f, back - front + 0.04f),
+                                0
+                            )
+                            .Brass.Tube(
+                                0.01f,
+                                [
+                                    new(-width * 0.34f, (i - 1) * step + 0.022f, front - 0.05f),
+                                    new(width * 0.34f, (i - 1) * step + 0.022f, front - 0.05f),
+                                ],
+                                sides: 4
+                            );
+                    tread.Box(
+                        new(0, i * step - 0.018f, (front + back) / 2 - 0.015f),
                         new(width, 0.036f, back - front + 0.03f),
                         0.012f
                     );

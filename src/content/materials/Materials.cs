@@ -109,7 +109,9 @@ public static class Materials
 
     /// <summary>Bottles and mirrors: dark and shiny, but not see-through, which is dear to draw.</summary>
     public static readonly Material DarkGlass = new("dark glass") { Gloss = 1 };
-    public static readonly Material Glass = new("glass") { Gloss = 0.4f,
+    public static readonly Material Glass = new("glass")
+    {
+        Gloss = 0.4f,
         Color = new(0.2f, 0.25f, 0.3f, 0.14f),
         Blending = Blending.Transparent,
     };

@@ -110,7 +110,7 @@ public static class Lamps
         }
     ) with
     {
-        Glow = new(new(0, 0.28f, 0), Glow.Fire, 0.9f, 5.5f, LightSets.Both) { Radius = 0.2f, Halo = 0.6f },
+        Glow = new(new(0, 0.28f, 0), Glow.Fire, 1.15f, 6.5f, LightSets.Both) { Radius = 0.2f, Halo = 0.6f },
     };
 
     /// <summary>A miner's oil lamp.</summary>
@@ -135,7 +135,7 @@ public static class Lamps
         }
     ) with
     {
-        Glow = new(new(0, 0.25f, 0), Glow.Fire, 1.3f, 7, LightSets.Both) { Radius = 0.24f, Halo = 0.7f },
+        Glow = new(new(0, 0.25f, 0), Glow.Fire, 1.6f, 8, LightSets.Both) { Radius = 0.24f, Halo = 0.7f },
     };
 
     /// <summary>A caged red wall lamp that runs on its own battery.</summary>

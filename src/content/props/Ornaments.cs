@@ -144,13 +144,21 @@ public static class Ornaments
             mesh =>
             {
                 Vector3 Line(float x) => new(x, 0.55f + 0.8f * x * x / (length * length), 0);
-                mesh.With(Materials.Plain, 0x988868).Tube(0.006f, [.. Enumerable.Range(-5, 11).Select(i => Line(i * length / 10))], sides: 3);
+                mesh.With(Materials.Plain, 0x988868)
+                    .Tube(0.006f, [.. Enumerable.Range(-5, 11).Select(i => Line(i * length / 10))], sides: 3);
                 var rng = new Rng(2);
                 for (float x = 0.6f - length / 2; x < length / 2 - 1; x += rng.Range(0.8f, 1.6f))
                 {
                     var (left, width, drop) = (x, rng.Range(0.3f, 0.7f), rng.Range(0.35f, 0.55f));
                     mesh.With(Materials.Fabric, rng.Pick<uint>([0xE0DAC8, 0x98A0A8, 0xB8A488]))
-                        .Sheet(8, 2, (u, v) => Line(left + u * width) + new Vector3(0, drop * (1 + 0.1f * MathF.Sin(u * 5)), 0.04f * MathF.Sin(u * 14 + left)) * (v - 1));
+                        .Sheet(
+                            8,
+                            2,
+                            (u, v) =>
+                                Line(left + u * width)
+                                + new Vector3(0, drop * (1 + 0.1f * MathF.Sin(u * 5)), 0.04f * MathF.Sin(u * 14 + left))
+                                    * (v - 1)
+                        );
                 }
             }
         );
@@ -161,16 +169,35 @@ public static class Ornaments
         new(1, 1.1f, 0.4f),
         mesh =>
         {
-            mesh.Walnut.At(0, 0, -0.18f).Extrude(0.04f, new(0, 0), new(0.2f, 0.2f), new(0.22f, 0.52f), new(0, 0.58f), new(-0.22f, 0.52f), new(-0.2f, 0.2f));
+            mesh.Walnut.At(0, 0, -0.18f)
+                .Extrude(
+                    0.04f,
+                    new(0, 0),
+                    new(0.2f, 0.2f),
+                    new(0.22f, 0.52f),
+                    new(0, 0.58f),
+                    new(-0.22f, 0.52f),
+                    new(-0.2f, 0.2f)
+                );
             var bone = mesh.With(Materials.Plain, 0xD8CCB0);
-            bone.At(0, 0.46f, -0.12f).Turned(pitch: 150).Lathe(8, (0, -0.03f), (0.075f, 0.02f), (0.09f, 0.11f), (0.05f, 0.22f), (0.035f, 0.38f), (0, 0.4f));
+            bone.At(0, 0.46f, -0.12f)
+                .Turned(pitch: 150)
+                .Lathe(8, (0, -0.03f), (0.075f, 0.02f), (0.09f, 0.11f), (0.05f, 0.22f), (0.035f, 0.38f), (0, 0.4f));
             foreach (var side in bone.Shaded(0.8f).BothSides())
             {
                 side.Soot.Ball(new(0.058f, 0.38f, -0.02f), 0.03f, 6);
-                Vector3[] beam = [new(0.04f, 0.46f, -0.1f), new(0.24f, 0.6f, -0.05f), new(0.42f, 0.82f, 0), new(0.36f, 1.1f, 0.1f)];
+                Vector3[] beam =
+                [
+                    new(0.04f, 0.46f, -0.1f),
+                    new(0.24f, 0.6f, -0.05f),
+                    new(0.42f, 0.82f, 0),
+                    new(0.36f, 1.1f, 0.1f),
+                ];
                 side.Tube(0.016f, beam, 0.1f, 5);
                 for (int tine = 1; tine < 6; tine++)
-                    side.At(beam[tine / 2].LerpTo(beam[tine / 2 + 1], tine % 2 * 0.5f)).Turned(pitch: 35, roll: tine * 7).Lathe(4, (0.014f, -0.02f), (0, 0.2f));
+                    side.At(beam[tine / 2].LerpTo(beam[tine / 2 + 1], tine % 2 * 0.5f))
+                        .Turned(pitch: 35, roll: tine * 7)
+                        .Lathe(4, (0.014f, -0.02f), (0, 0.2f));
             }
         }
     );
@@ -182,7 +209,16 @@ public static class Ornaments
         mesh =>
         {
             mesh.Iron.Rod(new(-0.65f, 0.58f, -0.04f), new(0.65f, 0.58f, -0.04f), 0.01f, 5);
-            foreach (var (x, radius) in new[] { (-0.45f, 0.15f), (-0.12f, 0.12f), (0.14f, 0.09f), (0.34f, 0.045f), (0.5f, 0.06f) })
+            foreach (
+                var (x, radius) in new[]
+                {
+                    (-0.45f, 0.15f),
+                    (-0.12f, 0.12f),
+                    (0.14f, 0.09f),
+                    (0.34f, 0.045f),
+                    (0.5f, 0.06f),
+                }
+            )
                 mesh.With(Materials.Metal, radius > 0.08f ? 0xD08860u : 0xA0A4A8u)
                     .Box(new(x, 0.45f, -0.04f), new(0.022f, 0.28f, 0.008f), 0)
                     .At(x, 0.32f - radius, -0.05f)

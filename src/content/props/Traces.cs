@@ -33,14 +33,25 @@ public static class Traces
         {
             Blending = Blending.Transparent,
             Gloss = gloss,
-            Texture = new(name, () => Bitmap.Paint(256, 256, (u, v) => color with { A = Clamp01(cover(new(u, v))) })) { Repeats = false },
+            Texture = new(name, () => Bitmap.Paint(256, 256, (u, v) => color with { A = Clamp01(cover(new(u, v))) }))
+            {
+                Repeats = false,
+            },
         };
 
     private static Prop OnFloor(Material mark, float width, float length) =>
-        Prop.Trinket(mark.Name, new(width, 0, length), mesh => mesh.With(mark).At(0, 0.015f, 0).Turned(180, -90).Picture(default, width, length));
+        Prop.Trinket(
+            mark.Name,
+            new(width, 0, length),
+            mesh => mesh.With(mark).At(0, 0.015f, 0).Turned(180, -90).Picture(default, width, length)
+        );
 
     private static Prop OnWall(Material mark, float width, float height) =>
-        Prop.Trinket(mark.Name, new(width, height, 0), mesh => mesh.With(mark).Picture(new(0, height / 2, 0), width, height));
+        Prop.Trinket(
+            mark.Name,
+            new(width, height, 0),
+            mesh => mesh.With(mark).Picture(new(0, height / 2, 0), width, height)
+        );
 
     private static float Splash(Vector2 uv)
     {
@@ -61,7 +72,10 @@ public static class Traces
     private static float Hands(Vector2 uv)
     {
         float cover = 0;
-        foreach (var (x, y, lean) in (ReadOnlySpan<(float, float, float)>)[(0.25f, 0.68f, -0.3f), (0.58f, 0.76f, 0.15f), (0.76f, 0.45f, 0.4f)])
+        foreach (
+            var (x, y, lean) in (ReadOnlySpan<(float, float, float)>)
+                [(0.25f, 0.68f, -0.3f), (0.58f, 0.76f, 0.15f), (0.76f, 0.45f, 0.4f)]
+        )
         {
             Vector2 palm = new(x, y);
             cover += Stroke(uv, palm, palm - new Vector2(0, 0.025f), 0.048f);
@@ -82,7 +96,12 @@ public static class Traces
         var rough = uv + new Vector2(0.12f * MathF.Sin(uv.Y * 3) + 0.02f * Tiled(uv, 30, 30, 2, 5), 0);
         float cover = 0;
         for (int claw = 0; claw < 4; claw++)
-            cover += Stroke(rough, new(0.5f + claw * 0.13f, 0.95f - Hash(claw) * 0.15f), new(0.2f + claw * 0.12f, 0.05f + Hash(claw, 1) * 0.2f), 0.016f * float.SinPi(uv.Y));
+            cover += Stroke(
+                rough,
+                new(0.5f + claw * 0.13f, 0.95f - Hash(claw) * 0.15f),
+                new(0.2f + claw * 0.12f, 0.05f + Hash(claw, 1) * 0.2f),
+                0.016f * float.SinPi(uv.Y)
+            );
         return cover * 0.9f;
     }
 
@@ -92,7 +111,12 @@ public static class Traces
         var p = five.Inside;
         float cover = five.Row == 0 && five.Column > 0 ? 0 : Stroke(p, new(0.1f, 0.3f), new(0.88f, 0.7f), 0.025f);
         for (int day = 0; day < 4 && (five.Row > 0 || five.Column < 2); day++)
-            cover += Stroke(p, new(0.2f + day * 0.17f, 0.1f + 0.15f * five.Luck(day)), new(0.17f + day * 0.17f + 0.12f * five.Luck(day + 4), 0.85f), 0.025f);
+            cover += Stroke(
+                p,
+                new(0.2f + day * 0.17f, 0.1f + 0.15f * five.Luck(day)),
+                new(0.17f + day * 0.17f + 0.12f * five.Luck(day + 4), 0.85f),
+                0.025f
+            );
         return MathF.Min(cover, 1) * (0.3f + 0.7f * Wear.Grit(uv));
     }
 
@@ -103,9 +127,14 @@ public static class Traces
         float spoke = MathF.Atan2(p.X, p.Y) * 2.1f + Tiled(uv, 3, 3, 1, 6);
         float between = spoke - MathF.Floor(spoke);
         float radial = SmoothStep(0.004f, 0.001f, MathF.Min(between, 1 - between) * p.Length() / 2.1f);
-        float spiral = SmoothStep(0.16f, 0.04f, MathF.Abs(Repeat(p.Length() * (24 + 3 * float.SinPi(between)), 1) - 0.5f));
+        float spiral = SmoothStep(
+            0.16f,
+            0.04f,
+            MathF.Abs(Repeat(p.Length() * (24 + 3 * float.SinPi(between)), 1) - 0.5f)
+        );
         float intact = SmoothStep(0.4f, 0.55f, Tiled(uv, 5, 5, 3, 7));
-        return (radial * 0.55f + spiral * intact * 0.4f + intact * 0.1f) * SmoothStep(0, 0.04f, uv.Y / 2 - MathF.Abs(p.X));
+        return (radial * 0.55f + spiral * intact * 0.4f + intact * 0.1f)
+            * SmoothStep(0, 0.04f, uv.Y / 2 - MathF.Abs(p.X));
     }
 
     private static float Stroke(Vector2 point, Vector2 from, Vector2 to, float radius)

@@ -29,7 +29,14 @@ public sealed class HouseTests : IDisposable
     public void A_tall_figure_can_walk_from_the_dormitory_through_every_doorway_of_all_three_levels()
     {
         var figure = new SceneObject("figure") { Position = Start };
-        figure.Add(new CapsuleCollider { Radius = 0.3f, Height = 2.2f, Center = new(0, 1.1f, 0) });
+        figure.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.3f,
+                Height = 2.2f,
+                Center = new(0, 1.1f, 0),
+            }
+        );
         figure.Add<RigidBody>();
         var mover = figure.Add<CharacterMover>();
         var path = new NavPath();
@@ -40,12 +47,19 @@ public sealed class HouseTests : IDisposable
         {
             Assert.True(world.Navigation.FindPath(figure.Position, doorway.Approach(side), path), doorway.Name);
             foreach (var corner in path.Corners)
-                for (int step = 0; step < 400 && (corner - mover.Body.Position).Flat is var left && left.Length() > 0.05f; step++)
+                for (
+                    int step = 0;
+                    step < 400 && (corner - mover.Body.Position).Flat is var left && left.Length() > 0.05f;
+                    step++
+                )
                 {
                     mover.MoveDirection = left.ClampLength(0.12f);
                     world.Step(0.02f);
                 }
-            Assert.True(mover.Body.Position.DistanceTo(doorway.Approach(side)) < 0.4f, $"Stuck at {figure.Position} on the way to {doorway.Name}.");
+            Assert.True(
+                mover.Body.Position.DistanceTo(doorway.Approach(side)) < 0.4f,
+                $"Stuck at {figure.Position} on the way to {doorway.Name}."
+            );
         }
     }
 
@@ -53,12 +67,17 @@ public sealed class HouseTests : IDisposable
     public void There_is_room_to_stand_at_every_hiding_place_and_drawer()
     {
         var path = new NavPath();
-        var pieces = house.Rooms.SelectMany(room => room.Furniture).Where(piece => piece.Drawers.Length > 0 || piece.Prop.Kind is not (PropKind.Scenery or PropKind.Table));
+        var pieces = house
+            .Rooms.SelectMany(room => room.Furniture)
+            .Where(piece => piece.Drawers.Length > 0 || piece.Prop.Kind is not (PropKind.Scenery or PropKind.Table));
         foreach (var piece in pieces)
         foreach (float side in piece.Prop.Kind == PropKind.Bed ? [1, -1] : (float[])[1])
         {
             var stand = piece.Object.ToWorld(Vector3.Forward * side * (piece.Prop.Size.Z / 2 + 0.6f));
-            Assert.True(world.Navigation.FindPath(Start, stand, path) && path.Corners[^1].DistanceTo(stand) < 0.1f, piece.Object.Path);
+            Assert.True(
+                world.Navigation.FindPath(Start, stand, path) && path.Corners[^1].DistanceTo(stand) < 0.1f,
+                piece.Object.Path
+            );
         }
     }
 
@@ -68,7 +87,13 @@ public sealed class HouseTests : IDisposable
         var path = new NavPath();
         Assert.False(world.Navigation.FindPath(Start, house.Porch.Point(3.5f, 2.5f), path));
 
-        bool Blocked() => world.Physics.CastLine(house.SecretWay.Approach(-1.5f) + Vector3.Up, house.SecretWay.Approach(1) + Vector3.Up, LayerMask.All, out _);
+        bool Blocked() =>
+            world.Physics.CastLine(
+                house.SecretWay.Approach(-1.5f) + Vector3.Up,
+                house.SecretWay.Approach(1) + Vector3.Up,
+                LayerMask.All,
+                out _
+            );
         Assert.True(Blocked());
         house.SlidingShelf.Object.Position += house.SlidingShelf.Object.Right * 1.5f;
         Assert.False(Blocked());
@@ -78,7 +103,11 @@ public sealed class HouseTests : IDisposable
     public void Every_model_can_be_generated_and_no_two_doorways_share_a_name()
     {
         var meshes = world.Scenes.All<MeshRenderer>().Select(renderer => renderer.Mesh!).Distinct();
-        Assert.All(meshes, mesh => Assert.True(mesh.Value.TriangleCount > 0 && float.IsFinite(mesh.Value.Bounds.Size.Length()), mesh.Name));
+        Assert.All(
+            meshes,
+            mesh =>
+                Assert.True(mesh.Value.TriangleCount > 0 && float.IsFinite(mesh.Value.Bounds.Size.Length()), mesh.Name)
+        );
         Assert.Distinct(house.Rooms.SelectMany(room => room.Doorways).Select(doorway => doorway.Name));
     }
 

@@ -10,8 +10,15 @@ public class MeshBuilderTests
         ["ball"] = (mesh => mesh.Ball(default, 1, 64), 4 * MathF.PI / 3),
         ["ring"] = (mesh => mesh.Ring(default, 1, 0.25f, 48), MathF.Tau * 2 * MathF.Sqrt(2) / 16),
         ["egg"] = (mesh => mesh.Cushion(default, new(2, 2, 2), plump: 1, cuts: 24), 4 * MathF.PI / 3),
-        ["U"] = (mesh => mesh.Extrude(2, new(1, 1), new(1, 3), new(0, 3), new(0, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1)), 14),
-        ["clockwise L"] = (mesh => mesh.Extrude(1, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)), 3),
+        ["U"] = (
+            mesh =>
+                mesh.Extrude(2, new(1, 1), new(1, 3), new(0, 3), new(0, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1)),
+            14
+        ),
+        ["clockwise L"] = (
+            mesh => mesh.Extrude(1, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)),
+            3
+        ),
     };
 
     // Measured far from the origin, the signed volume is wrong for any hole and any triangle that faces inwards.
@@ -28,7 +35,9 @@ public class MeshBuilderTests
             double volume = part
                 .Indices.Select(index => part.Vertices[index].Position)
                 .Chunk(3)
-                .Sum(corners => (double)Vector3.Dot(corners[0], Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 6);
+                .Sum(corners =>
+                    (double)Vector3.Dot(corners[0], Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 6
+                );
             Assert.True(Math.Abs(volume / expected - 1) < 0.01, $"The {name} holds {volume}, not {expected}.");
         }
     }

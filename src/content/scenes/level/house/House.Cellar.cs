@@ -31,7 +31,7 @@ public sealed partial class House
         room.Put(Lamps.Emergency, West, 1.5f, up: 2.1f);
         room.Put(Lamps.Emergency, East, 1.5f, up: 2.1f);
         Litter(room, 6, 11, 18);
-room.Put(Traces.DragMarks, 15.6f, 1.5f, -85);
+        room.Put(Traces.DragMarks, 15.6f, 1.5f, -85);
         room.Hang(Lamps.Pendant(Glow.Cold, 1.4f), 7, 1.6f, drop: -0.1f);
         room.Hang(Lamps.Pendant(Glow.Warm, 1.4f), 17.4f, 1.6f, drop: -0.1f);
         room.View(from: (18.6f, 1.7f), towards: (6, 1.4f));
@@ -45,7 +45,15 @@ room.Put(Traces.DragMarks, 15.6f, 1.5f, -85);
         room.Put(Joinery.Pillar(Materials.Brick, 0.55f, CellarHeight - 0.22f), 4.6f, 2.6f);
         room.Beams(Materials.Concrete, 4.6f);
         room.Hang(Fittings.Pipes(8.7f), 4.5f, 5.4f, drop: 0.15f);
-        room.Put(Lamps.Emergency, North, 6.3f, up: 2.1f);
+        room.Put(
+            Lamps.Emergency with
+            {
+                Glow = Lamps.Emergency.Glow! with { Intensity = 0.9f },
+            },
+            North,
+            6.3f,
+            up: 2.1f
+        );
         room.Put(Tables.Workbench(2.2f), South, 6.4f)
             .With(Clutter.Carton, 0.7f, yaw: 12)
             .With(Lamps.Lantern, -0.8f, -0.2f);
@@ -54,9 +62,9 @@ room.Put(Traces.DragMarks, 15.6f, 1.5f, -85);
         room.Put(Storage.Drum(0x8CA078), 3.4f, 5.4f);
         room.Put(Clutter.Bucket, 2.9f, 4.4f);
         room.Put(Clutter.Rubble(8), 6, 3.6f);
-room.Cobwebs(North, East);
-        room.Hang(Lamps.Pendant(Glow.Warm), 6, 3.2f, drop: -0.1f);
-        room.View(from: (7.2f, 3.4f), towards: (2, 4.8f));
+        room.Cobwebs(North, East);
+        room.Hang(Lamps.Pendant(Glow.Cold), 6, 3.2f, drop: -0.1f);
+        room.View(from: (6.6f, 3.6f), towards: (2, 5));
     }
 
     private static void FurnishStores(Interior room)
@@ -73,8 +81,8 @@ room.Cobwebs(North, East);
         room.Put(Storage.Crate(0.8f), 6.35f, 0.7f, 4).With(Storage.Crate(0.55f), yaw: 25);
         room.Put(Storage.Sacks, East, 2.2f);
         room.Put(Clutter.Bottles, 2.6f, 0.5f);
-room.Cobwebs(North, East, South);
-room.Put(Traces.Tally, East, 2.4f, up: 1.1f);
+        room.Cobwebs(North, East, South);
+        room.Put(Traces.Tally, East, 2.4f, up: 1.1f);
         room.Hang(Lamps.Pendant(Glow.Warm, 1.6f), 3.5f, 3.1f, drop: -0.1f);
         room.View(from: (0.7f, 2.2f), towards: (5.4f, 4.4f));
     }

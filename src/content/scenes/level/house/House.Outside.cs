@@ -31,7 +31,12 @@ public sealed partial class House
             wall.Box(new(0, Upstairs + 0.25f, 0.03f), new(length + 0.2f, 0.2f, 0.14f), 0.02f);
             wall.With(Materials.Snow).Box(new(0, Upstairs + 0.37f, 0.04f), new(length + 0.2f, 0.07f, 0.13f), 0.03f);
             foreach (var end in wall.With(Materials.PaintedMetal, 0x687070).BothSides())
-                end.At(length / 2 - 0.75f, 0, 0.16f).Tube(0.055f, [new(0, 0.1f, 0.15f), new(0, 0.3f, 0), new(0, Eaves - 0.4f, 0), new(0, Eaves + 0.15f, 0.25f)], 0.1f);
+                end.At(length / 2 - 0.75f, 0, 0.16f)
+                    .Tube(
+                        0.055f,
+                        [new(0, 0.1f, 0.15f), new(0, 0.3f, 0), new(0, Eaves - 0.4f, 0), new(0, Eaves + 0.15f, 0.25f)],
+                        0.1f
+                    );
         }
         foreach (var corner in middle.Corners(24.4f, 19.4f))
             for (int course = 0; course < 14; course++)
@@ -43,7 +48,10 @@ public sealed partial class House
             }
         foreach (var (x, z) in new[] { (2.5f, 5f), (21.5f, 5f), (15f, 16f) })
         {
-            var stack = mesh.With(Materials.Brick).At(x, Eaves + 0.4f, z).Block(default, new(1, 5, 1.5f), 0).Block(new(0, 4.6f, 0), new(1.2f, 0.25f, 1.7f), 0);
+            var stack = mesh.With(Materials.Brick)
+                .At(x, Eaves + 0.4f, z)
+                .Block(default, new(1, 5, 1.5f), 0)
+                .Block(new(0, 4.6f, 0), new(1.2f, 0.25f, 1.7f), 0);
             stack.With(Materials.Snow).Box(new(0, 5.03f, 0), new(1.1f, 0.16f, 1.6f), 0.07f);
             foreach (float pot in (float[])[-0.38f, 0.38f])
                 stack.With(Materials.Rust).At(0, 5, pot).Lathe(8, (0.2f, 0), (0.15f, 0.6f), (0.19f, 0.7f), (0, 0.7f));

@@ -216,5 +216,4 @@ public sealed partial class House
 
     /// <summary>The middle of a gap 1.6 m wide between two stacks of crates, facing along the way through it.</summary>
     public SceneObject MarkBarrier() => CellarPassage.Mark("barrier", BarrierX, 1.5f, yaw: 90);
-
 }
