@@ -73,10 +73,13 @@ public sealed class World : IDisposable
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Makes the world that is current now, or none, current again when the result is disposed.</summary>
+    public static Scope Remember() => new(current);
+
     /// <summary>Makes this the current world until the result is disposed.</summary>
     public Scope Enter()
     {
-        var scope = new Scope(current);
+        var scope = Remember();
         current = this;
         return scope;
     }

@@ -1,0 +1,78 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// What every match is played with, whatever its scenery: hub, manager, camera, controls, sound and the register of
+/// usable objects. The level builds one first, and so does every test and developer scene.
+/// </summary>
+public sealed class Stage
+{
+    private const int UsablePool = 0;
+
+    private readonly TypeObjectPool usables = new() { name = "usable objects", idPool = UsablePool, type = TypeObject.Important };
+
+    public Stage()
+    {
+        new SceneObject("settings").Add<SaveLoad>();
+        Root.Add<ManageEvent>();
+        Root.Add<LayerRules>();
+        Game = Root.Add(new ManageGame { jugadoresClone = Avatars.All, objGameMode = [Online, Offline] });
+        Game.mt = Root.Add<Metodos>();
+        Game.cr = Root.Add<ControlRising>();
+        Game.posicionar = Root.Add<Posicionar>();
+        Game.mobj = Root.Add(new ManageObjects { objetos = [usables] });
+        Game.MainCamara = Camera.View.Object;
+        Game.lb = Camera.LookBack;
+        Game.sm = SoundRig.Build(Camera.Eye, Root);
+        MatchStart = Root.Child("match start").Add(new Eventos());
+        Hud = new Hud(Game);
+
+        Game.dataBaseIv = new DataBaseInventory();
+        Game.iv = Root.Add<Inventario>();
+
+        Game.pointerM = Root.Add<PointerManage>();
+
+        Game.ph = Root.Add<playerHealth>();
+    }
+
+    public SceneObject Root { get; } = new("match");
+    public CameraRig Camera { get; } = new();
+    public ManageGame Game { get; }
+    public Hud Hud { get; }
+    public ObjGameMode Online { get; } = new(online: true);
+    public ObjGameMode Offline { get; } = new(online: false);
+
+    /// <summary>Runs on every client when the match starts.</summary>
+    public Eventos MatchStart { get; }
+
+    /// <summary>Adds a networked component to an object and gives it an address. It hears of players who leave.</summary>
+    public T Register<T>(SceneObject on, T component)
+        where T : PickupObj => usables.Add(on.Add(component));
+
+    /// <summary>Makes a box that the use ray finds, with the component that the use button calls.</summary>
+    public T Usable<T>(SceneObject parent, string name, Vector3 centre, Vector3 size, T component)
+        where T : PickupObj
+    {
+        var target = parent.Child(name, centre);
+        (target.Tag, target.Layer) = (Tags.Pickup, Layers.Usable);
+        target.Add(new BoxCollider { Size = size, IsTrigger = true });
+        return Register(target, component);
+    }
+
+    /// <summary>Names a place where players appear, with one mark for each slot.</summary>
+    public PackPoints Points(string name, int cinematic, params SceneObject[] marks)
+    {
+        var pack = new PackPoints(name, Game.cr.packPoints.Count)
+        {
+            points = [.. Game.cr.points.Zip(marks, (slot, mark) => mark.Add(new RisingPoint { idPoint = slot.idPoint, idRinsingCinematic = cinematic }))],
+        };
+        Game.cr.packPoints.Add(pack);
+        return pack;
+    }
+
+    /// <summary>For a scene without a waiting room: the match starts, and the players may move, in the first frame.</summary>
+    public void BeginAtOnce()
+    {
+        Root.Add<LobbyGameGhost>();
+        MatchStart.ExecuteInStart = true;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Collections;
+using Quorvane.Rooms;
+
+namespace Quorvane.Dev;
+
+public sealed record MatchOptions(SceneDefinition Scene)
+{
+    public int Players { get; init; } = 1;
+    public bool Online { get; init; }
+
+    /// <summary>Seconds from a client to the server, and as many back.</summary>
+    public float Lag { get; init; }
+
+    /// <summary>The share of packets lost, 0..1.</summary>
+    public float Loss { get; init; }
+    public int Seed { get; init; }
+    public int Layout { get; init; }
+    public int Enemy { get; init; }
+
+    /// <summary>Whether the worlds generate their assets while loading, to be photographed.</summary>
+    public bool Presented { get; init; }
+
+    /// <summary>Runs in each client's world before it connects, to make the choices a player makes in the menu.</summary>
+    public Action<Client>? Prepare { get; init; }
+}
+
+/// <summary>
+/// One to four clients and a server in one scene, on virtual time. Disposing a match throws if any client logged an
+/// error.
+/// </summary>
+public sealed class Match : IReadOnlyList<Client>, IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    private readonly List<Client> clients = [];
+    private readonly List<Client> gone = [];
+    private readonly World.Scope outside = World.Remember();
+
+    public Match(MatchOptions options)
+    {
+        Options = options;
+        Net = new MemoryNetwork(options.Seed) { Quality = new LineQuality(options.Lag, options.Loss) };
+        for (int i = 0; i < options.Players; i++)
+            Join();
+        // Until everybody has met everybody, and the first frames of the scene have passed.
+        Run(0.1f + 2 * options.Lag);
+    }
+
+    public MatchOptions Options { get; }
+    public MemoryNetwork Net { get; }
+    public float Seconds { get; private set; }
+
+    /// <summary>The clients still in the match, in the order they joined.</summary>
+    public int Count => clients.Count;
+
+    public Client this[int index] => clients[index];
+
+    /// <summary>One player alone in a <see cref="Sandbox"/>.</summary>
+    public static Match Offline(Action<Sandbox>? furnish = null) => new(new MatchOptions(Sandbox.Scene("sandbox", furnish)));
+
+    /// <summary>A room in a <see cref="Sandbox"/>.</summary>
+    public static Match Online(int players, float lag = 0, Action<Sandbox>? furnish = null) =>
+        new(new MatchOptions(Sandbox.Scene("sandbox", furnish)) { Online = true, Players = players, Lag = lag });
+
+    /// <summary>Adds a client, and runs until it is in the scene.</summary>
+    public Client Join()
+    {
+        var client = new Client(this, clients.Count + gone.Count);
+        clients.Add(client);
+        RunUntil(() => client.IsInMatch, within: 30, $"{client} is in the match");
+        return client;
+    }
+
+    /// <summary>Takes a client out as if its cable were pulled. The others' indexes close up.</summary>
+    public void Drop(Client client)
+    {
+        client.Line.Cut();
+        clients.Remove(client);
+        gone.Add(client);
+    }
+
+    public void Step()
+    {
+        Net.Advance(FrameTime);
+        Seconds += FrameTime;
+        foreach (var client in clients)
+            client.Step(FrameTime);
+    }
+
+    public void Run(float seconds)
+    {
+        for (int frames = (int)MathF.Round(seconds / FrameTime); frames > 0; frames--)
+            Step();
+    }
+
+    /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
+    public void RunUntil(Func<bool> condition, float within = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float deadline = Seconds + within; !condition(); Step())
+            if (Seconds > deadline)
+                throw new TimeoutException($"Not within {within} s: {what}\n{string.Join('\n', Errors)}");
+    }
+
+    /// <summary>Starts a script on every client, and runs until all have ended.</summary>
+    public void Each(Func<Bot, Task> script)
+    {
+        foreach (var client in clients)
+            client.Begin(script);
+        Finish();
+    }
+
+    /// <summary>Runs until every client's script has ended.</summary>
+    public void Finish(float within = 600) => RunUntil(() => clients.All(client => client.IsIdle), within);
+
+    public IEnumerable<string> Errors =>
+        clients.Concat(gone).SelectMany(client => client.World.Log.Errors.Select(error => $"{client}: {error}"));
+
+    public IEnumerator<Client> GetEnumerator() => clients.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public void Dispose()
+    {
+        foreach (var client in clients.Concat(gone))
+            client.World.Dispose();
+        outside.Dispose();
+        if (Errors.Any())
+            throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', Errors.Take(5))}");
+    }
+}
