@@ -86,6 +86,7 @@ public sealed partial class Bot(World world)
     public async Task Click(Widget widget)
     {
         await Until(() => widget.IsLive, what: $"{widget} to show");
+        Keep(Key.MouseLeft, false);
         Feed.Click(widget.ScreenCentre);
         await Until(() => Feed.IsIdle);
     }

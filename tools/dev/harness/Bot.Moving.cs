@@ -1,0 +1,145 @@
+namespace Quorvane.Dev;
+
+// Looking, walking and using, with the mouse and the keys.
+public sealed partial class Bot
+{
+    /// <summary>The share of the remaining turn made each frame; more would overshoot the view's smoothing.</summary>
+    private const float TurnGain = 0.11f;
+    private const float UseDistance = 2.2f;
+
+    private readonly NavPath path = new();
+    private readonly HashSet<Key> held = [];
+    private int framesSinceGrab;
+
+    public Vector3 Position => Player.BodyPosition;
+    public SceneObject Eye => Game.View.Eye;
+
+    /// <summary>Whether the player is in free control.</summary>
+    public bool IsFree => Player is { isInit: true, haciendo: false, haciendo1: false, mascara: false } && !Game.ph.muerto;
+
+    public Task UntilFree(float within = 20) => Until(() => IsFree, within);
+
+    public async Task LookAt(Vector3 point, float tolerance = 1.5f)
+    {
+        float deadline = Now + 5;
+        for (int steady = 0; steady < 3; await Frame())
+        {
+            steady = Steer(point - Eye.Position).Length() < tolerance ? steady + 1 : 0;
+            if (Now > deadline)
+                throw Stuck($"cannot look at {point:F1}");
+        }
+    }
+
+    /// <summary>Walks, or runs where there is room, along the navigation mesh.</summary>
+    public async Task WalkTo(Vector3 goal, float within = 0.3f, bool run = true, Func<bool>? orUntil = null)
+    {
+        var (lastPlace, lastProgress) = (Position, Now);
+        try
+        {
+            while (orUntil?.Invoke() != true)
+            {
+                var (corner, left) = NextCorner(goal);
+                if (left <= within)
+                    break;
+                float offCourse = MathF.Abs(Steer((corner - Position).Flat.Normalized + Vector3.Down * 0.1f).X);
+                Keep(Key.W, offCourse < (left < 1 ? 20 : 45));
+                Keep(Key.Shift, run && offCourse < 15 && corner.DistanceTo(Position) > 1.6f && left > 3);
+
+                if (Position.DistanceTo(lastPlace) > 0.4f)
+                    (lastPlace, lastProgress) = (Position, Now);
+                else if (Now > lastProgress + 6)
+                    throw Stuck($"gets no nearer to {goal:F1}");
+                await Frame();
+            }
+        }
+        finally
+        {
+            Keep(Key.W, false);
+            Keep(Key.Shift, false);
+        }
+    }
+
+    /// <summary>Goes near enough to use something, and looks at it until the use button shows.</summary>
+    public async Task Approach(SceneObject target, Vector3? standAt = null)
+    {
+        await UntilFree();
+        if (standAt is { } spot)
+            await WalkTo(spot);
+        else
+            await WalkTo(target.Position, orUntil: () => CanReach(target));
+
+        for (float deadline = Now + 5; ; await Frame())
+        {
+            if (Steer(Middle(target) - Eye.Position).Length() < 4 && Player.AimedAt == target)
+                return;
+            if (Now > deadline)
+                throw Stuck($"cannot aim at {target}, but sees {Player.AimedAt?.Path ?? "nothing usable"}");
+        }
+    }
+
+    /// <summary>Approaches something and presses the use button. It does not wait for what follows.</summary>
+    public async Task Use(SceneObject target, Vector3? standAt = null)
+    {
+        await Approach(target, standAt);
+        await Tap(Key.E);
+    }
+
+    public Task Use(string name) => Use(world.Scenes.Find(name) ?? throw Stuck($"finds no {name}"));
+
+    /// <summary>Holds a key down or lets it go.</summary>
+    public void Keep(Key key, bool down)
+    {
+        if (down && held.Add(key))
+            Feed.KeyDown(key);
+        else if (!down && held.Remove(key))
+            Feed.KeyUp(key);
+    }
+
+    /// <summary>Drags the view one frame's worth towards a direction. Returns the yaw and pitch still to go.</summary>
+    public Vector2 Steer(Vector3 direction)
+    {
+        var limits = Game.View.limitUpDown;
+        var error = new Vector2(
+            Maths.DeltaAngle(Eye.Forward.Yaw, direction.Yaw),
+            Maths.Clamp(Pitch(direction), limits.X, limits.Y) - Pitch(Eye.Forward)
+        );
+        if (world.Input.CursorCaptured)
+        {
+            float degreesPerPixel = Game.View.sensibilidad * 100 / world.Input.ScreenWidth;
+            Feed.MoveMouseBy(new Vector2(error.X, -error.Y) * TurnGain / degreesPerPixel);
+            framesSinceGrab = 0;
+        }
+        else if (framesSinceGrab++ % 6 == 0)
+        {
+            Keep(Key.MouseLeft, false);
+            Feed.MoveMouseTo(world.Input.ScreenSize * new Vector2(0.6f, 0.65f));
+            Keep(Key.MouseLeft, true);
+        }
+        return error;
+
+        static float Pitch(Vector3 way) => MathF.Atan2(-way.Y, way.Flat.Length()) * Maths.ToDegrees;
+    }
+
+    private static Vector3 Middle(SceneObject target) => target.Find<Collider>()?.Bounds.Center ?? target.Position;
+
+    private bool CanReach(SceneObject target)
+    {
+        var middle = Middle(target);
+        if (middle.DistanceTo(Eye.Position) > UseDistance)
+            return false;
+        // Whatever the thing lies on or in is no wall between us.
+        return !world.Physics.CastLine(Eye.Position, middle, Layers.Ground, out var hit, triggers: false) || hit.Point.DistanceTo(middle) < 0.35f;
+    }
+
+    private (Vector3 Corner, float Left) NextCorner(Vector3 goal)
+    {
+        world.Navigation.FindNearest(goal, 3, out var reachable);
+        world.Navigation.FindPath(Position, reachable, path);
+        if (path.Corners.IsEmpty)
+            return (goal, (goal - Position).Flat.Length());
+        foreach (var corner in path.Corners[1..])
+            if ((corner - Position).Flat.Length() > 0.25f)
+                return (corner, path.Length);
+        return (path.Corners[^1], path.Length);
+    }
+}
