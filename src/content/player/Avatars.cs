@@ -6,7 +6,8 @@ public static class Avatars
     public const float Height = 1.75f;
     public const float Radius = 0.3f;
 
-    public static Template[] All { get; } = [.. Survivors.All.Select(model => new Template(model.Name, root => Build(root, model)))];
+    public static Template[] All { get; } =
+    [.. Survivors.All.Select(model => new Template(model.Name, root => Build(root, model)))];
 
     private static void Build(SceneObject root, CharacterModel model)
     {
@@ -40,7 +41,14 @@ public static class Avatars
 
     private static RigidBody AddBody(SceneObject root)
     {
-        root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = new Vector3(0, Height / 2, 0) });
+        root.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = Height,
+                Center = new Vector3(0, Height / 2, 0),
+            }
+        );
         var body = root.Add<RigidBody>();
         root.Add<CharacterMover>();
         root.Add(
@@ -59,8 +67,23 @@ public static class Avatars
         root.Add(
             new step
             {
-                source = root.Child("footsteps").Add(new SoundSource { SpatialBlend = 1, MinDistance = 2, MaxDistance = 14 }),
-                StepSounds = [.. FootstepSounds.Grounds.Select(ground => new StepSettings(ground.Name, ground.Tags, ground.Steps))],
+                source = root.Child("footsteps")
+                    .Add(
+                        new SoundSource
+                        {
+                            SpatialBlend = 1,
+                            MinDistance = 2,
+                            MaxDistance = 14,
+                        }
+                    ),
+                StepSounds =
+                [
+                    .. FootstepSounds.Grounds.Select(ground => new StepSettings(
+                        ground.Name,
+                        ground.Tags,
+                        ground.Steps
+                    )),
+                ],
             }
         );
 
@@ -72,7 +95,9 @@ public static class Avatars
             var worn = root.Child(accessory.Name);
             worn.Active = false;
             worn.Add(accessory.For(model).Renderer(rig));
-            customize.customObjs.Add(new CustomObjs(accessory.Id, (typeCustomize)accessory.Pack, accessory.ShowsInFirstPerson, worn));
+            customize.customObjs.Add(
+                new CustomObjs(accessory.Id, (typeCustomize)accessory.Pack, accessory.ShowsInFirstPerson, worn)
+            );
         }
         return customize;
     }

@@ -7,7 +7,13 @@ public sealed class CameraRig
 
     private static readonly MachineDefinition sway = new(
         "camera",
-        graph => graph.Bools(cam.Aiming).Base.State("sway", Motion.Along(cam.Sway, (0, Swaying(4, 0.15f)), (1, Swaying(1.1f, 0.25f)), (2, Swaying(0.66f, 0.7f))))
+        graph =>
+            graph
+                .Bools(cam.Aiming)
+                .Base.State(
+                    "sway",
+                    Motion.Along(cam.Sway, (0, Swaying(4, 0.15f)), (1, Swaying(1.1f, 0.25f)), (2, Swaying(0.66f, 0.7f)))
+                )
     );
 
     public CameraRig()
@@ -22,7 +28,15 @@ public sealed class CameraRig
         Eye.Add<SoundListener>();
 
         root.Add(new AnimationMachine(sway));
-        View = root.Add(new cam { moveCam = moveCam, secondCam = secondCam, Eye = Eye, weaponSocket = Eye.Child("hand items") });
+        View = root.Add(
+            new cam
+            {
+                moveCam = moveCam,
+                secondCam = secondCam,
+                Eye = Eye,
+                weaponSocket = Eye.Child("hand items"),
+            }
+        );
         LookBack = root.Add(
             new LookBack
             {

@@ -29,7 +29,14 @@ public sealed class HandModels(DataMultiplayer avatar, Rig rig)
     }
 
     /// <summary>Adds a model. In a grip, y runs up the handle and z away from the wrist.</summary>
-    public SceneObject Add(int id, Mesh mesh, Vector3 at = default, Vector3 angles = default, Socket grip = Socket.RightGrip, bool activeBoth = false)
+    public SceneObject Add(
+        int id,
+        Mesh mesh,
+        Vector3 at = default,
+        Vector3 angles = default,
+        Socket grip = Socket.RightGrip,
+        bool activeBoth = false
+    )
     {
         var model = rig.Attach(grip).Child(mesh.Name, at);
         model.LocalEulerAngles = angles;

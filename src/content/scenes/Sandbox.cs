@@ -12,14 +12,26 @@ public sealed class Sandbox
     private Sandbox()
     {
         Root.Add(new Atmosphere { Ambient = Color.Grey(0.5f) });
-        Root.Child("lamp", new Vector3(1, 4, -1)).Add(new Light { Intensity = 4, Range = 25, Halo = 0 });
+        Root.Child("lamp", new Vector3(1, 4, -1))
+            .Add(
+                new Light
+                {
+                    Intensity = 4,
+                    Range = 25,
+                    Halo = 0,
+                }
+            );
         var ground = Root.Child("floor", new Vector3(0, -Size.Y / 2, 0));
         ground.Tag = Footings.Stone;
         ground.Add(new BoxCollider { Size = Size });
         ground.Add(new MeshRenderer { Mesh = floor });
         Root.Add<NavGround>();
 
-        Stage.Points(PackPoints.Start, cinematic: 0, [.. Enumerable.Range(0, 4).Select(i => Root.Child("start", new Vector3(i * Spacing, 0, 0)))]);
+        Stage.Points(
+            PackPoints.Start,
+            cinematic: 0,
+            [.. Enumerable.Range(0, 4).Select(i => Root.Child("start", new Vector3(i * Spacing, 0, 0)))]
+        );
         Stage.BeginAtOnce();
     }
 
@@ -27,5 +39,12 @@ public sealed class Sandbox
     public SceneObject Root { get; } = new("sandbox");
 
     public static SceneDefinition Scene(string name, Action<Sandbox>? furnish) =>
-        new(name, () => { var sandbox = new Sandbox(); furnish?.Invoke(sandbox); });
+        new(
+            name,
+            () =>
+            {
+                var sandbox = new Sandbox();
+                furnish?.Invoke(sandbox);
+            }
+        );
 }

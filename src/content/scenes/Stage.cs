@@ -8,7 +8,12 @@ public sealed class Stage
 {
     private const int UsablePool = 0;
 
-    private readonly TypeObjectPool usables = new() { name = "usable objects", idPool = UsablePool, type = TypeObject.Important };
+    private readonly TypeObjectPool usables = new()
+    {
+        name = "usable objects",
+        idPool = UsablePool,
+        type = TypeObject.Important,
+    };
 
     public Stage()
     {
@@ -63,7 +68,13 @@ public sealed class Stage
     {
         var pack = new PackPoints(name, Game.cr.packPoints.Count)
         {
-            points = [.. Game.cr.points.Zip(marks, (slot, mark) => mark.Add(new RisingPoint { idPoint = slot.idPoint, idRinsingCinematic = cinematic }))],
+            points =
+            [
+                .. Game.cr.points.Zip(
+                    marks,
+                    (slot, mark) => mark.Add(new RisingPoint { idPoint = slot.idPoint, idRinsingCinematic = cinematic })
+                ),
+            ],
         };
         Game.cr.packPoints.Add(pack);
         return pack;

@@ -27,12 +27,13 @@ public sealed class AvatarCopyTests
     [Fact]
     public void A_late_joiner_sees_where_the_others_are_what_they_wear_and_what_they_hold()
     {
-        var hat = Wardrobe.All.First(accessory => accessory.Pack == AccessoryPack.Hat);
+        var hat = Wardrobe.All.First(accessory => (typeCustomize)accessory.Pack == typeCustomize.hat);
         using var match = new Match(
             new MatchOptions(Sandbox.Scene("sandbox", null))
             {
                 Online = true,
-                Prepare = _ => SaveLoad.Save.SetObject("hats", hat.Name, TypeData.NotHashtable, hat.Id, nameof(typeCustomize.hat)),
+                Prepare = _ =>
+                    SaveLoad.Save.SetObject("hats", hat.Name, TypeData.NotHashtable, hat.Id, nameof(typeCustomize.hat)),
             }
         );
         match[0].Play(bot => bot.Hold(Key.W, 2));
@@ -50,12 +51,18 @@ public sealed class AvatarCopyTests
     }
 
     [Theory]
-    [InlineData(0, new[] { 1, 2, 3 }, true)]
-    [InlineData(1, new[] { 1, 3, 4 }, false)]
-    public void Only_before_the_start_does_a_leaver_free_a_slot_and_open_the_room(int started, int[] slots, bool open)
+    [InlineData(3, 0, new[] { 1, 2 }, true)]
+    [InlineData(4, 0, new[] { 1, 3, 4 }, true)]
+    [InlineData(4, 1, new[] { 1, 3, 4 }, false)]
+    public void A_leaver_frees_a_slot_only_in_an_open_room_and_opens_it_only_before_the_start(
+        int players,
+        int started,
+        int[] slots,
+        bool open
+    )
     {
-        using var match = Match.Online(players: 4);
-        Assert.False(match[0].Game.RoomIsOpen);
+        using var match = Match.Online(players);
+        Assert.Equal(players < 4, match[0].Game.RoomIsOpen);
         foreach (var client in match)
             client.Game.startGame = started;
 

@@ -36,7 +36,13 @@ public sealed class RelayTests
 
     private static void OneSwitch(Sandbox scene)
     {
-        var used = scene.Stage.Usable(scene.Root, "switch", new Vector3(0.75f, 1.4f, 1.5f), new Vector3(0.4f), new Switch());
+        var used = scene.Stage.Usable(
+            scene.Root,
+            "switch",
+            new Vector3(0.75f, 1.4f, 1.5f),
+            new Vector3(0.4f),
+            new Switch()
+        );
         used.Object.Add(new PosHelper { point = scene.Root.Child("stand", StandPoint, yaw: 350) });
         used.CompleteEvt = used.Object.Add(new Eventos()).Then(() => used.Seen.Add("done"));
     }
@@ -66,7 +72,14 @@ public sealed class RelayTests
         Assert.All(match, client => Assert.Equal(winner.Nickname, client.Find<Switch>().owner));
 
         match.Run(3);
-        Assert.All(match, client => Assert.Equal([$"{(client == winner ? "acted" : "replayed")} {winner}", "done"], client.Find<Switch>().Seen));
+        Assert.All(
+            match,
+            client =>
+                Assert.Equal(
+                    [$"{(client == winner ? "acted" : "replayed")} {winner}", "done"],
+                    client.Find<Switch>().Seen
+                )
+        );
         Assert.DoesNotContain(match, client => client.Player.haciendo);
     }
 
@@ -102,9 +115,18 @@ public sealed class RelayTests
     public void Malformed_payloads_and_a_strangers_closing_message_change_nothing()
     {
         using var match = Match.Online(players: 2, furnish: OneSwitch);
-        object[][] payloads = [[], [1], [true, 2], ["true"], [true, float.NaN], [false]];
+        object[][] payloads =
+        [
+            [],
+            [1],
+            [true, 2],
+            ["true"],
+            [true, float.NaN],
+            [false],
+        ];
         foreach (var datos in payloads)
-            match[1].Game.dataMultiplayerMine.PickUpWithData(0, match[1].Find<Switch>().idView, TypeTarget.Others, datos);
+            match[1]
+                .Game.dataMultiplayerMine.PickUpWithData(0, match[1].Find<Switch>().idView, TypeTarget.Others, datos);
         match[1].Game.dataMultiplayerMine.PickUpWithData(7, 99, TypeTarget.Others, [true]);
         match.Run(1);
 
@@ -115,14 +137,21 @@ public sealed class RelayTests
     public void A_volume_that_everybody_walks_through_goes_off_once_each_way_on_every_client()
     {
         List<string> fired = [];
-        using var match = Match.Online(players: 2, lag: 0.1f, scene =>
-        {
-            var volume = scene.Root.Child("volume", new Vector3(0, 1, 2));
-            volume.Add(new BoxCollider { Size = new Vector3(8, 2, 1), IsTrigger = true });
-            var trigger = scene.Stage.Register(volume, new TriggersMultiplayer { typeTrigger = TypeCollision.both });
-            trigger.EnterEvent.Add(() => fired.Add($"{ManageGame.mg.playerName} in"));
-            trigger.ExitEvent.Add(() => fired.Add($"{ManageGame.mg.playerName} out"));
-        });
+        using var match = Match.Online(
+            players: 2,
+            lag: 0.1f,
+            scene =>
+            {
+                var volume = scene.Root.Child("volume", new Vector3(0, 1, 2));
+                volume.Add(new BoxCollider { Size = new Vector3(8, 2, 1), IsTrigger = true });
+                var trigger = scene.Stage.Register(
+                    volume,
+                    new TriggersMultiplayer { typeTrigger = TypeCollision.both }
+                );
+                trigger.EnterEvent.Add(() => fired.Add($"{ManageGame.mg.playerName} in"));
+                trigger.ExitEvent.Add(() => fired.Add($"{ManageGame.mg.playerName} out"));
+            }
+        );
         match.Each(bot => bot.Hold(Key.W, 3));
 
         Assert.Equal(["Ana300 in", "Ana300 out", "Boris301 in", "Boris301 out"], fired.Order());
@@ -133,13 +162,21 @@ public sealed class RelayTests
     [InlineData(true, new[] { true, true, false, true })]
     public void A_zone_keeps_as_many_of_a_pools_objects_as_the_mode_asks_for(bool online, bool[] active)
     {
-        var scene = Sandbox.Scene("pool", sandbox =>
-        {
-            var pool = new TypeObjectPool { idPool = 5, idDataObj = 2, zonas = [new(idZone: 0, ObjOnline: 2, ObjOffline: 1)] };
-            sandbox.Stage.Game.mobj.objetos.Add(pool);
-            for (int i = 0; i < 4; i++)
-                pool.Add(sandbox.Root.Child("item").Add(new Switch { forceToBeActive = i == 3 }));
-        });
+        var scene = Sandbox.Scene(
+            "pool",
+            sandbox =>
+            {
+                var pool = new TypeObjectPool
+                {
+                    idPool = 5,
+                    idDataObj = 2,
+                    zonas = [new(idZone: 0, ObjOnline: 2, ObjOffline: 1)],
+                };
+                sandbox.Stage.Game.mobj.objetos.Add(pool);
+                for (int i = 0; i < 4; i++)
+                    pool.Add(sandbox.Root.Child("item").Add(new Switch { forceToBeActive = i == 3 }));
+            }
+        );
         using var match = new Match(new MatchOptions(scene) { Online = online });
 
         Assert.Equal(active, match[0].World.Scenes.All<Switch>().Select(item => item.Object.Active));

@@ -16,7 +16,13 @@ public sealed class SceneToolTests
     public void A_cancelled_list_stays_silent_and_can_be_run_afresh()
     {
         List<string> fired = [];
-        using var match = Match.Offline(scene => scene.Root.Child("list").Add(new Eventos()).Then(() => fired.Add("now")).Then(() => fired.Add("later"), after: 2));
+        using var match = Match.Offline(scene =>
+            scene
+                .Root.Child("list")
+                .Add(new Eventos())
+                .Then(() => fired.Add("now"))
+                .Then(() => fired.Add("later"), after: 2)
+        );
         var list = match[0].Find<Eventos>("list");
 
         list.Accion();
@@ -41,7 +47,10 @@ public sealed class SceneToolTests
         store.SetObject("hats", "cap", TypeData.NotHashtable, 1, "hat");
         store.SetObject("hats", "helmet", TypeData.NotHashtable, 2, "hat");
 
-        Assert.Equal([null, null, 3], new[] { "unknown", Settings.Name, Settings.RegionChoice }.Select(store.GetData));
+        Assert.Equal(
+            new object?[] { null, null, 3 },
+            new[] { "unknown", Settings.Name, Settings.RegionChoice }.Select(key => store.GetData(key))
+        );
         Assert.Equal(2, store.GetCustomize("hats")!.extraId);
         store.SetObject("hats", "", TypeData.NotHashtable, 0, "hat");
         Assert.Null(store.GetCustomize("hats"));

@@ -23,7 +23,9 @@ public sealed class MovementTests
     [Fact]
     public void Steps_sound_by_the_ground_underfoot()
     {
-        using var match = Match.Offline(scene => scene.Root.Solids("plate", Footings.Metal, new Bounds(new(-2, 0, 4), new(2, 0.02f, 12))));
+        using var match = Match.Offline(scene =>
+            scene.Root.Solids("plate", Footings.Metal, new Bounds(new(-2, 0, 4), new(2, 0.02f, 12)))
+        );
         List<SoundClip?> heard = [];
         match[0].World.Audio.Started += sound => heard.Add(sound.Clip);
         match[0].Play(bot => bot.Hold(Key.W, 5));
@@ -84,7 +86,15 @@ public sealed class MovementTests
     [Fact]
     public void Nothing_can_be_used_until_a_look_back_has_returned()
     {
-        using var match = Match.Offline(scene => scene.Stage.Usable(scene.Root, "all round", new Vector3(0, 1.6f, -1.5f), Vector3.One * 2, new TriggersMultiplayer()));
+        using var match = Match.Offline(scene =>
+            scene.Stage.Usable(
+                scene.Root,
+                "all round",
+                new Vector3(0, 1.6f, -1.5f),
+                Vector3.One * 2,
+                new TriggersMultiplayer()
+            )
+        );
         var game = match[0].Game;
         match[0].Bot.Feed.KeyDown(Key.Q);
         match.Run(1);

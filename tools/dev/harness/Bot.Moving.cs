@@ -15,7 +15,8 @@ public sealed partial class Bot
     public SceneObject Eye => Game.View.Eye;
 
     /// <summary>Whether the player is in free control.</summary>
-    public bool IsFree => Player is { isInit: true, haciendo: false, haciendo1: false, mascara: false } && !Game.ph.muerto;
+    public bool IsFree =>
+        Player is { isInit: true, haciendo: false, haciendo1: false, mascara: false } && !Game.ph.muerto;
 
     public Task UntilFree(float within = 20) => Until(() => IsFree, within);
 
@@ -128,7 +129,8 @@ public sealed partial class Bot
         if (middle.DistanceTo(Eye.Position) > UseDistance)
             return false;
         // Whatever the thing lies on or in is no wall between us.
-        return !world.Physics.CastLine(Eye.Position, middle, Layers.Ground, out var hit, triggers: false) || hit.Point.DistanceTo(middle) < 0.35f;
+        return !world.Physics.CastLine(Eye.Position, middle, Layers.Ground, out var hit, triggers: false)
+            || hit.Point.DistanceTo(middle) < 0.35f;
     }
 
     private (Vector3 Corner, float Left) NextCorner(Vector3 goal)

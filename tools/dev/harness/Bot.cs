@@ -61,7 +61,11 @@ public sealed partial class Bot(World world)
             await Frame();
     }
 
-    public async Task Until(Func<bool> condition, float within = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public async Task Until(
+        Func<bool> condition,
+        float within = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (float deadline = Now + within; !condition(); await Frame())
             if (Now > deadline)

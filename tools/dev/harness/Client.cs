@@ -103,7 +103,15 @@ public sealed class Client
 
         public override void OnJoinedLobby() =>
             Network.JoinRandomOrCreateRoom(
-                new RoomOptions { Properties = new() { [Properties.Started] = 0, [Properties.Layout] = options.Layout, [Properties.Enemy] = options.Enemy } }
+                new RoomOptions
+                {
+                    Properties = new()
+                    {
+                        [Properties.Started] = 0,
+                        [Properties.Layout] = options.Layout,
+                        [Properties.Enemy] = options.Enemy,
+                    },
+                }
             );
 
         public override void OnJoinedRoom()

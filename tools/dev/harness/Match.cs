@@ -56,11 +56,19 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     public Client this[int index] => clients[index];
 
     /// <summary>One player alone in a <see cref="Sandbox"/>.</summary>
-    public static Match Offline(Action<Sandbox>? furnish = null) => new(new MatchOptions(Sandbox.Scene("sandbox", furnish)));
+    public static Match Offline(Action<Sandbox>? furnish = null) =>
+        new(new MatchOptions(Sandbox.Scene("sandbox", furnish)));
 
     /// <summary>A room in a <see cref="Sandbox"/>.</summary>
     public static Match Online(int players, float lag = 0, Action<Sandbox>? furnish = null) =>
-        new(new MatchOptions(Sandbox.Scene("sandbox", furnish)) { Online = true, Players = players, Lag = lag });
+        new(
+            new MatchOptions(Sandbox.Scene("sandbox", furnish))
+            {
+                Online = true,
+                Players = players,
+                Lag = lag,
+            }
+        );
 
     /// <summary>Adds a client, and runs until it is in the scene.</summary>
     public Client Join()
@@ -94,7 +102,11 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     }
 
     /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
-    public void RunUntil(Func<bool> condition, float within = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition,
+        float within = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (float deadline = Seconds + within; !condition(); Step())
             if (Seconds > deadline)

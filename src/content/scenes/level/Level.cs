@@ -16,8 +16,20 @@ public sealed class Level
         Root.Add<NavGround>();
         House = new House(Root);
         Grounds.Lay(Root);
+
+        var dormitory = House.Dormitory;
+        Stage.Points(
+            PackPoints.Start,
+            cinematic: 0,
+            dormitory.Mark("start", 3.2f, 2.2f),
+            dormitory.Mark("start", 3.2f, 5.6f),
+            dormitory.Mark("start", 4.8f, 2.2f),
+            dormitory.Mark("start", 4.8f, 5.6f)
+        );
+        Stage.BeginAtOnce();
     }
 
+    public Stage Stage { get; } = new();
     public SceneObject Root { get; } = new("estate");
     public House House { get; }
 }

@@ -11,7 +11,8 @@ public sealed class AmbientColor : Component
 
     public void TimeToApply(float time) => this.time = time;
 
-    public Color GetColor(int idColor) => Array.Find(Colors, entry => entry.idColor == idColor)?.newColor ?? Color.Clear;
+    public Color GetColor(int idColor) =>
+        Array.Find(Colors, entry => entry.idColor == idColor)?.newColor ?? Color.Clear;
 
     public void SetColorAmbient(int id)
     {

@@ -40,7 +40,12 @@ public sealed class SetFade : Component
         if (fadeReach.amount == fadeReach.amountToReach)
             yield break;
         SwitchVisuals(true);
-        yield return Ease.Between(fadeReach.amount, fadeReach.amountToReach, fadeReach.timeToReach, a => SetAlpha(fadeReach.amount = a));
+        yield return Ease.Between(
+            fadeReach.amount,
+            fadeReach.amountToReach,
+            fadeReach.timeToReach,
+            a => SetAlpha(fadeReach.amount = a)
+        );
         SwitchVisuals(fadeReach.amount > 0);
     }
 

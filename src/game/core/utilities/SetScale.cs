@@ -26,6 +26,11 @@ public sealed class SetScale : Component
 
     private Routine IReachScale()
     {
-        yield return Ease.Between(obj.LocalScale.X, scaleObj.amountToReach, scaleObj.timeToReach, size => obj.LocalScale = new Vector3(size));
+        yield return Ease.Between(
+            obj.LocalScale.X,
+            scaleObj.amountToReach,
+            scaleObj.timeToReach,
+            size => obj.LocalScale = new Vector3(size)
+        );
     }
 }
