@@ -9,13 +9,31 @@ public sealed class PortraitShots : IShotSource
         .Key(0.1f, k => k.Both.Hand(0.11f, 1.5f, 0.34f).Aim(-25, -10, palmDown: 70))
         .Hold(1);
 
+    private static readonly BodyClip screaming = new BodyClip("screaming").Key(0.1f, k => k.Jaw(1)).Hold(1);
+    private static readonly BodyClip[] straining =
+    [
+        new BodyClip("crouching").Key(0.1f, AvatarStances.Crouched).Hold(1),
+        new BodyClip("reaching")
+            .Key(0.1f, k => k.Head(-15, 40).Right.Hand(0.25f, 2, 0.15f).Left.Hand(-0.15f, 1.4f, 0.6f))
+            .Hold(1),
+        Gait.Run.Clip("running"),
+    ];
+
     public IEnumerable<Shot> Shots() =>
         [
             .. Bodies.All.Select(body => new Shot(
                 $"portrait-{body.Name.ToLowerInvariant()}",
                 studio => Portrait(studio, body)
             )),
-            new("portrait-cast", LineUp),
+            new("portrait-cast", studio => LineUp(studio, standing, yaw: 0)),
+            new(
+                "portrait-screams",
+                studio => ContactSheet.Of(6, Bodies.All.Select(body => (body.Name, Scream(studio, body))))
+            ),
+            new(
+                "portrait-in-motion",
+                studio => ContactSheet.Of(1, straining.Select(pose => (pose.Name, LineUp(studio, pose, yaw: 40))))
+            ),
             new(
                 "portrait-by-flashlight",
                 studio => ContactSheet.Of(4, Bodies.All.Skip(3).Select(body => (body.Name, InCorridor(studio, body))))
@@ -55,21 +73,36 @@ public sealed class PortraitShots : IShotSource
         );
     }
 
-    private static Bitmap LineUp(Studio studio)
+    private static Bitmap Scream(Studio studio, CharacterModel body)
+    {
+        var (world, rig) = Pose(studio, body, screaming);
+        float size = body.Skeleton.Build.Height * body.Skeleton.Build.Head;
+        return studio.Capture(
+            world,
+            Orbit(rig[Socket.Eyes].Position + Vector3.Down * 0.03f * size, -20, size * 0.4f),
+            310,
+            460
+        );
+    }
+
+    private static Bitmap LineUp(Studio studio, BodyClip pose, float yaw)
     {
         var world = studio.Open(() =>
         {
             Studio.AddLights();
-            float x = 5.3f;
+            float x = 4.8f;
             foreach (var body in Bodies.All)
             {
                 float room = body.Skeleton.Build.Height * body.Skeleton.Build.Shoulders * 0.22f;
-                Stand(body, standing).Object.Position = new(x - room, 0, 0);
+                var rig = Stand(body, pose);
+                (rig.Object.Position, rig.Object.EulerAngles) = (new(x - room, 0, 0), new(0, yaw, 0));
+                // From this far off the coarse mesh would be drawn.
+                rig.Object.Get<SkinnedRenderer>().CoarseMesh = null;
                 x -= 2 * room;
             }
         });
         Studio.Run(world, 0.3f);
-        return studio.Capture(world, new Vantage(new(0, 1.6f, 14), new(0, 1.6f, 0), FieldOfView: 16), 1920, 640);
+        return studio.Capture(world, new Vantage(new(0, 1.6f, 14), new(0, 1.6f, 0), FieldOfView: 14.5f), 1920, 640);
     }
 
     private static Bitmap InCorridor(Studio studio, CharacterModel body)

@@ -101,7 +101,7 @@ public static class Barber
     /// <summary>A full beard and moustache of short locks over a stained jaw.</summary>
     public static void Beard(this Sculpture s, Clay head, Color color, double length)
     {
-        s.In(Frames.Head, Binding.Face);
+        s.In(Frames.Head, s.Face);
         static float Shaven(Vector3 p)
         {
             float line = p.Y + 5.2f - 3.4f * Maths.SmoothStep(3, 7.5f, MathF.Abs(p.X));
@@ -124,7 +124,7 @@ public static class Barber
                     head
                 );
         });
-        for (int i = 0; i < 170; i++)
+        for (int i = 0; i < 140; i++)
         {
             var root = head.Towards(s.Rng.Range(-75f, 75f), s.Rng.Range(-66f, -24f), -0.03);
             if (Shaven(root) < -0.15f && (Math.Abs(root.X) > 2.8 || root.Y < -7))

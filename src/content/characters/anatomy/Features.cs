@@ -37,5 +37,5 @@ public sealed record Features(Color Skin, Color Iris, Color Brows)
 
     public bool Eyeless { get; init; }
 
-    public int Triangles { get; init; } = 7000;
+    public int Triangles { get; init; } = 6700;
 }

@@ -12,11 +12,13 @@ public static class Heads
     /// <summary>Leaves the sculpture in the head's frame, with <see cref="Sculpture.OnHead"/> set.</summary>
     public static Clay Head(this Sculpture s, Features face)
     {
-        var head = s.HeadClay(face.Stuff, face.Skin, face.Triangles);
+        float travel = face.Gape > 0 ? 0.32f : 0.55f;
+        var mouth = new MouthLine(-6.93 - face.Gape / 2, 2.35 * face.MouthWidth, face.Gape, face.Smile, travel);
+        var head = s.HeadClay(face.Stuff, face.Skin, mouth, face.Triangles);
         s.Bind(Binding.Trunk);
         head.Limb((0, -5, -1.6), (0, -15.5, -2), 4.8 * face.Neck, 5.2 * face.Neck).Until((0, -19, 0), (0, -1, 0));
         s.Both(() => head.Limb((3.5 * face.Neck, -5, -1.2), (1.2, -17, 2.5 * face.Neck), 0.8, 0.6).Soft(1.2));
-        s.Bind(Binding.Face);
+        s.Bind(s.Face);
         Skull(s, head, face);
         if (!face.Eyeless)
             s.Both(() => Eye(s, head, face));
@@ -30,12 +32,19 @@ public static class Heads
     }
 
     /// <summary>Empty clay that is fine enough for a face, and spends its triangles in front.</summary>
-    public static Clay HeadClay(this Sculpture s, Stuff stuff, Color color, int triangles, double cell = 0.22)
+    public static Clay HeadClay(
+        this Sculpture s,
+        Stuff stuff,
+        Color color,
+        MouthLine mouth,
+        int triangles,
+        double cell = 0.22
+    )
     {
-        s.OnHead = true;
-        s.In(Frames.Head, Binding.Face);
+        (s.OnHead, s.Mouth) = (true, mouth);
+        s.In(Frames.Head, s.Face);
         var head = s.Clay(stuff, color, cell, triangles);
-        head.Importance = p => 0.1f + Maths.SmoothStep(0, 7, p.Z);
+        head.Importance = p => 0.1f + Maths.SmoothStep(0, 7, p.Z) + (p.Y is > 148 and < 156 ? 1 : 0);
         return head;
     }
 
@@ -75,7 +84,7 @@ public static class Heads
         Color color
     )
     {
-        s.Bind(Binding.To(length < 0 ? Bone.Head : Bone.Jaw));
+        s.Bind(length < 0 ? Binding.To(Bone.Head) : Binding.Chin(s.Mouth));
         double width = arch.X * 1.32 / count;
         for (int i = 0; i < count; i++)
         {
@@ -95,7 +104,7 @@ public static class Heads
             ];
             s.Tube(Stuff.Enamel, 5, tooth, default(Spot).Around(side * 72, 1, 1), 0.6f);
         }
-        s.Bind(Binding.Face);
+        s.Bind(s.Face);
     }
 
     private static void Skull(Sculpture s, Clay head, Features face)
@@ -152,7 +161,7 @@ public static class Heads
         head.Curve(0.02, 0.02, crease).Stain(face.Skin * 0.62f, 0.26, 0.7);
         s.Bind(Binding.To(size == 1 ? Bone.RightEye : Bone.Head));
         s.Eyeball(centre, 1.25 * size, face, (0, -0.03, 1));
-        s.Bind(Binding.Face);
+        s.Bind(s.Face);
     }
 
     private static void Nose(Sculpture s, Clay head, Features face)
@@ -180,7 +189,7 @@ public static class Heads
         double corner = -6.9 - gape * 0.4;
         Spot[] upper = [OnLip(0.14, -6.55, -0.2), OnLip(0.56, -6.65 - gape * 0.06, -0.17), OnLip(1, corner, -0.16)];
         Spot[] lower = [OnLip(0.08, -7.32 - gape, -0.3), OnLip(0.52, -7.26 - gape * 0.9, -0.18), upper[^1]];
-        Spot[] parting = [OnLip(0, -6.93, 0.06), OnLip(0.5, -6.9, 0.02), OnLip(1, -6.92, -0.05)];
+
         s.Both(() =>
         {
             head.Curve(0.4 * full, 0.12, upper).Soft(0.3).Paint(face.Lips * 0.9f);
@@ -189,8 +198,25 @@ public static class Heads
         head.Limb((0, -5, 9.5), (0, -5.9, 9.7), 0.05, 0.1).Swell(-0.08, 0.4);
         if (gape == 0)
         {
-            s.Both(() => head.Curve(0.03, 0.02, parting).Swell(-0.1, 0.3));
-            s.Both(() => head.Curve(0.04, 0.02, parting).Stain(face.Lips * 0.35f, 0.3));
+            // The lips are meshed a grid cell apart, or they would fuse and stretch like a web when the jaw drops.
+            float Above(Vector3 p) => p.Y + 6.93f - (float)(face.Smile * p.X * p.X / (half * half));
+            float Slit(Vector3 p)
+            {
+                float level = MathF.Abs(Above(p)) - 0.125f;
+                return MathF.Max(level, MathF.Max(MathF.Abs(p.X) - (float)half * 0.92f, 6 - p.Z));
+            }
+            head.Where((0, -7, 8), 4, Slit).Cut(0.06).Paint(face.Lips * 0.55f);
+            head.Egg((0, -7, 5.8), (2.5, 1.1, 2.9)).Cut(0.2).Paint(Gullet);
+            head.Press = point =>
+            {
+                var p = point - Frames.HeadCentre;
+                float near =
+                    Maths.SmoothStep(1.4f, 0.2f, MathF.Abs(Above(p))) * Maths.SmoothStep(3.6f, 2.4f, MathF.Abs(p.X));
+                return p.Z < 5 ? point : point - Vector3.UnitY * Math.Clamp(Above(p) * 0.9f, -0.115f, 0.115f) * near;
+            };
+            var enamel = Color.Hex(0xd0c8b4);
+            s.Teeth((0, -6.3, 8.6), (2, 0, 2.2), 8, -0.95, 0, 0, enamel);
+            s.Teeth((0, -7.7, 8.3), (1.8, 0, 2), 8, 0.7, 0, 0, enamel);
             return;
         }
         float Opening(Vector3 p)

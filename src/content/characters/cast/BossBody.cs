@@ -97,7 +97,7 @@ public static class BossBody
 
     private static void Head(Sculpture s)
     {
-        var head = s.HeadClay(Stuff.Flesh, Meat, 4200, 0.27);
+        var head = s.HeadClay(Stuff.Flesh, Meat, new(-9.8, 5.2, Gape: 8, Smile: 0, Travel: 0.2f), 4200, 0.27);
         head.Egg((0, 2, 2), (6.8, 6.6, 9));
         head.Egg((0, -3.6, 7), (6, 3.6, 5.6));
         s.Both(() =>
@@ -134,6 +134,7 @@ public static class BossBody
         head.Limb((0, -14, 12), (0, -17, 11), 3.5, 3).Stain(Venom * 0.45f, 1.5, 0.9, Patterns.Runs(0.6, 6, 0.3));
         s.Teeth((0, -6.1, 11.2), (4.8, -0.6, 5), 10, -2.3, 0.9, 1.3, Decay.Ivory * 0.85f);
         s.Teeth((0, -13.6, 12.6), (5.2, 1.8, 5), 9, 3.2, 0.9, 1.2, Decay.Ivory * 0.85f);
+        s.Bind(Binding.Chin(s.Mouth));
         s.Clay(Stuff.Flesh, Color.Hex(0x3c4420), 0.35, 200)
             .Curve(2.4, 1.2, (0, -11.5, 3), (0.4, -11.4, 7), (1, -12.6, 10.4))
             .Rough(0.25, Patterns.Lumps(1));

@@ -38,11 +38,11 @@ public static class CreatureBody
 
     private static void Head(Sculpture s)
     {
-        var head = s.HeadClay(Stuff.Flesh, Pale, 6000, 0.27);
+        var head = s.HeadClay(Stuff.Flesh, Pale, new(-6.8, 4, Gape: 12, Smile: 0, Travel: 0.45f), 6000, 0.27);
         head.Importance = p => 0.2f + Maths.SmoothStep(0, 7, p.Z);
         s.Bind(Binding.Trunk);
         head.Limb((0, -4, -2), (0, -17, -2.2), 3.6, 3.3).Rough(0.25, Patterns.Quilting(1.6));
-        s.Bind(Binding.Face);
+        s.Bind(s.Face);
         head.Egg((0, 3, -2.5), (6.2, 6.4, 11)).Turn((0, 3, 0), 16);
         head.Egg((0, -4.5, 4), (5.2, 8, 5.6)).Soft(2.5);
         Spot maw = (0, -6.8, 10);
@@ -79,7 +79,7 @@ public static class CreatureBody
         head.Ball(maw - (0, 0, 6), 2.6).Stain(Color.Black, 3);
         head.Soil(Slime, 0.45, 3.5);
         head.Bloody((0, -11.6, 10), 2.6, 0.6);
-        s.Bind(Binding.Face);
+        s.Bind(s.Face);
         for (int row = 0; row < 3; row++)
         for (int i = 0; i < 18 - row * 3; i++)
         {

@@ -29,6 +29,7 @@ public static class HagwenBody
         limbs.Where(p => MathF.Max(-24 - p.Y, -12 - p.X)).Cut(1);
         limbs.Ball((0, -58, 0), 4).Stain(Heads.Blood, 22, 0.9, Patterns.Runs(1.5, 7, 0.55));
         s.BareShin(limbs, 0.1);
+        limbs.Box((0, 54, 0), (12, 16, 12), 1).Cut(1);
         limbs.Below(3).Stain(Decay.Soot, 22, 0.8);
         limbs.Soil(Color.Hex(0x4c4234), 0.5, 4);
         var hands = s.Hands(Stuff.Hide, Skin, 0.68, claws: 3.4, nails: Color.Hex(0x2c2218));
@@ -77,6 +78,7 @@ public static class HagwenBody
         head.Bloody((0, -12.6, 8.6), 2.7, 0.6);
         s.Teeth((0, -6.5, 8.8), (3.1, 0.7, 3.4), 11, -1.75, 0.75, 0.8, Decay.Ivory);
         s.Teeth((0, -11.7, 8.7), (2.7, 1.5, 3), 10, 1.6, 0.8, 1, Decay.Ivory);
+        s.Bind(Binding.Chin(s.Mouth));
         s.Clay(Stuff.Flesh, Color.Hex(0x4a1c24), 0.3, 120)
             .Curve(1.3, 0.9, (0, -9.4, 3), (0, -10, 5.4), (0.3, -10.9, 7.2));
         return head;

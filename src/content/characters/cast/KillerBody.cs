@@ -65,7 +65,7 @@ public static class KillerBody
 
     private static void Hood(Sculpture s)
     {
-        var hood = s.HeadClay(Stuff.Sacking, Tan, 3400, 0.3);
+        var hood = s.HeadClay(Stuff.Sacking, Tan, mouth: default, 3400, 0.3);
         s.Bind(Binding.Trunk);
         hood.Limb((0, -5, -1), (0, -15, -1.5), 6.8, 9).Rough(0.6, Patterns.Pleats(11)).Until((0, -19, 0), (0, -1, 0));
         s.Bind(Binding.To(Bone.Head));

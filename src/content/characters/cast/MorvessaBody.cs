@@ -99,7 +99,7 @@ public static class MorvessaBody
         head.All().Stain(Color.Hex(0x66788e), 1, 0.4, Patterns.Blotches(2.2, 0.35, 0.25));
         s.Teeth((0, -6.9, 8.7), (1.7, -0.9, 2), 8, -1.3, 0.9, 0.3, Ice * 0.9f);
         s.Teeth((0, -14.3, 8.4), (1.5, 1, 1.8), 7, 1.3, 0.9, 0.4, Ice * 0.8f);
-        s.Bind(Binding.To(Bone.Jaw));
+        s.Bind(Binding.Chin(s.Mouth));
         for (int i = -2; i <= 2; i++)
             Icicle(s, (i * 0.8, -17.6 + i * i * 0.2, 7.4 - i * i * 0.3), 5.5 - Math.Abs(i) * 1.6, 0.4);
         return head;

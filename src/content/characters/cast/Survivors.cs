@@ -125,10 +125,10 @@ public static class Survivors
             s.Lock(
                 red * 1.1f,
                 hair.Towards(14 + side * s.Rng.Range(0f, 14f), s.Rng.Range(37f, 54f)),
-                (side, -0.32, 0.1),
-                s.Rng.Range(13f, 23f),
+                (side, -0.35, 0),
+                s.Rng.Range(11f, 17f),
                 s.Rng.Range(0.2f, 0.6f),
-                0.55,
+                0.12,
                 head,
                 hair
             );

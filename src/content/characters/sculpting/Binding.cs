@@ -1,5 +1,11 @@
 namespace Quorvane.Content;
 
+/// <summary>
+/// Where the jaws part, in the head's frame. Travel is the share of the jaw bone's turn that the chin follows: a mouth
+/// that is modelled wide open has little way left to go.
+/// </summary>
+public readonly record struct MouthLine(double Y, double HalfWidth, double Gape, double Smile, float Travel);
+
 /// <summary>How a part of a body follows the skeleton. Layers of clothes with one binding bend alike.</summary>
 public sealed class Binding
 {
@@ -28,19 +34,6 @@ public sealed class Binding
     public static Binding Leg { get; } =
         Chain(Bone.Hips, (Bone.RightThigh, 10), (Bone.RightShin, 7), (Bone.RightFoot, 3.5f), (Bone.RightToes, 3));
 
-    /// <summary>The head, with everything under the mouth and before the ears on the jaw.</summary>
-    public static Binding Face { get; } =
-        new(
-            (point, share, weights) =>
-            {
-                var p = point - Frames.HeadCentre;
-                float soft = 0.15f + 0.55f * MathF.Max(MathF.Abs(p.X) - 1.8f, 0);
-                float jaw = Maths.SmoothStep(soft, -soft, p.Y + 7 + (p.Z - 10) * 0.22f) * Maths.SmoothStep(-2, 4, p.Z);
-                weights[(int)Bone.Jaw] += share * jaw;
-                weights[(int)Bone.Head] += share * (1 - jaw);
-            }
-        );
-
     /// <summary>Cloth that hangs from the waist and is carried by both legs.</summary>
     public static Binding Skirt { get; } = Hanging(follow: 0.97f, parting: 10);
 
@@ -57,6 +50,24 @@ public sealed class Binding
                 Torso.Add(point, share * (1 - head), weights);
             }
         );
+
+    /// <summary>The head, with everything under the mouth and before the ears on the jaw.</summary>
+    public static Binding Face(MouthLine mouth) =>
+        new(
+            (point, share, weights) =>
+            {
+                var p = point - Frames.HeadCentre;
+                float across = MathF.Abs(p.X) / (float)mouth.HalfWidth;
+                float parting = (float)(mouth.Y + mouth.Smile * MathF.Min(across * across, 1));
+                float soft = 0.08f + (float)mouth.Gape * 0.25f + 2.4f * Maths.SmoothStep(0.4f, 2, across);
+                float jaw = Maths.SmoothStep(soft, -soft, p.Y - parting) * Maths.SmoothStep(-2, 4, p.Z) * mouth.Travel;
+                weights[(int)Bone.Jaw] += share * jaw;
+                weights[(int)Bone.Head] += share * (1 - jaw);
+            }
+        );
+
+    /// <summary>What sits on the lower jaw and must not bend: teeth, the tongue.</summary>
+    public static Binding Chin(MouthLine mouth) => Face(mouth with { Y = 100 });
 
     /// <summary>Fixed to one bone, or to its twin on the other side of the body.</summary>
     public static Binding To(Bone bone) => Chain(bone);

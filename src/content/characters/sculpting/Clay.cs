@@ -20,6 +20,9 @@ public sealed class Clay(Sculpture sculpture, Stuff stuff, Color color, float ce
     /// <summary>Where triangles are best spent, as a factor on the cost of losing detail.</summary>
     public Pattern? Importance { get; set; }
 
+    /// <summary>Moves points, in the body's frame, after they have been weighted: shuts what had to be meshed apart.</summary>
+    public Func<Vector3, Vector3>? Press { get; set; }
+
     /// <summary>Only the right one of a pair is sculpted; the left is its mirror image.</summary>
     public bool Twinned { get; set; }
 

@@ -88,7 +88,7 @@ internal sealed class Kiln
     private void Fire(Clay clay, Hull hull, List<Casting> castings)
     {
         Shape[] solids = [.. clay.Shapes.Where(shape => shape.Does == Shape.Effect.Add)];
-        var vertices = Skin(hull, null, clay.Stuff, (point, weights) => clay.Weigh(solids, point, weights));
+        var vertices = Skin(hull, null, clay.Stuff, (point, weights) => clay.Weigh(solids, point, weights), clay.Press);
         castings.Add(new(clay.Stuff, clay.OnHead, vertices, hull.Triangles));
         if (clay.Twinned)
             castings.Add(
@@ -114,7 +114,13 @@ internal sealed class Kiln
         return vertex with { Bones = Bytes4.Of(Twin(bones.X), Twin(bones.Y), Twin(bones.Z), Twin(bones.W)) };
     }
 
-    private Vertex[] Skin(Hull hull, Vector3[]? normals, Stuff stuff, Weigher weigh)
+    private Vertex[] Skin(
+        Hull hull,
+        Vector3[]? normals,
+        Stuff stuff,
+        Weigher weigh,
+        Func<Vector3, Vector3>? press = null
+    )
     {
         var vertices = new Vertex[hull.Points.Length];
         normals ??= Normals(hull.Points, hull.Triangles);
@@ -124,11 +130,12 @@ internal sealed class Kiln
             Array.Clear(weights);
             weigh(hull.Points[i], weights);
             var (bones, shares) = Strongest(weights);
+            var point = press?.Invoke(hull.Points[i]) ?? hull.Points[i];
             var position =
-                Vector3.Transform(hull.Points[i], stretches[bones.X]) * shares.X
-                + Vector3.Transform(hull.Points[i], stretches[bones.Y]) * shares.Y
-                + Vector3.Transform(hull.Points[i], stretches[bones.Z]) * shares.Z
-                + Vector3.Transform(hull.Points[i], stretches[bones.W]) * shares.W;
+                Vector3.Transform(point, stretches[bones.X]) * shares.X
+                + Vector3.Transform(point, stretches[bones.Y]) * shares.Y
+                + Vector3.Transform(point, stretches[bones.Z]) * shares.Z
+                + Vector3.Transform(point, stretches[bones.W]) * shares.W;
             // A flashlight near the eye lights every hollow, so some of the shade is painted on as well.
             float open = stuff.Material.Glow > 0 ? 1 : Openness(hull.Points[i], normals[i]);
             var color = (hull.Colors[i] * Maths.Lerp(0.42f, 1, open)) with { A = Maths.Lerp(0.25f, 1, open) };

@@ -25,6 +25,9 @@ public sealed class Sculpture
     /// <summary>What is made while this is set is left out of the first-person model.</summary>
     public bool OnHead { get; set; }
 
+    public MouthLine Mouth { get; set; }
+    public Binding Face => Binding.Face(Mouth);
+
     public Rng Rng { get; } = new(1);
 
     /// <summary>A mesh that no skeleton moves, sculpted about its own origin.</summary>
