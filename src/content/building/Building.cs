@@ -52,6 +52,7 @@ public sealed class Building(SceneObject root, Material? facade = null)
             room.Object.Scenery($"{root.Name} {room.Name}", shell.Draw);
             room.Object.Solids("floor", room.Finish.Footing, shell.Floor);
             room.Object.Solids("walls", Footings.Stone, shell.WallsAndCeiling);
+            room.Object.Blockers(shell.Floor.Concat(shell.WallsAndCeiling));
         }
         if (facade is null)
             return;

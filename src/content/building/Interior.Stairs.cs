@@ -10,6 +10,7 @@ public sealed partial class Interior
         Bounds slab = new(new(from.X, up - SlabThickness, from.Z), new(to.X, up, to.Z));
         Object.Place(Staircases.Slab(slab.Size, Finish), slab.Center);
         Object.Solids("platform", Finish.Footing, slab);
+        Object.Blockers(slab);
     }
 
     /// <summary>A straight flight from the middle of its foot to the middle of its head. Bodies walk on a ramp.</summary>

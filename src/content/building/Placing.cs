@@ -62,6 +62,22 @@ public static class Placing
             return solids;
         }
 
+        /// <summary>Unseen boxes that stop only the use ray, which would otherwise reach through walls and floors.</summary>
+        public void Blockers(params IEnumerable<Bounds> boxes)
+        {
+            var blockers = parent.Child("blockers");
+            blockers.Layer = Layers.Usable;
+            foreach (var box in boxes)
+                blockers.Add(
+                    new BoxCollider
+                    {
+                        Center = box.Center,
+                        Size = box.Size,
+                        IsTrigger = true,
+                    }
+                );
+        }
+
         /// <summary>An unseen slab whose top runs from one point to another.</summary>
         public SceneObject Slope(string name, string footing, Vector3 from, Vector3 to, float width, float thickness)
         {

@@ -100,6 +100,19 @@ public sealed class HouseTests : IDisposable
     }
 
     [Fact]
+    public void The_use_ray_passes_through_a_doorway_but_not_through_a_wall_a_floor_or_the_shelf()
+    {
+        bool Stopped(Vector3 from, Vector3 to) =>
+            world.Physics.CastLine(from + Vector3.Up, to + Vector3.Up, LayerMask.Of(Layers.Usable), out _);
+        var (outside, inside) = (house.OfficeDoor.Approach(-1), house.OfficeDoor.Approach(1));
+
+        Assert.False(Stopped(outside, inside));
+        Assert.True(Stopped(outside + Vector3.Right * 2, inside + Vector3.Right * 2));
+        Assert.True(Stopped(house.Kitchen.Point(7, 3), house.Desk.Object.Position));
+        Assert.True(Stopped(house.SecretWay.Approach(-1.5f), house.SecretWay.Approach(1)));
+    }
+
+    [Fact]
     public void Every_model_can_be_generated_and_no_two_doorways_share_a_name()
     {
         var meshes = world.Scenes.All<MeshRenderer>().Select(renderer => renderer.Mesh!).Distinct();

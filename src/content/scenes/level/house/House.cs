@@ -145,6 +145,7 @@ public sealed partial class House
         SecretWay = Strongroom.Arch(Side.North, 2, Interior.DoorSize.X, Interior.DoorSize.Y);
         Vent = Washroom.Crawlway(Side.South, 4.5f);
         SlidingShelf = Library.Put(Storage.Bookcase(0, gap: true), Side.South, 3, movable: true);
+        SlidingShelf.Object.Blockers(new Bounds(new(-0.75f, 0, -0.2f), new(0.75f, 2.75f, -0.15f)));
         Desk = Office.Put(Tables.Desk, 4.4f, 3.6f);
 
         FurnishGroundFloor();
