@@ -87,6 +87,17 @@ public static class AmbientSounds
         level: 0.4f
     );
 
+    public static readonly SoundClip DrippingTap = Synth.Loop(
+        "dripping-tap",
+        7,
+        s =>
+            s.AddAt(
+                [0.3f, 2.1f, 3.7f, 5.6f],
+                () => s.Strike(Sheet, 520, 0.12f, 0.5f).Add(s.Drip(s.Vary(1250, 0.2f)), 1.5f, at: 0.01f)
+            ),
+        level: 0.3f
+    );
+
     public static readonly SoundClip[] Thunder = Synth.Variants(
         "thunder",
         3,

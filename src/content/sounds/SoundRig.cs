@@ -121,6 +121,29 @@ public static class SoundRig
             }
         );
 
+    /// <summary>One of these clips from this object every <paramref name="interval"/> seconds or so, all match long.</summary>
+    public static RandomSound Stirs(
+        this SceneObject place,
+        SoundClip[] clips,
+        float interval,
+        float volume,
+        float reach
+    )
+    {
+        var noises = place.Add(
+            new RandomSound
+            {
+                sonido = clips,
+                timeInterval = interval,
+                volume = volume,
+                minDis = reach / 5,
+                maxDis = reach,
+            }
+        );
+        place.Add(new Eventos { ExecuteInStart = true }.Then(noises.HandleEjecutar));
+        return noises;
+    }
+
     /// <summary>Music on this object, heard alike everywhere. It loops if it was made to.</summary>
     public static SoundSource PlaysMusic(
         this SceneObject player,

@@ -168,3 +168,59 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(2, heard.Count);
     }
 }
+
+public sealed class SoundInMatchTests
+{
+    [Fact]
+    public void Random_sounds_keep_their_interval_however_often_started_and_can_be_started_again_after_deactivation()
+    {
+        List<float> times = [];
+        using var match = Match.Offline(scene => scene.Root.Child("rafter").Stirs(AmbientSounds.HouseNoises, 8, 1, 10));
+        var noises = match[0].Find<RandomSound>("rafter");
+        noises.evento.Add(() => times.Add(noises.World.Time.Now));
+        using var _ = match[0].World.Enter();
+        for (int second = 0; second < 60; second++)
+        {
+            noises.HandleEjecutar();
+            match.Run(1);
+        }
+        Assert.InRange(times.Count, 4, 20);
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 3, 13.1f));
+
+        times.Clear();
+        noises.Object.Active = false;
+        noises.Object.Active = true;
+        noises.BeginSound(true);
+        noises.HandleEjecutar();
+        noises.StopHandleEjecutar();
+        match.Run(14);
+        Assert.Single(times);
+    }
+
+    [Theory]
+    [InlineData(Genero.Male)]
+    [InlineData(Genero.Female)]
+    public void A_loop_that_fades_in_at_creation_is_heard_in_the_local_players_voice(Genero genero)
+    {
+        SoundClip[] voices = [BodySounds.Male.Panting, BodySounds.Female.Panting];
+        using var match = Match.Offline();
+        match[0].Player.genero = genero;
+        using var _ = match[0].World.Enter();
+        var lungs = new SceneObject("lungs");
+        var source = lungs.Add(new SoundSource { Loop = true, Volume = 0 });
+        lungs.Add(
+            new SetVolume
+            {
+                audio = voices,
+                autoSetVol = true,
+                volume = 1,
+                TimeToReach = 1,
+            }
+        );
+        match.Run(0.5f);
+        Assert.Same(
+            voices[(int)genero],
+            match[0].World.Audio.Playing.Single(playback => playback.Source == source).Clip
+        );
+    }
+}

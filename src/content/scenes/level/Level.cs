@@ -15,6 +15,7 @@ public sealed class Level
         Root.Add(new Atmosphere { Sky = new NightSky() });
         Root.Add<NavGround>();
         House = new House(Root);
+        House.Settle();
         Grounds.Lay(Root);
 
         var dormitory = House.Dormitory;

@@ -62,7 +62,9 @@ public sealed partial class House
         room.Beams(Materials.Wood, 1.3f, 3.1f, 4.9f, 6.7f);
         room.Hang(Lamps.Chandelier, 4, 3.2f);
 
-        room.Put(Ornaments.Clock, West, 6.6f);
+        room.Put(Ornaments.Clock, West, 6.6f)
+            .Object.Child("works", new(0, 1.7f, 0))
+            .Emits(AmbientSounds.ClockTick, 0.5f, reach: 13);
         room.Put(Tables.Sideboard, East, 5.4f).With(Lamps.Candles, 0.6f).With(Clutter.Telephone, -0.6f, yaw: 15);
         room.Put(Ornaments.Portrait(1.3f), East, 5.4f, up: 1.5f);
         room.Put(Ornaments.Coats, West, 4.9f, up: 0.75f);
@@ -232,7 +234,7 @@ public sealed partial class House
         room.Window(North, 8.3f);
         room.Beams(Materials.Planks, 3.4f, 6.6f);
         room.Put(Fittings.Range, North, 5).With(Clutter.Pot, 0.3f, 0.1f).With(Clutter.Kettle, -0.3f, 0.1f, 40);
-        room.Put(Fittings.KitchenSink, North, 8.3f);
+        room.Put(Fittings.KitchenSink, North, 8.3f).OnTop("tap").Emits(AmbientSounds.DrippingTap, 0.5f, reach: 8);
         room.Put(Tables.Counter, North, 2).With(Clutter.Jars, 0.6f, -0.1f).With(Clutter.Pot, -0.7f);
         room.Put(Tables.Workbench(2.6f), 5, 2.9f)
             .With(Lamps.Candles, -0.9f, 0.1f)
