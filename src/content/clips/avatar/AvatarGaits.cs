@@ -17,9 +17,10 @@ public static class AvatarGaits
     {
         Cycle = 0.88f,
         Stance = 0.56f,
-        Bounce = 0.035f,
+        Bounce = 0.036f,
         Sway = 0.014f,
-        Posture = k => AvatarStances.EyesFront(k).Hips(0, 0.945f, 0).Tilt(4).Bend(2).Both.Arm(-3, 9, 26),
+        ArmSwing = 21,
+        Posture = k => AvatarStances.EyesFront(k).Hips(0, 0.964f, 0).Tilt(4).Bend(2).Both.Arm(-3, 9, 26),
         Footfall = Footfalls.Walking,
     };
 

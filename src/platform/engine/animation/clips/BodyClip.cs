@@ -68,6 +68,9 @@ public sealed class BodyClip : Clip
     public BodyClip Reversed(string name, float? length = null) =>
         new(name, length ?? Length, time => At(Length * (1 - time / (length ?? Length))).From(frames.Value[^1]));
 
+    /// <summary>The same without events or tracks, to be played where they have nothing to work on.</summary>
+    public BodyClip PosesOnly() => new(Name, Length, At) { Loops = Loops, IsStride = IsStride };
+
     internal BodyPose Sample(Skeleton skeleton, float time) => PoseFitting.Fit(At(time), skeleton);
 
     /// <summary>The root's move, in its own space at the first time, and its turn; times count through the loops.</summary>

@@ -18,7 +18,7 @@ public sealed record Gait
             Speed = 4.4f,
             Cycle = 0.68f,
             Stance = 0.28f,
-            Lift = 0.3f,
+            Lift = 0.33f,
             Width = 0.07f,
             Bounce = -0.055f,
             Sway = 0.012f,
@@ -27,7 +27,7 @@ public sealed record Gait
             ToeOff = 62,
             ArmSwing = 40,
             Posture = k =>
-                k.Hips(0, 0.895f, 0).Tilt(9).Bend(6).Head(-13).Both.Arm(-12, 13, 88, 18).Fingers(HandShape.Grip),
+                k.Hips(0, 0.9f, 0.02f).Tilt(10).Bend(8).Head(-15).Both.Arm(-6, 12, 92, 20).Fingers(HandShape.Grip),
         };
 
     /// <summary>Metres a second.</summary>
@@ -46,7 +46,7 @@ public sealed record Gait
     public float Stance { get; init; } = 0.6f;
 
     /// <summary>How high a swinging foot rises.</summary>
-    public float Lift { get; init; } = 0.055f;
+    public float Lift { get; init; } = 0.07f;
 
     /// <summary>How far each foot falls from the line of travel.</summary>
     public float Width { get; init; } = 0.085f;
@@ -137,6 +137,8 @@ public sealed record Gait
 
         // A leg reaches further behind, on its toes, than it does in front.
         var lane = new Vector3(side * Width, 0, -MidStanceLead * Speed * Cycle * Stance * MathF.Abs(forwards));
+        // A runner's foot leaves and lands still moving, or the leg would have to stretch too far both ways.
+        float way = Maths.Lerp(Maths.SmoothStep(0, 1, swing), swing, 1.9f * (0.5f - Stance));
         float early = 2 * swing / (1 + swing);
         float height = Lift * (1 - 0.8f * drag) * MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * early)), 1.3f);
         // Going backwards a foot rolls the other way, from toe to heel.
@@ -145,10 +147,7 @@ public sealed record Gait
             + MathF.Max(-forwards, 0) * 0.6f * Roll(Maths.Repeat(Stance - sinceStrike, 1));
         return new FootControls
         {
-            Sole =
-                Travelled(midStance + Maths.SmoothStep(0, 1, swing))
-                + Quaternion.Euler(0, HipTurn, 0) * lane
-                + Vector3.Up * height,
+            Sole = Travelled(midStance + way) + Quaternion.Euler(0, HipTurn, 0) * lane + Vector3.Up * height,
             Angles = new(pitch < 0 ? pitch * (1 - drag) : pitch, HipTurn + side * ToeOut + 24 * drag, 0),
         };
     }

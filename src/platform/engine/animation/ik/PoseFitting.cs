@@ -62,19 +62,19 @@ internal static class PoseFitting
         return new LegPose
         {
             Foot = new(flat * ankle + Vector3.Right * side * wider, flat.Rotation * tipped),
+            Planted = Maths.SmoothStep(0.08f, 0.01f, flat.Position.Y),
             KneeOut = foot.KneeOut,
             Toes = Maths.Clamp(pitch, 0, 65) * onFloor,
         };
     }
 
-    /// <summary>How far the hips must sink for a foot near the floor to stay there.</summary>
+    /// <summary>How far the hips must sink for a foot on the floor to stay there.</summary>
     private static float Shortfall(in BodyPose pose, in LegPose leg, int side, Skeleton skeleton)
     {
         var span = pose.Hips * skeleton.Offset(Bone.LeftThigh.OnSide(side)) - leg.Foot.Position;
         float reach = skeleton.LegLength * 0.997f;
         float height = MathF.Sqrt(MathF.Max(0, reach * reach - span.Flat.LengthSquared()));
-        float grounded = Maths.SmoothStep(0.3f, 0.15f, leg.Foot.Position.Y - skeleton.AnkleHeight);
-        return Maths.Clamp(span.Y - height, 0, FurthestSink) * grounded * Maths.SmoothStep(0.2f, 0.5f, span.Y);
+        return Maths.Clamp(span.Y - height, 0, FurthestSink) * leg.Planted * Maths.SmoothStep(0.2f, 0.5f, span.Y);
     }
 
     private static void LeanIn(ref BodyPose pose, in ArmControls arm, int side, Placement toRoot, Skeleton skeleton)

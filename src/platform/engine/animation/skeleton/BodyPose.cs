@@ -89,6 +89,9 @@ internal struct LegPose
     /// <summary>The foot bone, in the character's space.</summary>
     public Placement Foot;
 
+    /// <summary>1 on the floor, 0 in the air. Used in fitting only, and not blended.</summary>
+    public float Planted;
+
     public float KneeOut;
     public float Toes;
 
