@@ -12,7 +12,7 @@ public sealed class LocomotionTests : IDisposable
         actions =>
         {
             actions.OneShot(13, new BodyClip("door", 1));
-            actions.Held(2, new BodyClip("lurk", 1).Looping(), new BodyClip("in", 1), new BodyClip("out", 1));
+            actions.Held(2, new BodyClip("lurk", 1).Looping(), new BodyClip("in", 1), new BodyClip("out", 1)).Exit(6, new BodyClip("aside", 1));
             actions.Final(Anim.Death, 13, new BodyClip("dead", 1));
         }
     );
@@ -87,13 +87,13 @@ public sealed class LocomotionTests : IDisposable
             }
         }
 
-        Wander(264);
+        Wander(255);
         Assert.Equal(10, steps.Count);
         Assert.Equal(drawn.SkinMatrices(), unseen.SkinMatrices());
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Wander(264);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 264);
+        Wander(255);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 255);
     }
 
     [Fact]
@@ -131,6 +131,7 @@ public sealed class LocomotionTests : IDisposable
         Assert.Equal(["door", "door", "hagwen idle"], [After(13, 0.2f), After(0, 0.5f), After(0, 0.5f)]);
         Assert.Equal(["door", "hagwen idle"], [After(13, 3), After(0, 0.4f)]);
         Assert.Equal(["in", "lurk", "out", "hagwen idle"], [After(2, 0.5f), After(2, 3), After(0, 0.5f), After(0, 1)]);
+        Assert.Equal(["lurk", "aside", "hagwen idle"], [After(2, 2), After(6, 0.5f), After(0, 1)]);
         machine.Trigger(Anim.Death);
         Assert.Equal(["dead", "dead"], [After(13, 0.3f), After(0, 3)]);
     }

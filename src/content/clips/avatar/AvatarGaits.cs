@@ -15,12 +15,12 @@ public static class AvatarGaits
 
     private static readonly Gait walk = Gait.Walk with
     {
-        Cycle = 0.88f,
-        Stance = 0.56f,
-        Bounce = 0.036f,
+        Cycle = 0.85f,
+        Stance = 0.55f,
+        Bounce = 0.04f,
         Sway = 0.014f,
         ArmSwing = 21,
-        Posture = k => AvatarStances.EyesFront(k).Hips(0, 0.964f, 0).Tilt(4).Bend(2).Both.Arm(-3, 9, 26),
+        Posture = k => AvatarStances.EyesFront(k).Hips(0, 0.962f, 0).Tilt(4).Bend(2).Both.Arm(-3, 9, 26),
         Footfall = Footfalls.Walking,
     };
 

@@ -48,9 +48,9 @@ public static class HagwenGaits
             Sway = 0.03f,
             Rock = 6,
             Twist = 13,
-            ArmSwing = 30,
+            ArmSwing = 24,
             Limp = 0.3f,
-            Posture = k => Lunging(k).Hips(0, 0.87f, -0.04f).Tilt(20),
+            Posture = k => Lunging(k).Hips(0, 0.855f, -0.04f).Tilt(20),
             Footfall = Footfalls.Running,
         }
     ).Clip("hagwen charge");
@@ -109,7 +109,7 @@ public static class HagwenGaits
             .Stance(0.15f, 0, -0.1f, 0, 28);
 
     private static PoseKey Wary(PoseKey k) =>
-        Stooped(k).Hips(0, 0.89f, -0.1f).Tilt(15).Head(-46).Both.Arm(28, 22, 78, 22).Wrist(70, 28);
+        Stooped(k).Hips(0, 0.89f, -0.1f).Tilt(15).Head(-46).Both.Arm(40, 24, 98, 18).Wrist(70, 38);
 
     private static PoseKey Lunging(PoseKey k) =>
         Stooped(k)
@@ -118,6 +118,6 @@ public static class HagwenGaits
             .Bend(24)
             .Head(-42, 0, 6)
             .Jaw(0.6f)
-            .Both.Arm(72, 28, 48, 26)
+            .Both.Arm(80, 26, 52, 26)
             .Wrist(65, -15);
 }

@@ -30,6 +30,25 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void Looking_down_at_a_thing_and_letting_go_of_it_jerks_neither_head_nor_hips()
+    {
+        var thing = new Vector3(0.1f, 1.1f, 0.4f);
+        var glance = new BodyClip("glance")
+            .Key(0, k => k.Look(0, 1.6f, 100))
+            .Key(1, k => k.Look(thing).Right.Hand(thing))
+            .Key(2, k => k.Rest());
+        var eyes = Actor(glance, new Proportions()).Attach(Socket.Eyes);
+        test.Frames();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            var before = eyes.Rotation;
+            test.Frames();
+            Assert.InRange(eyes.Rotation.AngleTo(before), 0, 3);
+            Assert.InRange(eyes.Position.Y, 1.48f, 1.65f);
+        }
+    }
+
+    [Fact]
     public void A_one_shot_travels_its_whole_path_although_only_its_own_state_is_obeyed()
     {
         var lunge = new BodyClip("lunge").Key(0.6f, k => k.Root(1, 0, 2, yaw: 90), Arrival.Steady).Hold(1);

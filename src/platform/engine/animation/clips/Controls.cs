@@ -126,6 +126,9 @@ internal struct Controls
 
 internal struct ArmControls
 {
+    /// <summary>1 for an arm that nobody has posed: it hangs down however the back is bent.</summary>
+    public float Hanging;
+
     public float Raise;
     public float Spread;
     public float Inward;
@@ -143,6 +146,7 @@ internal struct ArmControls
     public static ArmControls Rest =>
         new()
         {
+            Hanging = 1,
             Raise = -2,
             Spread = 8,
             Inward = 12,

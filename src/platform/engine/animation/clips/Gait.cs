@@ -7,7 +7,6 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed record Gait
 {
-    private const float MidStanceLead = 0.1f;
     private const float ArmLag = 0.04f;
 
     public static Gait Walk { get; } = new();
@@ -20,14 +19,14 @@ public sealed record Gait
             Stance = 0.28f,
             Lift = 0.33f,
             Width = 0.07f,
-            Bounce = -0.055f,
+            Bounce = -0.05f,
             Sway = 0.012f,
             Twist = 9,
             HeelStrike = 8,
             ToeOff = 62,
             ArmSwing = 40,
             Posture = k =>
-                k.Hips(0, 0.9f, 0.02f).Tilt(10).Bend(8).Head(-15).Both.Arm(-6, 12, 92, 20).Fingers(HandShape.Grip),
+                k.Hips(0, 0.885f, -0.02f).Tilt(10).Bend(7).Head(-15).Both.Arm(-6, 12, 92, 20).Fingers(HandShape.Grip),
         };
 
     /// <summary>Metres a second.</summary>
@@ -63,7 +62,7 @@ public sealed record Gait
     public float Rock { get; init; } = 1;
 
     public float HeelStrike { get; init; } = 20;
-    public float ToeOff { get; init; } = 52;
+    public float ToeOff { get; init; } = 58;
     public float ToeOut { get; init; } = 6;
     public float ArmSwing { get; init; } = 17;
 
@@ -136,7 +135,8 @@ public sealed record Gait
         float drag = side > 0 ? Limp : 0;
 
         // A leg reaches further behind, on its toes, than it does in front.
-        var lane = new Vector3(side * Width, 0, -MidStanceLead * Speed * Cycle * Stance * MathF.Abs(forwards));
+        float trail = Stance > 0.5f ? 0.125f : 0.2f;
+        var lane = new Vector3(side * Width, 0, -trail * Speed * Cycle * Stance * MathF.Abs(forwards));
         // A runner's foot leaves and lands still moving, or the leg would have to stretch too far both ways.
         float way = Maths.Lerp(Maths.SmoothStep(0, 1, swing), swing, 1.9f * (0.5f - Stance));
         float early = 2 * swing / (1 + swing);
@@ -157,7 +157,7 @@ public sealed record Gait
     {
         if (sinceStrike < Stance)
         {
-            float push = Maths.InverseLerp(0.45f, 1, sinceStrike / Stance);
+            float push = Maths.InverseLerp(0.38f, 1, sinceStrike / Stance);
             return ToeOff * push * push - HeelStrike * Maths.SmoothStep(0.25f, 0, sinceStrike / Stance);
         }
         float swing = (sinceStrike - Stance) / (1 - Stance);

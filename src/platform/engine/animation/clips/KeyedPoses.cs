@@ -9,6 +9,8 @@ internal sealed class KeyedPoses
     private const float LongestStep = 0.75f;
     private const float LowestSteppingHips = 0.42f;
 
+    private static readonly Vector3 headPlace = new(0, 1.5f, 0);
+
     // Movement starts in the hips and runs outwards, so the outer parts trail by a moment. Placed hands keep time.
     private static readonly ArmControls armLag = new()
     {
@@ -48,9 +50,13 @@ internal sealed class KeyedPoses
         for (int i = 0; i < all.Length; i++)
         {
             PinFeet(ref all[i]);
+            if (i > 0)
+                Linger(ref all[i], all[i - 1]);
             if (i + 1 < all.Length)
                 Anticipate(ref all[i], all[i + 1], all[Math.Max(i - 1, 0)]);
         }
+        foreach (ref var pose in all)
+            pose.LookPoint = DrawIn(pose.LookPoint);
         spline = new KeySpline([.. times], MemoryMarshal.Cast<Controls, float>(all).ToArray(), loops);
     }
 
@@ -64,10 +70,17 @@ internal sealed class KeyedPoses
             int from = spline.SegmentAt(late);
             numbers[column] = spline.Evaluate(column, from, late, arrivals[Math.Min(from + 1, arrivals.Count - 1)]);
         }
+        pose.LookPoint = LetOut(pose.LookPoint);
         TakeSteps(ref pose, time);
         AddLife(ref pose, time);
         return pose;
     }
+
+    // Places to look at are interpolated inside a unit ball round the head. On a straight line from the horizon to
+    // something near, the head would do all its turning at the last moment.
+    private static Vector3 DrawIn(Vector3 place) => (place - headPlace) / (1 + place.DistanceTo(headPlace));
+
+    private static Vector3 LetOut(Vector3 drawn) => headPlace + drawn / MathF.Max(1 - drawn.Length(), 0.001f);
 
     private static void PinFeet(ref Controls pose)
     {
@@ -77,6 +90,22 @@ internal sealed class KeyedPoses
             if (foot.Carried > 0)
                 (foot.Sole, foot.Angles.Y) = (pose.RootPlacement * foot.Sole, foot.Angles.Y + pose.RootYaw);
             foot.Carried = 0;
+        }
+    }
+
+    /// <summary>A target that is being let go of stays where it is meanwhile.</summary>
+    private static void Linger(ref Controls pose, Controls previous)
+    {
+        if (pose.Looking == 0)
+            pose.LookPoint = previous.LookPoint;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ref var arm = ref Controls.Arm(ref pose, side);
+            var gone = Controls.Arm(ref previous, side);
+            if (arm.Reaching == 0)
+                (arm.Target, arm.Carried) = (gone.Target, gone.Carried);
+            if (arm.Aiming == 0)
+                arm.Aim = gone.Aim;
         }
     }
 

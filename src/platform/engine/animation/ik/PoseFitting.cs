@@ -4,6 +4,8 @@ namespace Quorvane.Engine;
 internal static class PoseFitting
 {
     private const float FurthestLean = 0.25f;
+    private const float LeanDegreesPerMetre = 85;
+    private const float FistReach = 0.04f;
     private const float FurthestSink = 0.16f;
 
     public static BodyPose Fit(in Controls controls, Skeleton skeleton)
@@ -19,7 +21,7 @@ internal static class PoseFitting
             LeftLeg = FitLeg(controls.LeftFoot, -1, toRoot, skeleton),
             RightLeg = FitLeg(controls.RightFoot, 1, toRoot, skeleton),
         };
-        for (int pass = 0; pass < 2; pass++)
+        for (int pass = 0; pass < 3; pass++)
         {
             LeanIn(ref pose, controls.LeftArm, -1, toRoot, skeleton);
             LeanIn(ref pose, controls.RightArm, 1, toRoot, skeleton);
@@ -32,8 +34,10 @@ internal static class PoseFitting
 
         var chest = PoseSolver.Back(pose, skeleton).Chest;
         var toChest = chest.Inverted * toRoot;
-        pose.LeftArm = FitArm(controls.LeftArm, -1, toChest, skeleton);
-        pose.RightArm = FitArm(controls.RightArm, 1, toChest, skeleton);
+        float offTheFloor = Maths.SmoothStep(0.25f, 0.45f, controls.Hips.Y);
+        float stoop = Maths.Clamp(controls.HipsAngles.X + pose.Bend.X, -20, 90) * offTheFloor;
+        pose.LeftArm = FitArm(controls.LeftArm, -1, toChest, stoop, skeleton);
+        pose.RightArm = FitArm(controls.RightArm, 1, toChest, stoop, skeleton);
         if (controls.Looking > 0)
         {
             var facing = PoseSolver.Facing(toRoot * controls.LookPoint, chest, pose.Head, skeleton);
@@ -62,7 +66,7 @@ internal static class PoseFitting
         return new LegPose
         {
             Foot = new(flat * ankle + Vector3.Right * side * wider, flat.Rotation * tipped),
-            Planted = Maths.SmoothStep(0.08f, 0.01f, flat.Position.Y),
+            Planted = Maths.SmoothStep(0.05f, 0.005f, flat.Position.Y),
             KneeOut = foot.KneeOut,
             Toes = Maths.Clamp(pitch, 0, 65) * onFloor,
         };
@@ -84,17 +88,18 @@ internal static class PoseFitting
             return;
         var shoulder = PoseSolver.Back(pose, skeleton).Chest * PoseSolver.ShoulderJoint(arm.Shrug, side, skeleton);
         var way = toRoot * arm.Target - shoulder;
-        var lean = way.Normalized * Maths.Clamp(way.Length() - skeleton.ArmLength, 0, FurthestLean) * weight * 0.7f;
+        float missing = Maths.Clamp(way.Length() - skeleton.ArmLength - FistReach, 0, FurthestLean);
+        var lean = way.Normalized * missing * weight;
         var local = pose.Hips.Rotation.Inverted * lean;
-        const float DegreesPerMetre = 110;
-        pose.Bend += new Vector3(local.Z, -side * local.Z, -local.X) * DegreesPerMetre * 0.7f;
-        pose.Hips = pose.Hips with
-        {
-            Position = pose.Hips.Position + lean.Flat * 0.3f + Vector3.Min(lean, default) * Vector3.Up,
-        };
+        // For something low the back stoops and the seat goes back as the knees give.
+        float down = MathF.Max(0, -lean.Y);
+        float stoop = MathF.Max(0, -local.Y) * Maths.SmoothStep(0, 0.3f, way.Z);
+        pose.Bend += new Vector3(local.Z + 0.7f * stoop, -0.6f * side * local.Z, -local.X) * LeanDegreesPerMetre;
+        var shift = 0.25f * lean.Flat + new Vector3(0, -0.35f * down, -0.25f * stoop);
+        pose.Hips = pose.Hips with { Position = pose.Hips.Position + shift };
     }
 
-    private static ArmPose FitArm(in ArmControls arm, int side, Placement toChest, Skeleton skeleton)
+    private static ArmPose FitArm(in ArmControls arm, int side, Placement toChest, float stoop, Skeleton skeleton)
     {
         var grip = skeleton.Offset(side < 0 ? Socket.LeftGrip : Socket.RightGrip);
         var bones = skeleton.ArmBones;
@@ -102,7 +107,7 @@ internal static class PoseFitting
             Quaternion.Euler(0, -side * arm.Wrist.X, 0) * Quaternion.Euler(-arm.Wrist.Z, 0, -side * arm.Wrist.Y);
 
         var upper =
-            Quaternion.Euler(-arm.Raise, 0, 0)
+            Quaternion.Euler(-arm.Raise - arm.Hanging * stoop, 0, 0)
             * Quaternion.Euler(0, 0, side * arm.Spread)
             * Quaternion.Euler(0, -side * arm.Inward, 0);
         var lower = upper * Quaternion.Euler(-arm.Elbow, 0, 0);

@@ -140,7 +140,7 @@ internal static class PoseSolver
     {
         var thumb = Bone.LeftThumb1.OnSide(side);
         var across = new Vector3(0.55f, -side * 0.55f, -side * 0.62f);
-        var opposed = Quaternion.Euler(-14 * shape.W + 8 * shape.X, -side * 38 * shape.X, -side * 10 * shape.X);
+        var opposed = Quaternion.Euler(20 - 32 * shape.W - 8 * shape.X, -side * 46 * shape.X, -side * 10 * shape.X);
         Hang(thumb, opposed, skeleton, bones);
         Hang(thumb + 1, Quaternion.AngleAxis(32 * shape.X, across), skeleton, bones);
         Hang(thumb + 2, Quaternion.AngleAxis(48 * shape.X, across), skeleton, bones);
