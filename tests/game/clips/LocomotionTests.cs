@@ -12,7 +12,9 @@ public sealed class LocomotionTests : IDisposable
         actions =>
         {
             actions.OneShot(13, new BodyClip("door", 1));
-            actions.Held(2, new BodyClip("lurk", 1).Looping(), new BodyClip("in", 1), new BodyClip("out", 1)).Exit(6, new BodyClip("aside", 1));
+            actions
+                .Held(2, new BodyClip("lurk", 1).Looping(), new BodyClip("in", 1), new BodyClip("out", 1))
+                .Exit(6, new BodyClip("aside", 1));
             actions.Final(Anim.Death, 13, new BodyClip("dead", 1));
         }
     );

@@ -75,11 +75,13 @@ public sealed class PoseKey
 
     /// <summary>Poses the arm by angles from the chest: raised forward, spread sideways, elbow bent, forearm turned in.</summary>
     public PoseKey Arm(float raise = -2, float spread = 8, float elbow = 14, float inward = 12) =>
-        EditArm((ref arm) =>
-        {
-            (arm.Raise, arm.Spread, arm.Elbow, arm.Inward) = (raise, spread, elbow, inward);
-            (arm.Hanging, arm.Reaching, arm.Aiming) = (0, 0, 0);
-        });
+        EditArm(
+            (ref arm) =>
+            {
+                (arm.Raise, arm.Spread, arm.Elbow, arm.Inward) = (raise, spread, elbow, inward);
+                (arm.Hanging, arm.Reaching, arm.Aiming) = (0, 0, 0);
+            }
+        );
 
     /// <summary>
     /// Points the knuckles. All zero is a handshake, thumb up; <paramref name="palmDown"/> 90 lays the palm down and
