@@ -14,6 +14,7 @@ public sealed partial class Bot(World world)
     private readonly Turns turns = new();
     private readonly List<Task> scripts = [];
     private TaskCompletionSource? nextFrame;
+    private Func<bool>? giveUp;
 
     public World World => world;
     public ManageGame Game => ManageGame.mg;
@@ -53,7 +54,40 @@ public sealed partial class Bot(World world)
         }
     }
 
-    public Task Frame() => (nextFrame ??= new TaskCompletionSource()).Task;
+    public async Task Frame()
+    {
+        await (nextFrame ??= new TaskCompletionSource()).Task;
+        if (giveUp?.Invoke() == true)
+            throw new OperationCanceledException();
+    }
+
+    /// <summary>Runs a script until it ends or a condition cuts it short, and says whether it ended by itself.</summary>
+    public async Task<bool> Unless(Func<bool> condition, Func<Task> script)
+    {
+        var outer = giveUp;
+        giveUp = () => condition() || outer?.Invoke() == true;
+        try
+        {
+            await script();
+            return true;
+        }
+        catch (OperationCanceledException) when (outer?.Invoke() != true)
+        {
+            LetGo();
+            return false;
+        }
+        finally
+        {
+            giveUp = outer;
+        }
+    }
+
+    /// <summary>Releases every key and button.</summary>
+    public void LetGo()
+    {
+        held.Clear();
+        Feed.ReleaseAll();
+    }
 
     public async Task Wait(float seconds)
     {

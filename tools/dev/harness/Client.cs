@@ -32,7 +32,7 @@ public sealed class Client
         if (options.Online)
         {
             store.Object.Add(new Doorman(options));
-            (world.Network.Connector, world.Network.SyncScenes) = (Line, true);
+            (world.Network.Connector, world.Network.SyncScenes) = (match.ConnectorOver(Line), true);
             world.Network.Connect("eu", Nickname);
             return;
         }
@@ -88,6 +88,9 @@ public sealed class Client
     {
         Bot.Think();
         world.Step(seconds);
+        // Assets are generated in real time, which virtual time must not outrun.
+        if (world.IsPresented && world.Scenes.Loading is { Progress: < SceneLoad.Ready })
+            Parallel.ForEach(Asset.Cold(), asset => asset.Warm());
     }
 
     private T Inside<T>(Func<T> read)

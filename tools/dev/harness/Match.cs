@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using Quorvane.Rooms;
 
 namespace Quorvane.Dev;
@@ -13,6 +14,9 @@ public sealed record MatchOptions(SceneDefinition Scene)
 
     /// <summary>The share of packets lost, 0..1.</summary>
     public float Loss { get; init; }
+
+    /// <summary>Real sockets on this machine, and therefore real time.</summary>
+    public bool Udp { get; init; }
     public int Seed { get; init; }
     public int Layout { get; init; }
     public int Enemy { get; init; }
@@ -35,11 +39,15 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     private readonly List<Client> clients = [];
     private readonly List<Client> gone = [];
     private readonly World.Scope outside = World.Remember();
+    private readonly UdpHost? host;
+    private readonly Stopwatch wallClock = Stopwatch.StartNew();
+    private double lastStep;
 
     public Match(MatchOptions options)
     {
         Options = options;
         Net = new MemoryNetwork(options.Seed) { Quality = new LineQuality(options.Lag, options.Loss) };
+        host = options.Udp ? UdpHost.TryStart(new RoomServer(), port: 0, loopbackOnly: true) : null;
         for (int i = 0; i < options.Players; i++)
             Join();
         // Until everybody has met everybody, and the first frames of the scene have passed.
@@ -48,7 +56,7 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
 
     public MatchOptions Options { get; }
     public MemoryNetwork Net { get; }
-    public float Seconds { get; private set; }
+    public double Seconds { get; private set; }
 
     /// <summary>The clients still in the match, in the order they joined.</summary>
     public int Count => clients.Count;
@@ -83,16 +91,19 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     public void Drop(Client client)
     {
         client.Line.Cut();
+        if (Options.Udp)
+            client.World.Network.Disconnect();
         clients.Remove(client);
         gone.Add(client);
     }
 
     public void Step()
     {
-        Net.Advance(FrameTime);
-        Seconds += FrameTime;
+        float seconds = Options.Udp ? AwaitRealFrame() : FrameTime;
+        Net.Advance(seconds);
+        Seconds += seconds;
         foreach (var client in clients)
-            client.Step(FrameTime);
+            client.Step(seconds);
     }
 
     public void Run(float seconds)
@@ -108,7 +119,7 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        for (float deadline = Seconds + within; !condition(); Step())
+        for (double deadline = Seconds + within; !condition(); Step())
             if (Seconds > deadline)
                 throw new TimeoutException($"Not within {within} s: {what}\n{string.Join('\n', Errors)}");
     }
@@ -127,6 +138,15 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     public IEnumerable<string> Errors =>
         clients.Concat(gone).SelectMany(client => client.World.Log.Errors.Select(error => $"{client}: {error}"));
 
+    /// <summary>Hands over the errors so far, for a caller that reports them itself.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. Errors];
+        foreach (var client in clients.Concat(gone))
+            client.World.Log.TakeErrors();
+        return errors;
+    }
+
     public IEnumerator<Client> GetEnumerator() => clients.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
@@ -135,8 +155,20 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     {
         foreach (var client in clients.Concat(gone))
             client.World.Dispose();
+        host?.Dispose();
         outside.Dispose();
         if (Errors.Any())
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', Errors.Take(5))}");
+    }
+
+    internal IConnector ConnectorOver(MemoryLine line) =>
+        host is null ? line : new UdpConnector("127.0.0.1", host.Port, Net.Quality);
+
+    private float AwaitRealFrame()
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(lastStep + FrameTime - wallClock.Elapsed.TotalSeconds, 0)));
+        double previous = lastStep;
+        lastStep = wallClock.Elapsed.TotalSeconds;
+        return (float)(lastStep - previous);
     }
 }

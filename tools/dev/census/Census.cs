@@ -1,0 +1,157 @@
+using System.CommandLine;
+using System.Reflection;
+
+namespace Quorvane.Dev;
+
+public sealed record CensusResult(int Components, string[] Unplaced, string[] MissingStates, string[] MissingTexts, string[] Unreachable)
+{
+    public bool IsClean => Unplaced.Length + MissingStates.Length + MissingTexts.Length + Unreachable.Length == 0;
+}
+
+/// <summary>Builds every scene and looks for what the game has but no player can meet.</summary>
+public sealed class Census
+{
+    private readonly HashSet<Type> placed = [];
+    private readonly SortedSet<string> missingStates = [];
+    private readonly SortedSet<string> unreachable = [];
+    private readonly Belongings belongings = new();
+
+    public static Command Create()
+    {
+        var command = new Command("census", "Builds every scene and lists what is unplaced, untranslated or out of reach.");
+        command.SetAction(_ =>
+        {
+            var result = Take();
+            return Report.Print(result, result.IsClean);
+        });
+        return command;
+    }
+
+    public static CensusResult Take()
+    {
+        var census = new Census();
+        census.belongings.AddStaticsOf(typeof(Level).Assembly);
+        foreach (var scene in SceneList.All.Where(scene => scene != Level.Scene))
+            census.Visit(scene);
+        for (int layout = 0; layout < ManageGame.Layouts; layout++)
+            census.VisitLevel(layout);
+
+        Type[] all = [.. typeof(ManageGame).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Component)))];
+        return new CensusResult(
+            all.Length,
+            [.. all.Where(type => !census.placed.Any(type.IsAssignableFrom)).Select(type => type.Name).Order()],
+            [.. census.missingStates],
+            [.. census.belongings.All<Phrase>().Where(LacksTranslation).Select(phrase => phrase.Ing).Distinct()],
+            [.. census.unreachable]
+        );
+    }
+
+    /// <summary>A name or a number is the same in every language; anything else has four texts, one in Cyrillic.</summary>
+    private static bool LacksTranslation(Phrase phrase) =>
+        phrase != Phrase.Same(phrase.Ing)
+        && (
+            Enumerable.Range(0, Phrase.Languages).Any(language => string.IsNullOrWhiteSpace(phrase[language]))
+            || !phrase.Rus.Any(letter => letter is >= 'А' and <= 'я')
+        );
+
+    private void Visit(SceneDefinition scene)
+    {
+        using var world = new World(scenes: SceneList.All);
+        using var _ = world.Enter();
+        new SceneObject("settings").Add<SaveLoad>();
+        world.Scenes.Open(scene);
+        Count(world);
+    }
+
+    private void VisitLevel(int layout)
+    {
+        using var match = new Match(new MatchOptions(Level.Scene) { Online = true, Layout = layout });
+        var world = match[0].World;
+        FindUnreachable(world, layout);
+        Count(world);
+    }
+
+    private void Count(World world)
+    {
+        // Templates are unpacked below an inactive object, where nothing of them wakes.
+        var shelf = new SceneObject("templates") { Active = false };
+        HashSet<Template> unpacked = [];
+        do
+        {
+            foreach (var component in world.Scenes.All<Component>())
+            {
+                placed.Add(component.GetType());
+                belongings.Add(component);
+            }
+        } while (belongings.All<Template>().Where(unpacked.Add).ToList().Select(template => Unpack(template, shelf)).Count(made => made) > 0);
+
+        foreach (var avatar in world.Scenes.All<controlador>())
+            CheckAvatar(avatar.Object.Get<AnimationMachine>());
+    }
+
+    private static bool Unpack(Template template, SceneObject shelf) => template.Instantiate(shelf).Exists;
+
+    private void CheckAvatar(AnimationMachine machine)
+    {
+        foreach (var (state, layer) in new[] { (Anim.Reposo, 0), (Anim.ReposoAgachado, 0), (Anim.NoWeapon, Anim.ArmsLayer) })
+            if (!machine.HasState(state, layer))
+                missingStates.Add($"{machine.Definition.Name}: {state}");
+    }
+
+    /// <summary>A usable thing is reachable if a standing player could aim at it from a floor that some start or revive point leads to.</summary>
+    private void FindUnreachable(World world, int layout)
+    {
+        var path = new NavPath();
+        Vector3[] origins = [.. ManageGame.mg.cr.packPoints.Select(pack => pack.points[0].point.Position)];
+        foreach (var thing in world.Scenes.AllObjects().Where(thing => thing.Tag == Tags.Pickup && thing.Find<PickupObj>() is not null))
+        {
+            bool reachable = origins.Any(origin =>
+                world.Navigation.FindNearest(thing.Position + Vector3.Down, controlador.Reach, out var floor)
+                && (floor + Vector3.Up * 1.6f).DistanceTo(thing.Position) < controlador.Reach
+                && world.Navigation.FindPath(origin, floor, path)
+            );
+            if (!reachable)
+                unreachable.Add($"{thing.Path} in layout {layout}");
+        }
+    }
+}
+
+/// <summary>Everything that some objects hold in their fields, at any depth.</summary>
+internal sealed class Belongings
+{
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+
+    public IEnumerable<T> All<T>() => seen.OfType<T>();
+
+    public void AddStaticsOf(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        foreach (var field in type.GetFields(Declared | BindingFlags.Static))
+            Add(field.GetValue(null));
+    }
+
+    public void Add(object? root)
+    {
+        Stack<object?> open = new([root]);
+        while (open.TryPop(out object? held))
+        {
+            if (held is null or string or Asset or World or SceneObject or Clip or Delegate || held.GetType().IsPrimitive || !seen.Add(held))
+                continue;
+            if (held is System.Collections.ICollection many)
+            {
+                if (held is not Array { Length: > 1000 })
+                    foreach (object? each in many)
+                        open.Push(each);
+                continue;
+            }
+            for (var type = held.GetType(); type is not null && IsOurs(type); type = type.BaseType)
+                foreach (var field in type.GetFields(Declared | BindingFlags.Instance))
+                    open.Push(field.GetValue(held));
+        }
+    }
+
+    private static bool IsOurs(Type type) =>
+        type.Assembly == typeof(ManageGame).Assembly || type.Assembly == typeof(Level).Assembly || (type.IsValueType && type.IsGenericType);
+}
