@@ -16,13 +16,25 @@ public static class PlayCommand
         var match = new MatchArguments(command);
         command.SetAction(arguments =>
         {
-            var result = Play(arguments.GetValue(route)!, match.Read(arguments), Console.WriteLine, arguments.GetValue(drop), arguments.GetValue(shots));
+            var result = Play(
+                arguments.GetValue(route)!,
+                match.Read(arguments),
+                Console.WriteLine,
+                arguments.GetValue(drop),
+                arguments.GetValue(shots)
+            );
             return Report.Print(result, ok: result is { Won: true, Errors: 0, Diverged: 0 });
         });
         return command;
     }
 
-    public static PlayResult Play(string route, MatchOptions options, Action<string> tell, Leaver? drop = null, string? shots = null)
+    public static PlayResult Play(
+        string route,
+        MatchOptions options,
+        Action<string> tell,
+        Leaver? drop = null,
+        string? shots = null
+    )
     {
         var wall = Stopwatch.StartNew();
         using var studio = shots is null ? null : new Studio();
@@ -52,12 +64,22 @@ public static class PlayCommand
         string[] errors = match.TakeErrors();
         foreach (string line in differences.Concat(errors.Distinct().Take(5)))
             tell(line);
-        return new PlayResult(won, Math.Round(match.Seconds, 1), Math.Round(wall.Elapsed.TotalSeconds, 1), playthrough.Deaths, errors.Length, differences.Length);
+        return new PlayResult(
+            won,
+            Math.Round(match.Seconds, 1),
+            Math.Round(wall.Elapsed.TotalSeconds, 1),
+            playthrough.Deaths,
+            errors.Length,
+            differences.Length
+        );
 
         void Photograph(string name)
         {
             if (studio is not null)
-                Png.Save(studio.Capture(match[0].World), Path.Join(Directory.CreateDirectory(shots!).FullName, $"{++taken:00}-{name.Replace(' ', '-')}.png"));
+                Png.Save(
+                    studio.Capture(match[0].World),
+                    Path.Join(Directory.CreateDirectory(shots!).FullName, $"{++taken:00}-{name.Replace(' ', '-')}.png")
+                );
         }
     }
 }

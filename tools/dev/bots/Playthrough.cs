@@ -49,7 +49,9 @@ public sealed class Playthrough(Match match, IReadOnlyList<Errand> route)
         while (!IsDone())
         {
             bool over = false;
-            var doer = match.FirstOrDefault(client => errand.Suits is { } suits && Asks(client, suits)) ?? match[turn % match.Count];
+            var doer =
+                match.FirstOrDefault(client => errand.Suits is { } suits && Asks(client, suits))
+                ?? match[turn % match.Count];
             foreach (var client in match)
                 client.Begin(bot =>
                     errand.ForEverybody || client == doer
@@ -62,7 +64,10 @@ public sealed class Playthrough(Match match, IReadOnlyList<Errand> route)
             if (leaving)
             {
                 leaveAt = double.MaxValue;
-                var leaver = Drop == Leaver.Master ? match[0] : doer == match[0] ? match[^1] : doer;
+                var leaver =
+                    Drop == Leaver.Master ? match[0]
+                    : doer == match[0] ? match[^1]
+                    : doer;
                 Tell?.Invoke($"{match.Seconds, 7:F1} s  {leaver} drops out");
                 match.Drop(leaver);
             }
@@ -104,12 +109,20 @@ public sealed class Playthrough(Match match, IReadOnlyList<Errand> route)
     {
         for (; !over(); await bot.Frame())
         {
-            if (await Revived(bot) || !bot.IsFree || leader is null || bot.Game.GetPlayerByName(leader) is not { } ahead)
+            if (
+                await Revived(bot)
+                || !bot.IsFree
+                || leader is null
+                || bot.Game.GetPlayerByName(leader) is not { } ahead
+            )
                 continue;
             try
             {
                 if (ahead.Position.DistanceTo(bot.Position) > 2 * FollowDistance)
-                    await bot.Unless(() => over() || !bot.IsFree, () => bot.WalkTo(ahead.Position, within: FollowDistance));
+                    await bot.Unless(
+                        () => over() || !bot.IsFree,
+                        () => bot.WalkTo(ahead.Position, within: FollowDistance)
+                    );
                 await bot.Unless(over, () => bot.Wait(0.5f));
             }
             catch (BotStuckException)

@@ -28,7 +28,15 @@ public static class Recovery
             {
                 if (bot.Game.ph.muerto)
                     await bot.Revive();
-                if (bot.Game.endGame || (bot.IsFree && !bot.Game.ps.GamePaused && !bot.Game.inputMobile.block && !bot.Game.joystick.bloqueado))
+                if (
+                    bot.Game.endGame
+                    || (
+                        bot.IsFree
+                        && !bot.Game.ps.GamePaused
+                        && !bot.Game.inputMobile.block
+                        && !bot.Game.joystick.bloqueado
+                    )
+                )
                     return true;
                 await bot.Tap(Key.Escape);
                 await bot.Hold(Key.W, 0.5f);

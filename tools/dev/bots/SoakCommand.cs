@@ -2,15 +2,43 @@ using System.CommandLine;
 
 namespace Quorvane.Dev;
 
-public sealed record SoakResult(int Errors, int Stuck, int Diverged, int Uses, int Deaths, long HeapMbHalfway, long HeapMbAtEnd);
+public sealed record SoakResult(
+    int Errors,
+    int Stuck,
+    int Diverged,
+    int Uses,
+    int Deaths,
+    long HeapMbHalfway,
+    long HeapMbAtEnd
+);
 
 /// <summary>Bots go from one usable thing to another and mash keys there, die, and now and then leave.</summary>
 public sealed class SoakCommand(Match match, Action<string> tell)
 {
     private static readonly Key[] keys =
     [
-        Key.W, Key.A, Key.S, Key.D, Key.E, Key.E, Key.E, Key.Shift, Key.Space, Key.Control, Key.Q, Key.F, Key.Z, Key.X, Key.V, Key.MouseRight,
-        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.E,
+        Key.E,
+        Key.E,
+        Key.Shift,
+        Key.Space,
+        Key.Control,
+        Key.Q,
+        Key.F,
+        Key.Z,
+        Key.X,
+        Key.V,
+        Key.MouseRight,
+        Key.Digit1,
+        Key.Digit2,
+        Key.Digit3,
+        Key.Digit4,
+        Key.Digit5,
+        Key.Digit6,
     ];
 
     private int stuck;
@@ -21,7 +49,10 @@ public sealed class SoakCommand(Match match, Action<string> tell)
     public static Command Create()
     {
         var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
-        var command = new Command("soak", "Random input near every usable object, with deaths and leavers.") { minutes };
+        var command = new Command("soak", "Random input near every usable object, with deaths and leavers.")
+        {
+            minutes,
+        };
         var match = new MatchArguments(command);
         command.SetAction(arguments =>
         {
@@ -93,7 +124,8 @@ public sealed class SoakCommand(Match match, Action<string> tell)
     {
         SceneObject[] nearest =
         [
-            .. bot.World.Scenes.AllObjects()
+            .. bot
+                .World.Scenes.AllObjects()
                 .Where(thing => thing is { ActiveInHierarchy: true, Layer: Layers.Usable, Tag: Tags.Pickup })
                 .OrderBy(thing => thing.Position.DistanceTo(bot.Position)),
         ];

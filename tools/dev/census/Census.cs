@@ -3,7 +3,13 @@ using System.Reflection;
 
 namespace Quorvane.Dev;
 
-public sealed record CensusResult(int Components, string[] Unplaced, string[] MissingStates, string[] MissingTexts, string[] Unreachable)
+public sealed record CensusResult(
+    int Components,
+    string[] Unplaced,
+    string[] MissingStates,
+    string[] MissingTexts,
+    string[] Unreachable
+)
 {
     public bool IsClean => Unplaced.Length + MissingStates.Length + MissingTexts.Length + Unreachable.Length == 0;
 }
@@ -18,7 +24,10 @@ public sealed class Census
 
     public static Command Create()
     {
-        var command = new Command("census", "Builds every scene and lists what is unplaced, untranslated or out of reach.");
+        var command = new Command(
+            "census",
+            "Builds every scene and lists what is unplaced, untranslated or out of reach."
+        );
         command.SetAction(_ =>
         {
             var result = Take();
@@ -36,7 +45,12 @@ public sealed class Census
         for (int layout = 0; layout < ManageGame.Layouts; layout++)
             census.VisitLevel(layout);
 
-        Type[] all = [.. typeof(ManageGame).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Component)))];
+        Type[] all =
+        [
+            .. typeof(ManageGame)
+                .Assembly.GetTypes()
+                .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Component))),
+        ];
         return new CensusResult(
             all.Length,
             [.. all.Where(type => !census.placed.Any(type.IsAssignableFrom)).Select(type => type.Name).Order()],
@@ -83,7 +97,14 @@ public sealed class Census
                 placed.Add(component.GetType());
                 belongings.Add(component);
             }
-        } while (belongings.All<Template>().Where(unpacked.Add).ToList().Select(template => Unpack(template, shelf)).Count(made => made) > 0);
+        } while (
+            belongings
+                .All<Template>()
+                .Where(unpacked.Add)
+                .ToList()
+                .Select(template => Unpack(template, shelf))
+                .Count(made => made) > 0
+        );
 
         foreach (var avatar in world.Scenes.All<controlador>())
             CheckAvatar(avatar.Object.Get<AnimationMachine>());
@@ -93,7 +114,9 @@ public sealed class Census
 
     private void CheckAvatar(AnimationMachine machine)
     {
-        foreach (var (state, layer) in new[] { (Anim.Reposo, 0), (Anim.ReposoAgachado, 0), (Anim.NoWeapon, Anim.ArmsLayer) })
+        foreach (
+            var (state, layer) in new[] { (Anim.Reposo, 0), (Anim.ReposoAgachado, 0), (Anim.NoWeapon, Anim.ArmsLayer) }
+        )
             if (!machine.HasState(state, layer))
                 missingStates.Add($"{machine.Definition.Name}: {state}");
     }
@@ -103,7 +126,11 @@ public sealed class Census
     {
         var path = new NavPath();
         Vector3[] origins = [.. ManageGame.mg.cr.packPoints.Select(pack => pack.points[0].point.Position)];
-        foreach (var thing in world.Scenes.AllObjects().Where(thing => thing.Tag == Tags.Pickup && thing.Find<PickupObj>() is not null))
+        foreach (
+            var thing in world
+                .Scenes.AllObjects()
+                .Where(thing => thing.Tag == Tags.Pickup && thing.Find<PickupObj>() is not null)
+        )
         {
             bool reachable = origins.Any(origin =>
                 world.Navigation.FindNearest(thing.Position + Vector3.Down, controlador.Reach, out var floor)
@@ -137,7 +164,11 @@ internal sealed class Belongings
         Stack<object?> open = new([root]);
         while (open.TryPop(out object? held))
         {
-            if (held is null or string or Asset or World or SceneObject or Clip or Delegate || held.GetType().IsPrimitive || !seen.Add(held))
+            if (
+                held is null or string or Asset or World or SceneObject or Clip or Delegate
+                || held.GetType().IsPrimitive
+                || !seen.Add(held)
+            )
                 continue;
             if (held is System.Collections.ICollection many)
             {
@@ -153,5 +184,7 @@ internal sealed class Belongings
     }
 
     private static bool IsOurs(Type type) =>
-        type.Assembly == typeof(ManageGame).Assembly || type.Assembly == typeof(Level).Assembly || (type.IsValueType && type.IsGenericType);
+        type.Assembly == typeof(ManageGame).Assembly
+        || type.Assembly == typeof(Level).Assembly
+        || (type.IsValueType && type.IsGenericType);
 }
