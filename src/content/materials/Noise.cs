@@ -1,15 +1,13 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Quorvane.Content;
 
 /// <summary>Repeatable noise for textures and shapes. Every value lies in 0..1 and averages 0.5.</summary>
 public static class Noise
 {
     /// <summary>An unrelated value for every whole-numbered point.</summary>
-    public static float Hash(int x, int y = 0, int z = 0)
-    {
-        uint h = (uint)x * 374761393u + (uint)y * 668265263u + (uint)z * 2246822519u + 0x9E3779B9u;
-        h = (h ^ h >> 13) * 1274126177u;
-        return ((h ^ h >> 16) & 0xFFFFFF) / 16777216f;
-    }
+    public static float Hash(int x, int y = 0, int z = 0) => Hashes(Vector128.Create(x), Vector128.Create(y), z).X;
 
     /// <summary>Smooth noise in space, with features about one unit across.</summary>
     public static float At(Vector3 point)
@@ -37,6 +35,7 @@ public static class Noise
     /// Layered noise that repeats when <paramref name="uv"/> grows by one. The coarsest layer has
     /// <paramref name="across"/> by <paramref name="up"/> cells; unequal counts give streaks and grain.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Tiled(Vector2 uv, int across, int up, int layers, int seed, float roughness = 0.55f)
     {
         float u = uv.X - MathF.Floor(uv.X);
@@ -45,8 +44,8 @@ public static class Noise
         float total = 0;
         for (float weight = 1; layers > 0; layers--, weight *= roughness, across *= 2, up *= 2, seed += 17)
         {
-            int x = Math.Min((int)(u * across), across - 1);
-            int y = Math.Min((int)(v * up), up - 1);
+            int x = Math.Min(float.ConvertToIntegerNative<int>(u * across), across - 1);
+            int y = Math.Min(float.ConvertToIntegerNative<int>(v * up), up - 1);
             var (nextX, nextY) = (x + 1 == across ? 0 : x + 1, y + 1 == up ? 0 : y + 1);
             sum += weight * Square(x, nextX, y, nextY, seed, Ease(u * across - x), Ease(v * up - y));
             total += weight;
@@ -75,10 +74,29 @@ public static class Noise
         return (MathF.Min(second - nearest, 1), stone);
     }
 
-    private static float Square(int x0, int x1, int y0, int y1, int z, float a, float b) =>
-        Mix(Mix(Hash(x0, y0, z), Hash(x1, y0, z), a), Mix(Hash(x0, y1, z), Hash(x1, y1, z), a), b);
+    // A cell's four corners are hashed at once: the textures ask for hundreds of millions of them.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Hashes(Vector128<int> x, Vector128<int> y, int z)
+    {
+        var h =
+            x.AsUInt32() * 374761393u
+            + y.AsUInt32() * 668265263u
+            + Vector128.Create((uint)z * 2246822519u + 0x9E3779B9u);
+        h = (h ^ h >> 13) * 1274126177u;
+        return Vector128.ConvertToSingle(((h ^ h >> 16) & Vector128.Create(0xFFFFFFu)).AsInt32()).AsVector4()
+            * (1 / 16777216f);
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Square(int x0, int x1, int y0, int y1, int z, float a, float b)
+    {
+        var corners = Hashes(Vector128.Create(x0, x1, x0, x1), Vector128.Create(y0, y0, y1, y1), z);
+        return Mix(Mix(corners.X, corners.Y, a), Mix(corners.Z, corners.W, a), b);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Mix(float from, float to, float t) => from + (to - from) * t;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Ease(float t) => t * t * (3 - 2 * t);
 }

@@ -16,7 +16,7 @@ internal static class WallPatterns
             return Peeled(uv, coat, intact, seed: 1)
                 .Stained(Damp, Streaks(uv, 3) * streaks)
                 .Shaded(0.72f + 0.55f * dirt)
-                .Grooved(Cracks(uv, 40, 0.004f) * SmoothStep(0.5f, 0.62f, dirt) * 0.8f);
+                .Grooved(dirt > 0.5f ? Cracks(uv, 40, 0.004f) * SmoothStep(0.5f, 0.62f, dirt) * 0.8f : 0);
         };
 
     public static Coating Damask(Vector3 ground, Vector3 ink) =>
