@@ -7,9 +7,9 @@ namespace Quorvane.Content;
 public sealed class ActionButtons
 {
     /// <summary>Key caps are bright, and must not outshine a dark room.</summary>
-    public const float BadgeAlpha = 0.6f;
+    public const float BadgeAlpha = 0.72f;
 
-    private const float RestingAlpha = 0.55f;
+    private const float RestingAlpha = 0.62f;
 
     /// <summary>Where the main action of whatever is in hand goes.</summary>
     private static readonly Anchoring trigger = Corner(270, 150, 92);

@@ -36,7 +36,7 @@ public sealed class PauseMenu
     {
         var canvas = Canvas.OnScreen("pause", Depth);
         Menu = canvas.Backdrop("pause menu");
-        var card = Menu.Card(paused, 620, 530);
+        var card = Menu.Card(paused, 620, 514);
         card.SettingsRows(Pause);
         card.Gap(10);
         card.Button(resume, () => Pause.Paused(false), main: true).WithKey(Key.Escape);

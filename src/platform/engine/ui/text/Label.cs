@@ -100,7 +100,8 @@ public sealed class Label : Visual, IArranges
         {
             var shade = Color.Black with { A = color.A * color.A * Shadow };
             float reach = MathF.Max(1, fittedSize * 0.05f);
-            DrawLines(list, new Vector2(-reach, reach) * 0.6f, shade with { A = shade.A * 0.5f }, coloured: false);
+            foreach (var side in (ReadOnlySpan<Vector2>)[new(-1, 1), new(1, 1), new(-1, -1)])
+                DrawLines(list, side * reach * 0.8f, shade with { A = shade.A * 0.6f }, coloured: false);
             DrawLines(list, new Vector2(reach, -reach), shade, coloured: false);
         }
         DrawLines(list, Vector2.Zero, color, coloured: true);
