@@ -12,6 +12,8 @@ public sealed class BadValues(Random random)
     /// <summary>The headers that announce something long, and the one code that is never valid.</summary>
     private static readonly byte[] headers = [0xc6, 0xc9, 0xdb, 0xdd, 0xdf, 0xcf, 0xc1];
 
+    private static readonly Type[] commonTypes = [typeof(bool), typeof(bool), typeof(int), typeof(int), typeof(float), typeof(string), typeof(Vector3)];
+
     public int Int() => Pick(ints);
 
     public bool Bool() => random.Next(2) == 0;
@@ -19,6 +21,23 @@ public sealed class BadValues(Random random)
     public string Text() => Pick(texts);
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    /// <summary>A value of a type that no check on types or finiteness would stop.</summary>
+    public object Finite(Type type) =>
+        type.Name switch
+        {
+            nameof(Boolean) => Bool(),
+            nameof(Int32) => Bool() ? random.Next(12) : Int(),
+            nameof(Single) => FiniteFloat(),
+            nameof(String) => Text(),
+            nameof(Vector2) => new Vector2(FiniteFloat(), FiniteFloat()),
+            nameof(Vector3) => new Vector3(FiniteFloat(), FiniteFloat(), FiniteFloat()),
+            nameof(Quaternion) => new Quaternion(0, FiniteFloat(), 0, FiniteFloat()),
+            _ when type == typeof(int[]) => Enumerable.Range(0, random.Next(4)).Select(_ => Int()).ToArray(),
+            _ => FiniteValues(),
+        };
+
+    public object[] FiniteValues() => [.. Enumerable.Range(0, random.Next(1, 6)).Select(_ => Finite(Pick(commonTypes)))];
 
     /// <summary>A list of values that can travel, of any length and types.</summary>
     public object?[] Values(int depth = 1) => [.. Enumerable.Range(0, random.Next(5)).Select(_ => Value(depth))];
@@ -62,4 +81,6 @@ public sealed class BadValues(Random random)
         random.NextBytes(bytes);
         return bytes;
     }
+
+    private float FiniteFloat() => Pick(floats) is var number && float.IsFinite(number) ? number : random.NextSingle() * 20;
 }

@@ -13,7 +13,7 @@ public interface IFuzzer
 
 public static class FuzzCommand
 {
-    private static readonly IFuzzer[] fuzzers = [new ServerFuzzer(), new DatagramFuzzer()];
+    private static readonly IFuzzer[] fuzzers = [new ServerFuzzer(), new DatagramFuzzer(), new GameFuzzer()];
 
     public static Command Create()
     {

@@ -60,6 +60,9 @@ public sealed class NetView : Component
     public void Call(string method, TypeTarget target, object first, object second, object third, object fourth) =>
         Network.Call(this, method, target, [first, second, third, fourth]);
 
+    /// <summary>A call whose arguments are known only while the game runs.</summary>
+    public void CallWith(string method, TypeTarget target, object?[] arguments) => Network.Call(this, method, target, arguments);
+
     /// <summary>Asks to own this scene view. The last to ask has it; when they leave it is the master's again.</summary>
     public void RequestOwnership()
     {
