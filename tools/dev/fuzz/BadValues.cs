@@ -12,7 +12,16 @@ public sealed class BadValues(Random random)
     /// <summary>The headers that announce something long, and the one code that is never valid.</summary>
     private static readonly byte[] headers = [0xc6, 0xc9, 0xdb, 0xdd, 0xdf, 0xcf, 0xc1];
 
-    private static readonly Type[] commonTypes = [typeof(bool), typeof(bool), typeof(int), typeof(int), typeof(float), typeof(string), typeof(Vector3)];
+    private static readonly Type[] commonTypes =
+    [
+        typeof(bool),
+        typeof(bool),
+        typeof(int),
+        typeof(int),
+        typeof(float),
+        typeof(string),
+        typeof(Vector3),
+    ];
 
     public int Int() => Pick(ints);
 
@@ -37,7 +46,8 @@ public sealed class BadValues(Random random)
             _ => FiniteValues(),
         };
 
-    public object[] FiniteValues() => [.. Enumerable.Range(0, random.Next(1, 6)).Select(_ => Finite(Pick(commonTypes)))];
+    public object[] FiniteValues() =>
+        [.. Enumerable.Range(0, random.Next(1, 6)).Select(_ => Finite(Pick(commonTypes)))];
 
     /// <summary>A list of values that can travel, of any length and types.</summary>
     public object?[] Values(int depth = 1) => [.. Enumerable.Range(0, random.Next(5)).Select(_ => Value(depth))];
@@ -82,5 +92,6 @@ public sealed class BadValues(Random random)
         return bytes;
     }
 
-    private float FiniteFloat() => Pick(floats) is var number && float.IsFinite(number) ? number : random.NextSingle() * 20;
+    private float FiniteFloat() =>
+        Pick(floats) is var number && float.IsFinite(number) ? number : random.NextSingle() * 20;
 }

@@ -20,13 +20,23 @@ public sealed class GameFuzzer : IFuzzer
         int crashes = 0;
         for (int round = 0; round * TriesPerMatch < count; round++)
         {
-            using var match = new Match(new MatchOptions(Level.Scene) { Online = true, Players = 2, Seed = seed + round, Enemy = round % 4 });
+            using var match = new Match(
+                new MatchOptions(Level.Scene)
+                {
+                    Online = true,
+                    Players = 2,
+                    Seed = seed + round,
+                    Enemy = round % 4,
+                }
+            );
             // The master may say things that a guest may not.
             Attack(match, match[round / 4 % 2], bad, Math.Min(TriesPerMatch, count - round * TriesPerMatch));
 
             string[] errors = match.TakeErrors();
             crashes += errors.Length;
-            foreach (string error in errors.Where(error => reported.Add(string.Concat(error.Split('\n').Skip(1).Take(2)))))
+            foreach (
+                string error in errors.Where(error => reported.Add(string.Concat(error.Split('\n').Skip(1).Take(2))))
+            )
                 Console.WriteLine(error);
         }
         return new FuzzResult(count, crashes);
@@ -38,7 +48,9 @@ public sealed class GameFuzzer : IFuzzer
             from view in attacker.World.Scenes.All<NetView>()
             where view.IsMine || view.Object.Find<controlador>() is null
             from component in view.Object.Components
-            from method in component.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            from method in component
+                .GetType()
+                .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             where method.IsDefined(typeof(RemoteAttribute))
             select (View: view, Method: method)
         ).ToArray();
@@ -56,7 +68,13 @@ public sealed class GameFuzzer : IFuzzer
             object?[] arguments =
                 tried % 8 == 0
                     ? bad.Values()
-                    : [.. method.GetParameters().Where(p => p.ParameterType != typeof(MessageInfo)).Select(p => Argument(p, target, bad))];
+                    :
+                    [
+                        .. method
+                            .GetParameters()
+                            .Where(p => p.ParameterType != typeof(MessageInfo))
+                            .Select(p => Argument(p, target, bad)),
+                    ];
             view.CallWith(method.Name, TypeTarget.Others, arguments);
         }
         match.Run(15);

@@ -61,7 +61,8 @@ public sealed class NetView : Component
         Network.Call(this, method, target, [first, second, third, fourth]);
 
     /// <summary>A call whose arguments are known only while the game runs.</summary>
-    public void CallWith(string method, TypeTarget target, object?[] arguments) => Network.Call(this, method, target, arguments);
+    public void CallWith(string method, TypeTarget target, object?[] arguments) =>
+        Network.Call(this, method, target, arguments);
 
     /// <summary>Asks to own this scene view. The last to ask has it; when they leave it is the master's again.</summary>
     public void RequestOwnership()
