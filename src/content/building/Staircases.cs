@@ -37,7 +37,7 @@ internal static class Staircases
                     float back = MathF.Min(front + going, run);
                     profile.AddRange(new(front, (i - 1) * step - (i > 1 ? 0.03f : 0)), new(front, i * step - 0.03f));
                     if (finish.Dado is not null)
-                        mesh.With(Materials.Fabric, Runner)
+                        mesh.With(Materials.Upholstery, Runner)
                             .Block(
                                 new(0, (i - 1) * step, (front + back) / 2 - 0.02f),
                                 new(width * 0.62f, step + 0.01f, back - front + 0.04f),

@@ -95,6 +95,9 @@ public static class Materials
     {
         TwoSided = true,
     };
+
+    /// <summary><see cref="Fabric"/> with something in it or under it, so that no light comes through.</summary>
+    public static readonly Material Upholstery = Fabric with { Name = "upholstery", TwoSided = false };
     public static readonly Material Ticking = Layered("ticking", 1.1f, ObjectPatterns.Ticking, Coarse);
     public static readonly Material Leather = Layered("leather", 0.5f, ObjectPatterns.Leather, Coarse);
 

@@ -124,12 +124,12 @@ public static class Hideouts
                 for (int slat = -3; slat <= 3; slat++)
                     mesh.With(Materials.Rust)
                         .Box(new(slat * 0.27f, BedClearance + 0.035f, 0), new(0.04f, 0.008f, 0.94f), 0);
-                mesh.With(Materials.Ticking).Cushion(new(0, 0.615f, 0), new(2.04f, 0.16f, 0.98f), 0.2f, 0.008f);
-                mesh.With(Materials.Fabric, 0xF0EADA)
+                mesh.With(Materials.Ticking).Cushion(new(0, 0.61f, 0), new(2.04f, 0.16f, 0.98f), 0.2f, 0.008f);
+                mesh.With(Materials.Upholstery, 0xF0EADA)
                     .At(-0.76f, 0.745f, 0)
                     .Turned(variant * 9 - 12, roll: -8)
                     .Cushion(default, new(0.42f, 0.14f, 0.66f), 0.55f, 0.015f);
-                mesh.With(Materials.Fabric, Blankets[variant % Blankets.Length])
+                mesh.With(Materials.Upholstery, Blankets[variant % Blankets.Length])
                     .Sheet(12, 14, (u, v) => Blanket(u, v, variant));
             }
         )

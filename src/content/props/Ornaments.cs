@@ -95,7 +95,7 @@ public static class Ornaments
         "shrouded figure",
         new(0.7f, 1.9f, 0.6f),
         mesh =>
-            mesh.With(Materials.Fabric, 0xE8E4D8)
+            mesh.With(Materials.Upholstery, 0xE8E4D8)
                 .Sheet(
                     28,
                     16,

@@ -96,10 +96,10 @@ public static class Storage
         mesh =>
         {
             foreach (var (x, y, yaw) in new[] { (-0.27f, 0.14f, 5f), (0.27f, 0.14f, -9f), (0, 0.39f, 70f) })
-                mesh.With(Materials.Fabric, 0xB89E74)
+                mesh.With(Materials.Upholstery, 0xD0B88C)
                     .At(x, y, 0)
                     .Turned(yaw)
-                    .Cushion(default, new(0.52f, 0.3f, 0.8f), 0.55f, 0.025f)
+                    .Cushion(default, new(0.52f, 0.3f, 0.8f), 0.7f, 0.025f, cuts: 5)
                     .Ball(new(0, 0.02f, 0.42f), 0.05f, 5);
         }
     )

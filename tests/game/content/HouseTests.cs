@@ -23,7 +23,7 @@ public sealed class HouseTests : IDisposable
         );
     }
 
-    private Vector3 Start => house.Dormitory.Point(4, 4);
+    private Vector3 Start => house.Dormitory.Point(4, 6);
 
     [Fact]
     public void A_tall_figure_can_walk_from_the_dormitory_through_every_doorway_of_all_three_levels()

@@ -37,7 +37,7 @@ public sealed partial class House
         room.Put(Tables.Dresser, North, 5.5f).With(Lamps.Lantern, 0.35f).With(Clutter.Books, -0.35f);
         room.Put(Ornaments.Coats, North, 1.8f, up: 0.75f);
         room.Put(Fittings.Radiator, South, 5.6f);
-        room.Put(Storage.Trunk, 2.7f, 5.6f, 93).With(Clutter.Helmet, 0.2f);
+        room.Put(Storage.Trunk, East, 7.5f).With(Clutter.Helmet, 0.2f);
         room.Put(Clutter.Boots, 5.35f, 2.3f, -70);
         room.Put(Seats.Chair, 4, 1.1f, 170);
         room.Put(Clutter.Rug(1.8f, 2.8f), 4.2f, 6.6f, 6);
