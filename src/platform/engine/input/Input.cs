@@ -12,6 +12,9 @@ public sealed class Input(World world)
     private bool typedThisFrame;
     private int? fingerAsMouse;
 
+    // A window takes a frame to capture its cursor, and goes on reporting positions until then.
+    private Vector2 driftWhileCaptured;
+
     public InputFeed Feed { get; } = new();
 
     /// <summary>In pixels. The host sets it.</summary>
@@ -27,7 +30,11 @@ public sealed class Input(World world)
     public bool DeveloperKeys { get; set; }
 
     /// <summary>Hides the cursor and holds it in place. It ends by itself when the left button is released.</summary>
-    public bool CursorCaptured { get; set; }
+    public bool CursorCaptured
+    {
+        get;
+        set => (field, driftWhileCaptured) = (value, value ? driftWhileCaptured : default);
+    }
 
     public Vector2 MousePosition { get; private set; }
 
@@ -87,13 +94,15 @@ public sealed class Input(World world)
                     return false;
                 Typed.Add(input);
                 return true;
+            case InputKind.KeyUp when input.Key == Key.MouseLeft && MouseDelta != Vector2.Zero:
+                return false;
             case InputKind.KeyUp:
                 return TrySet(input.Key, false);
             case InputKind.Text:
                 Typed.Add(input);
                 return true;
             case InputKind.MouseTo:
-                return TryMoveMouse(input.Point - MousePosition);
+                return TryMoveMouse(input.Point - MousePosition - driftWhileCaptured);
             case InputKind.MouseBy:
                 return TryMoveMouse(input.Point);
             case InputKind.Wheel:
@@ -123,7 +132,9 @@ public sealed class Input(World world)
         if (IsTouchDevice && !TryTouch(new(InputKind.TouchMove, Point: MousePosition + by)))
             return false;
         MouseDelta += by;
-        if (!CursorCaptured)
+        if (CursorCaptured)
+            driftWhileCaptured += by;
+        else
             MousePosition += by;
         return true;
     }

@@ -42,11 +42,14 @@ public sealed class InputTests : IDisposable
         Input.Feed.KeyDown(Key.MouseLeft);
         test.Frames();
         Input.CursorCaptured = true;
-        Input.Feed.MoveMouseBy(new(30, -10));
+        Input.Feed.MoveMouseTo(new(910, 300));
+        Input.Feed.MoveMouseTo(new(920, 300));
+        Input.Feed.MoveMouseBy(new(10, -10));
+        Input.Feed.KeyUp(Key.MouseLeft);
         test.Frames();
         Assert.Equal((new Vector2(900, 300), new Vector2(3, -1)), (Input.MousePosition, Input.MouseAxis));
+        Assert.True(Input.Held(Key.MouseLeft), "The end of a flick must still count as part of the drag.");
 
-        Input.Feed.ReleaseAll();
         test.Frames();
         Assert.False(Input.CursorCaptured || Input.Held(Key.MouseLeft));
     }
