@@ -7,5 +7,11 @@ root.Add(Quorvane.Dev.PlayCommand.Create());
 root.Add(Quorvane.Dev.SoakCommand.Create());
 root.Add(Quorvane.Dev.Census.Create());
 root.Add(Quorvane.Dev.FuzzCommand.Create());
-root.Add(new Command("bench", "Measures speed and memory.") { Quorvane.Dev.RoomsBench.Create() });
+root.Add(
+    new Command("bench", "Measures speed and memory.")
+    {
+        Quorvane.Dev.FrameBench.Create(),
+        Quorvane.Dev.RoomsBench.Create(),
+    }
+);
 return root.Parse(args).Invoke();

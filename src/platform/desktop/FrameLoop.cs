@@ -14,6 +14,7 @@ public static class FrameLoop
     {
         var events = new WindowEvents(window, world);
         var renderer = new WorldRenderer(window.Gl);
+        renderer.Scene.WaitsForMeshes = false;
         ulong last = SDL_GetTicksNS();
         ulong due = last;
         while (!world.QuitRequested)

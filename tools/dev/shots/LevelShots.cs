@@ -8,6 +8,11 @@ public sealed class LevelShots : IShotSource
     {
         using var world = new World(scenes: SceneList.All);
         world.Scenes.Open(Level.Scene);
+        return Views(world);
+    }
+
+    public static (string Name, Vantage View)[] Views(World world)
+    {
         return
         [
             .. world

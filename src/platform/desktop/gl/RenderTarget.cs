@@ -54,7 +54,7 @@ public sealed unsafe class RenderTarget(GL gl, InternalFormat? color, bool hasDe
         if (hasDepth)
             Depth = Attach(
                 FramebufferAttachment.DepthAttachment,
-                InternalFormat.DepthComponent24,
+                InternalFormat.DepthComponent32f,
                 PixelFormat.DepthComponent,
                 color is null ? GLEnum.Linear : GLEnum.Nearest
             );

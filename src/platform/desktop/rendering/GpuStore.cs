@@ -9,6 +9,9 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     private const uint BakedLightLocation = 5;
     private const uint SkinLocation = 5;
 
+    /// <summary>Keeps floors and walls seen at a slant from turning to mush.</summary>
+    private const float SlantBias = -0.5f;
+
     private readonly Dictionary<object, Resident> residents = new(ReferenceEqualityComparer.Instance);
     private readonly bool anisotropic = accelerated && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private int scene;
@@ -63,6 +66,8 @@ internal sealed class GpuStore(GL gl, bool accelerated)
                 pixels
             );
             gl.GenerateMipmap(GLEnum.Texture2D);
+            if (!anisotropic)
+                gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SlantBias);
             if (anisotropic)
                 gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, 8f);
             return name;
@@ -85,14 +90,14 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     private Resident Upload(SceneryChunk chunk)
     {
         uint vertices = gl.NewBuffer<PackedVertex>(GLEnum.ArrayBuffer, chunk.Vertices);
-        uint indices = gl.NewBuffer<int>(GLEnum.ArrayBuffer, chunk.Indices);
+
         var (off, on) = (Lit(chunk.LampsOff), Lit(chunk.LampsOn));
-        return Keep(chunk, [off.Array, on.Array], [vertices, indices, off.Buffer, on.Buffer]);
+        return Keep(chunk, [off.Array, on.Array], [vertices, off.Buffer, on.Buffer]);
 
         (uint Array, uint Buffer) Lit(BakedLight[] set)
         {
             uint array = NewArray();
-            gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
+
             gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
             DescribeVertices();
             uint buffer = gl.NewBuffer<BakedLight>(GLEnum.ArrayBuffer, set);

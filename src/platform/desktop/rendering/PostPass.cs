@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quorvane.Desktop;
 
 /// <summary>Turns the lit scene into the picture: glow in the air and the lens at quarter size, then tone, colour and grain.</summary>
-internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan)
+internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan, bool smoothsEdges)
 {
     private const int MostHalos = 6;
     private const int MostFlares = 4;
@@ -31,9 +31,13 @@ internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan)
         glow.Bind(width, height);
 
         Span<Vector4> halos = stackalloc Vector4[3 * MostHalos];
-        int haloCount = Math.Min(plan.Halos.Count, quality.Halos);
-        for (int i = 0; i < haloCount; i++)
-            FrameUniforms.Write(plan.Halos[i].Source, halos[(3 * i)..]);
+        int haloCount = 0,
+            beamCount = 0;
+        for (int i = 0; i < Math.Min(plan.Halos.Count, quality.Halos); i++)
+        {
+            int slot = plan.Halos[i].Source.IsSpot ? MostHalos - ++beamCount : haloCount++;
+            FrameUniforms.Write(plan.Halos[i].Source, halos[(3 * slot)..]);
+        }
         Span<Vector4> flares = stackalloc Vector4[2 * MostFlares];
         int flareCount = Math.Min(plan.Flares.Count, MostFlares);
         for (int i = 0; i < flareCount; i++)
@@ -46,7 +50,7 @@ internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan)
             .Set(
                 "settings",
                 new Vector4(plan.Post.Bloom ? plan.Post.BloomAmount : 0, BlurAmount, haloCount, flareCount),
-                new Vector4(0.25f / width, 0.25f / height, 0, 0)
+                new Vector4(0.25f / width, 0.25f / height, beamCount, 0)
             );
         gather.Set("halos", halos);
         gather.Set("flares", flares);
@@ -92,6 +96,7 @@ internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan)
             finishes[(lens, camcorder)] = uniforms.Program(
                 "finish",
                 ["scene", "glow"],
+                $"SMOOTH {(smoothsEdges ? 1 : 0)}",
                 $"LENS {(lens ? 1 : 0)}",
                 $"CAMCORDER {(camcorder ? 1 : 0)}"
             )

@@ -39,10 +39,16 @@ public sealed class SceneRenderer
         store = new GpuStore(gl, accelerated);
         surfaces = new SurfacePass(gl, uniforms, store, plan);
         air = new AirPass(gl, uniforms, store, plan);
-        post = new PostPass(gl, uniforms, plan);
+        post = new PostPass(gl, uniforms, plan, smoothsEdges: accelerated);
         shadow = new RenderTarget(gl, null, hasDepth: true);
         scene = new RenderTarget(gl, InternalFormat.Rgba16f, hasDepth: true);
         small = new RenderTarget(gl, InternalFormat.Rgba8);
+    }
+
+    /// <inheritdoc cref="FramePlan.WaitsForMeshes"/>
+    public bool WaitsForMeshes
+    {
+        set => plan.WaitsForMeshes = value;
     }
 
     /// <summary>Triangles in the last picture, shadows included.</summary>
@@ -114,6 +120,9 @@ public sealed class SceneRenderer
     {
         shown = next;
         store.BeginScene();
+        // Generating a scene leaves hundreds of megabytes of garbage, and this is the one moment when a pause goes unnoticed.
+        if (plan.Scenery is not null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         foreach (var chunk in plan.Scenery?.Chunks ?? [])
         {
             store.Of(chunk, lampsOn: false);
@@ -137,7 +146,7 @@ public sealed class SceneRenderer
             gl.Clear(ClearBufferMask.DepthBufferBit);
             gl.Enable(EnableCap.PolygonOffsetFill);
             gl.PolygonOffset(1.5f, 4);
-            surfaces.DrawShadows();
+            surfaces.DrawShadows(size);
             gl.Disable(EnableCap.PolygonOffsetFill);
         }
     }
@@ -148,7 +157,7 @@ public sealed class SceneRenderer
         gl.BindTextureAt(SurfacePass.ShadowUnit, shadow.Depth);
         gl.ClearColor(plan.Fog.X, plan.Fog.Y, plan.Fog.Z, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        surfaces.DrawSolid();
+        surfaces.DrawSolid(width, height);
 
         gl.DepthMask(false);
         air.DrawSky();

@@ -16,10 +16,10 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly Vector4[] lights = new Vector4[3 * MostLights];
     private readonly Vector4[] bones = new Vector4[3 * SkinnedRenderer.MaxBones];
-    private readonly List<uint> counts = [];
-    private readonly List<nint> offsets = [];
-    private int pixelLights,
-        allLights;
+    private readonly TriangleSieve sieve = new();
+    private readonly uint siftedIndices = gl.GenBuffer();
+    private int vertexLights;
+    private Variant lighting;
 
     /// <summary>Each is a name that surface.glsl tests for.</summary>
     [Flags]
@@ -35,6 +35,9 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         Relief = 128,
         Ripples = 256,
         Highlights = 512,
+        Beam = 1024,
+        OneLight = 2048,
+        ManyLights = 4096,
     }
 
     public QualityLevel Quality { get; set; } = QualityLevel.Of(0);
@@ -42,25 +45,21 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     /// <summary>Triangles sent since it was last reset, shadows included.</summary>
     public int Triangles { get; set; }
 
-    public void DrawShadows()
+    public void DrawShadows(int size)
     {
-        // Back faces too: a wall may be a single sheet.
+        sieve.SiftForBeam(plan, size);
+        SendSifted();
         gl.Disable(EnableCap.CullFace);
         Use(Variant.Baked | Variant.Depth);
-        var frustum = plan.BeamFrustum;
-        foreach (var (chunk, _) in plan.Chunks)
+        var batches = CollectionsMarshal.AsSpan(sieve.Batches);
+        for (int i = 0, start = 0; i < batches.Length; i++)
         {
-            if (!frustum.Touches(chunk.Bounds))
+            // Materials do not matter here, so a chunk goes in one piece.
+            if (i + 1 < batches.Length && ReferenceEquals(batches[i + 1].Chunk, batches[i].Chunk))
                 continue;
-            foreach (var batch in chunk.Batches)
-            foreach (ref readonly var cluster in batch.Clusters.AsSpan())
-                if (
-                    cluster.Plain.Count > 0
-                    && frustum.Touches(cluster.Bounds)
-                    && plan.Sees(chunk.Rooms, cluster.Bounds.Grown(0.5f))
-                )
-                    Queue(cluster.Plain);
-            DrawQueued(chunk);
+            int end = batches[i].Range.Start + batches[i].Range.Count;
+            Draw(batches[i].Chunk, new IndexRange(start, end - start));
+            start = end;
         }
 
         gl.Enable(EnableCap.CullFace);
@@ -76,42 +75,32 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     }
 
     /// <summary>Near things first, so that what they hide is never shaded.</summary>
-    public void DrawSolid()
+    public void DrawSolid(int width, int height)
     {
+        sieve.SiftForEye(plan, width, height);
+        SendSifted();
         foreach (ref readonly var model in CollectionsMarshal.AsSpan(plan.Models))
             Draw(model, seeThrough: false);
-        foreach (var (chunk, _) in plan.Chunks)
-            Draw(chunk, seeThrough: false);
+        foreach (ref readonly var batch in CollectionsMarshal.AsSpan(sieve.Batches))
+            Draw(batch, seeThrough: false);
     }
 
+    /// <summary>Follows <see cref="DrawSolid"/>.</summary>
     public void DrawSeeThrough()
     {
-        for (int i = plan.Chunks.Count - 1; i >= 0; i--)
-            Draw(plan.Chunks[i].Chunk, seeThrough: true);
+        for (int i = sieve.Batches.Count - 1; i >= 0; i--)
+            Draw(sieve.Batches[i], seeThrough: true);
         for (int i = plan.Models.Count - 1; i >= 0; i--)
             Draw(plan.Models[i], seeThrough: true);
     }
 
-    private void Draw(SceneryChunk chunk, bool seeThrough)
+    private void Draw(in SiftedBatch batch, bool seeThrough)
     {
-        foreach (var batch in chunk.Batches)
-        {
-            if (batch.Material.IsSeeThrough != seeThrough || !plan.Sees(chunk.Rooms, batch.Bounds))
-                continue;
-            var shown = Bounds.Empty;
-            foreach (ref readonly var cluster in batch.Clusters.AsSpan())
-            {
-                if (!plan.Sees(chunk.Rooms, cluster.Bounds))
-                    continue;
-                Queue(cluster.Lit);
-                shown = shown.Including(cluster.Bounds);
-            }
-            if (counts.Count == 0)
-                continue;
-            PickLights(chunk.Rooms, shown);
-            Apply(batch.Material, Variant.Baked, null);
-            DrawQueued(chunk);
-        }
+        if (batch.Material.IsSeeThrough != seeThrough)
+            return;
+        PickLights(batch.Chunk.Rooms, batch.Bounds);
+        Apply(batch.Material, Variant.Baked, null);
+        Draw(batch.Chunk, batch.Range);
     }
 
     private void Draw(in ModelDraw model, bool seeThrough)
@@ -141,32 +130,23 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         Triangles += part.Indices.Length / 3;
     }
 
-    private void Queue(IndexRange range)
+    private void SendSifted()
     {
-        if (counts.Count > 0 && offsets[^1] + counts[^1] * sizeof(int) == range.Start * sizeof(int))
-            counts[^1] += (uint)range.Count;
-        else
-        {
-            counts.Add((uint)range.Count);
-            offsets.Add(range.Start * sizeof(int));
-        }
-        Triangles += range.Count / 3;
+        gl.BindBuffer(GLEnum.ArrayBuffer, siftedIndices);
+        gl.BufferData(GLEnum.ArrayBuffer, sieve.Indices, GLEnum.StreamDraw);
     }
 
-    private void DrawQueued(SceneryChunk chunk)
+    private void Draw(SceneryChunk chunk, IndexRange sifted)
     {
         gl.BindVertexArray(store.Of(chunk, plan.LampsOn));
-        fixed (uint* count = CollectionsMarshal.AsSpan(counts))
-        fixed (nint* offset = CollectionsMarshal.AsSpan(offsets))
-            gl.MultiDrawElements(
-                PrimitiveType.Triangles,
-                count,
-                DrawElementsType.UnsignedInt,
-                (void**)offset,
-                (uint)counts.Count
-            );
-        counts.Clear();
-        offsets.Clear();
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, siftedIndices);
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)sifted.Count,
+            DrawElementsType.UnsignedInt,
+            (void*)(sifted.Start * sizeof(int))
+        );
+        Triangles += sifted.Count / 3;
     }
 
     /// <summary>Fills <see cref="bones"/> for a posed figure: three rows each, to stay within the uniforms that every card has.</summary>
@@ -194,10 +174,17 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
 
     private void PickLights(RoomSet rooms, in Bounds box)
     {
-        (pixelLights, allLights) = (0, 0);
+        int pixelLights = 0,
+            allLights = 0;
+        // The shader for several lights always reads three, so the spare ones must be dark.
+        lights.AsSpan(0, 3 * Quality.PixelLights).Clear();
         foreach (ref readonly var light in CollectionsMarshal.AsSpan(plan.Lights))
         {
-            if (allLights == MostLights || !light.Rooms.Overlaps(rooms) || !light.Source.Reaches(box))
+            if (
+                allLights - pixelLights == MostLights - Quality.PixelLights
+                || !light.Rooms.Overlaps(rooms)
+                || !light.Source.Reaches(box)
+            )
                 continue;
             // Those lit per pixel fill the array from the front, the others from the back.
             bool perPixel = !light.PerVertex && pixelLights < Quality.PixelLights;
@@ -205,6 +192,15 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             FrameUniforms.Write(light.Source, lights.AsSpan(3 * slot));
             allLights++;
         }
+        vertexLights = allLights - pixelLights;
+        lighting = pixelLights switch
+        {
+            0 => default,
+            1 => Variant.OneLight,
+            _ => Variant.ManyLights,
+        };
+        if (plan.Beam is not null && plan.BeamFrustum.Touches(box))
+            lighting |= Variant.Beam;
     }
 
     private ShaderProgram Apply(Material material, Variant variant, Renderer? renderer)
@@ -220,9 +216,11 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         if (material.Unlit || material.Blending == Blending.Additive)
             variant |= Variant.Unlit;
         else if (material.Ripples > 0)
-            variant |= Variant.Ripples | Variant.Highlights;
+            variant |= lighting | Variant.Ripples | Variant.Highlights;
         else if (Quality.Fine)
-            variant |= Variant.Highlights | (relief != 0 ? Variant.Relief : default);
+            variant |= lighting | Variant.Highlights | (relief != 0 ? Variant.Relief : default);
+        else
+            variant |= lighting;
 
         var program = Use(variant);
         gl.BindTextureAt(0, color);
@@ -250,11 +248,11 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             new Vector4(
                 material.Ripples,
                 renderer is { Reveal: < 1 and var reveal } ? reveal : float.MaxValue,
-                pixelLights,
-                allLights - pixelLights
+                vertexLights,
+                0
             )
         );
-        if (allLights > 0)
+        if (vertexLights > 0 || (variant & (Variant.OneLight | Variant.ManyLights)) != 0)
             program.Set("lights", lights);
         return program;
     }

@@ -60,17 +60,8 @@ public sealed class SceneLoad
 
     private Task Generate()
     {
-        var bake = Scene.Bake = new SceneryBake(Objects);
-        // A broken recipe is reported, but should not leave the rest of the scene unlit.
-        return WarmAssets()
-            .ContinueWith(
-                assetsDone =>
-                {
-                    bake.Run();
-                    assetsDone.Wait();
-                },
-                TaskScheduler.Default
-            );
+        Scene.Bake = new SceneryBake(Objects);
+        return Task.WhenAll(WarmAssets(), Task.Run(Scene.Bake.Run));
     }
 
     private Task WarmAssets()

@@ -23,7 +23,7 @@ layout(std140) uniform Frame {
 // Must agree with LightSource.Arriving.
 float falloff(Lamp lamp, float distanceSquared) {
     float spent = distanceSquared * lamp.place.w;
-    return max(1.0 - spent, 0.0) / (1.0 + 30.0 * spent);
+    return max(1.0 - spent, 0.0) / (1.0 + mix(30.0, 14.0, lamp.aim.w) * spent);
 }
 
 // 0 at a spot's rim, 1 on its axis; always 1 for a point light.

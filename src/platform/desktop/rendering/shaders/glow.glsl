@@ -16,8 +16,14 @@ uniform vec4 settings[2];
 #define HALOS int(settings[0].z)
 #define FLARES int(settings[0].w)
 #define TAP settings[1].xy
+#define BEAMS int(settings[1].z)
 
 const int BEAM_STEPS = 6;
+
+// Point lights fill the array from the front, spots from the back.
+Lamp halo(int index) {
+    return Lamp(halos[3 * index], halos[3 * index + 1], halos[3 * index + 2]);
+}
 
 float depthAt(vec2 at) {
     float near = viewRight.w, far = viewUp.w;
@@ -31,7 +37,7 @@ float aroundLamp(Lamp lamp, vec3 ray, float reach) {
     float missSquared = dot(offset, offset) - along * along;
     float closeness = inversesqrt(missSquared + 0.012);
     float angle = atan((reach + along) * closeness) - atan(along * closeness);
-    return 0.0011 * closeness * angle * exp(-length(offset) * fog.w * 0.5) / (1.0 + missSquared * 0.3);
+    return 0.0017 * closeness * angle * exp(-length(offset) * fog.w * 0.5) / (1.0 + missSquared * 0.3);
 }
 
 // Steps along the stretch of the ray that passes nearest the beam.
@@ -57,7 +63,7 @@ float flare(vec4 place, vec3 deepRay) {
     vec3 apart = (eye.xyz + deepRay * clip.w - place.xyz) * 2.0 / place.w;
     float rise = dot(apart, normalize(viewUp.xyz));
     float core = 1.0 / (1.0 + 30.0 * dot(apart, apart));
-    return seen * (2.5 * core * core + 0.35 * core / (1.0 + 400.0 * rise * rise) * 4.0);
+    return seen * (2.5 * core * core + 1.4 * core / (1.0 + 400.0 * rise * rise));
 }
 
 void main() {
@@ -67,13 +73,10 @@ void main() {
     vec3 deepRay = viewRay(uv);
     vec3 ray = normalize(deepRay);
     float reach = depthAt(uv) * length(deepRay);
-    for (int i = 0; i < HALOS; i++) {
-        Lamp lamp = Lamp(halos[3 * i], halos[3 * i + 1], halos[3 * i + 2]);
-        if (lamp.aim.w > 0.0)
-            glow += lamp.power.rgb * inBeam(lamp, ray, reach);
-        else
-            glow += lamp.power.rgb * aroundLamp(lamp, ray, reach);
-    }
+    for (int i = 0; i < HALOS; i++)
+        glow += halo(i).power.rgb * aroundLamp(halo(i), ray, reach);
+    for (int i = MOST_HALOS - BEAMS; i < MOST_HALOS; i++)
+        glow += halo(i).power.rgb * inBeam(halo(i), ray, reach);
     for (int i = 0; i < FLARES; i++)
         glow += flares[2 * i + 1].rgb * flare(flares[2 * i], deepRay);
     result = vec4(glow, 1.0);

@@ -22,9 +22,9 @@ void main() {
     float offMoon = 1.0 - dot(ray, MOON);
     float nearMoon = 1.0 / (1.0 + offMoon * 45.0);
     vec3 behind = SKY_GLOW * 0.22 + MOONLIGHT * (nearMoon * nearMoon * 0.6
-        + smoothstep(0.00062, 0.0005, offMoon) * (5.0 + 6.0 * low.b));
+        + (1.0 - smoothstep(0.0005, 0.00062, offMoon)) * (5.0 + 6.0 * low.b));
     // Thin cloud is silvered by the moon; thick cloud only shows when lightning is behind it.
-    float thin = smoothstep(0.78, 0.42, thickness);
+    float thin = 1.0 - smoothstep(0.42, 0.78, thickness);
     vec3 cloud = SKY_GLOW * (0.1 + 0.5 * thin * low.r) + MOONLIGHT * nearMoon * (0.04 + 0.9 * thin * thin)
         + flash.rgb * (0.04 + 0.4 * thin * high.b);
     vec3 sky = mix(behind, cloud, cover * 0.985);

@@ -7,8 +7,8 @@ uniform vec4 material[4];
 #define FOG_DENSITY material[2].w
 #define RIPPLE material[3].x
 #define REVEAL material[3].y
-#define PIXEL_LIGHTS int(material[3].z)
-#define VERTEX_LIGHTS int(material[3].w)
+
+#define VERTEX_LIGHTS int(material[3].z)
 
 uniform vec4 lights[3 * MOST_LIGHTS];
 
@@ -147,6 +147,12 @@ void receive(vec3 amount, vec3 toward) {
 #endif
 }
 
+void receive(Lamp lamp) {
+    vec3 toward;
+    vec3 amount = arriving(lamp, position, toward);
+    receive(amount, toward);
+}
+
 vec3 rippled(vec3 level) {
     vec2 at = position.xz;
     float time = eye.w;
@@ -195,22 +201,26 @@ void main() {
     receive(key, normalize(keyToward) * side);
 #endif
 
+    // These are variants, not branches, because a software rasteriser pays for both sides of every branch.
+#ifdef BEAM
     vec3 toward = beam.place.xyz - position;
     float squared = dot(toward, toward) + 1e-5;
     toward *= inversesqrt(squared);
     float cone = withinCone(beam, toward);
-    if (cone > 0.0) {
-        vec4 inMap = beamProjection * vec4(position + plain * (0.006 + 0.004 * distance), 1.0);
-        float unshadowed = textureLod(shadowMap, inMap.xyz / inMap.w * 0.5 + 0.5, 0.0);
-        vec3 amount = beam.power.rgb * falloff(beam, squared);
-        receive(amount * reflector(cone) * unshadowed, toward);
-        // What the beam lights throws a little back into its own shadows.
-        diffuse += amount * 0.035 * cone;
-    }
-    for (int i = 0; i < PIXEL_LIGHTS; i++) {
-        vec3 amount = arriving(light(i), position, toward);
-        receive(amount, toward);
-    }
+    vec4 inMap = beamProjection * vec4(position + plain * (0.006 + 0.004 * distance), 1.0);
+    float unshadowed = textureLod(shadowMap, inMap.xyz / max(inMap.w, 0.01) * 0.5 + 0.5, 0.0);
+    vec3 amount = beam.power.rgb * falloff(beam, squared);
+    receive(amount * (reflector(cone) * unshadowed), toward);
+    // What the beam lights throws a little back into its own shadows.
+    diffuse += amount * (0.03 * cone);
+#endif
+#if defined ONELIGHT
+    receive(light(0));
+#elif defined MANYLIGHTS
+    receive(light(0));
+    receive(light(1));
+    receive(light(2));
+#endif
 
     lit += albedo * diffuse * (1.0 - 0.45 * METAL);
 #ifdef HIGHLIGHTS

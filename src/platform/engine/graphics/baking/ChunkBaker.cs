@@ -4,10 +4,10 @@ using System.Runtime.InteropServices;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Lights one chunk. Light is kept at the vertices, and an edge is divided only where the light at its middle is not
+/// Lights chunks one after another. Light is kept at the vertices, and an edge is divided only where the light at its middle is not
 /// what its ends would give, so triangles are spent on the rims of shadows and not on evenly lit walls.
 /// </summary>
-internal sealed class ChunkBaker(ChunkDraft draft, RoomMap map, LightTracer tracer, ProbeGrid[] probes)
+internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] probes)
 {
     private const float Lift = 0.012f;
     private const float Nudge = 0.025f;
@@ -29,13 +29,19 @@ internal sealed class ChunkBaker(ChunkDraft draft, RoomMap map, LightTracer trac
     private int room;
     private bool twoSided;
 
-    public SceneryChunk Bake()
+    public SceneryChunk Bake(ChunkDraft draft)
     {
+        measured.Clear();
+        vertices.Clear();
+        lights.Clear();
+        lit.Clear();
+        plain.Clear();
+
         var bounds = Bounds.Empty;
         foreach (var surface in draft.Patches.Values)
         foreach (var vertex in surface.Vertices)
             bounds = bounds.Including(vertex.Position);
-        lamps = tracer.LampsNear(bounds);
+        lamps = tracer.LampsNear(draft.Rooms, bounds);
         room = map.LocateAmong(bounds.Center, draft.Rooms);
 
         // Small things first: they hide parts of the walls and floor, which then need not be shaded.
@@ -191,6 +197,12 @@ internal sealed class ChunkBaker(ChunkDraft draft, RoomMap map, LightTracer trac
         if (middles.TryGetValue(Patch.EdgeKey(a, b), out int middle))
             return middle;
 
+        // On a bevel or a baluster nobody sees where along its length a shadow ends.
+        var side = vertices[b].Position - vertices[a].Position;
+        float width = Vector3.Cross(side, vertices[opposite].Position - vertices[a].Position).Length() / length;
+        if (length * MathF.Max(width, 0.1f * detail) < 0.45f * detail * detail)
+            return middles[Patch.EdgeKey(a, b)] = -1;
+
         var vertex = Patch.Between(vertices[a], vertices[b]);
         var light = Measure(vertex, (vertices[opposite].Position - vertex.Position).ClampLength(Nudge));
         middle = -1;
@@ -256,14 +268,14 @@ internal sealed class ChunkBaker(ChunkDraft draft, RoomMap map, LightTracer trac
     {
         const float ContactShade = 0.7f;
         var all = CollectionsMarshal.AsSpan(lights);
-        var sums = new (SurfaceLight Light, int Count)[all.Length];
+        Dictionary<int, (SurfaceLight Light, int Count)> sums = [];
         for (int pass = 0; pass < 3; pass++)
         {
             for (int i = 0; i < lit.Count; i++)
             {
                 if (!all[lit[i]].Buried)
                     continue;
-                ref var sum = ref sums[lit[i]];
+                ref var sum = ref CollectionsMarshal.GetValueRefOrAddDefault(sums, lit[i], out _);
                 for (int corner = i - i % 3; corner < i - i % 3 + 3; corner++)
                     if (all[lit[corner]] is { Buried: false } other)
                         sum = (
@@ -277,9 +289,9 @@ internal sealed class ChunkBaker(ChunkDraft draft, RoomMap map, LightTracer trac
                             sum.Count + 1
                         );
             }
-            for (int i = 0; i < all.Length; i++)
+            foreach (var (i, (light, count)) in sums)
             {
-                if (!all[i].Buried || sums[i] is not (var light, > 0 and var count))
+                if (!all[i].Buried || count == 0)
                     continue;
                 float share = 1f / count;
                 all[i] = new SurfaceLight(

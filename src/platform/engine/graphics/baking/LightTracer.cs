@@ -22,7 +22,7 @@ internal record struct DirectLight(Vector3 Amount, Vector3 Toward)
 internal record struct SurfaceLight(DirectLight Off, DirectLight On, float Openness, float Moon, bool Buried);
 
 /// <summary>Answers questions about light by casting rays at the static scenery.</summary>
-internal sealed class LightTracer(RayTree tree, BakedLamp[] lamps, NightSky? sky)
+internal sealed class LightTracer(RayTree tree, RoomMap map, BakedLamp[] lamps, NightSky? sky)
 {
     private const float OcclusionReach = 0.85f;
     private const float Faint = 0.006f;
@@ -43,6 +43,8 @@ internal sealed class LightTracer(RayTree tree, BakedLamp[] lamps, NightSky? sky
     // The outermost come first, so that when they agree the rest can be skipped.
     private static readonly Vector2[] disc = [.. Enumerable.Range(0, 9).Select(i => OnDisc(8 - i, 9))];
 
+    private readonly RoomSet[] litBy = [.. lamps.Select(lamp => map.OpenTo(map.Locate(lamp.Source.Position)))];
+
     public RayTree Tree => tree;
     public NightSky? Sky => sky;
 
@@ -59,7 +61,8 @@ internal sealed class LightTracer(RayTree tree, BakedLamp[] lamps, NightSky? sky
                 }),
         ];
 
-    public BakedLamp[] LampsNear(Bounds box) => [.. lamps.Where(lamp => lamp.Source.Reaches(box))];
+    public BakedLamp[] LampsNear(RoomSet rooms, Bounds box) =>
+        [.. lamps.Where((lamp, i) => litBy[i].Overlaps(rooms) && lamp.Source.Reaches(box))];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SurfaceLight Measure(Vector3 point, Vector3 normal, BakedLamp[] near)

@@ -41,7 +41,7 @@ internal sealed class ProbeGrid
     private const float FarthestBounce = 40;
 
     /// <summary>Stands in for the bounces after the first, and for the eye opening in the dark.</summary>
-    private const float BounceGain = 2.2f;
+    private const float BounceGain = 1.8f;
 
     /// <summary>A ray that lands right beside a bulb would otherwise blotch the probe.</summary>
     private const float BrightestBounce = 0.35f;
@@ -71,7 +71,7 @@ internal sealed class ProbeGrid
         var known = new bool[countX * countY * countZ];
         bounced = new LightCube[2 * known.Length];
         total = new LightCube[2 * known.Length];
-        var lamps = tracer.LampsNear(box.Grown(1));
+        var lamps = tracer.LampsNear(RoomSet.Of(room), box.Grown(1));
         Parallel.For(
             0,
             known.Length,

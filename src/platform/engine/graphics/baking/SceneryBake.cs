@@ -50,18 +50,22 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
                 material => material.Color.Linear * (material.Texture?.Value.MeanLinear() ?? Vector3.One)
             );
         var map = new RoomMap(plan.Rooms.Count > 0 ? plan.Rooms : [WholeScene()], plan.Openings);
-        var tracer = new LightTracer(new RayTree(Blockers(albedos)), [.. plan.Lamps], plan.Sky);
+        var tracer = new LightTracer(new RayTree(Blockers(albedos)), map, [.. plan.Lamps], plan.Sky);
         var drafts = ChunkDraft.Sort(plan.Pieces, map);
         steps = map.Rooms.Length + drafts.Length;
 
         var probes = new ProbeGrid[map.Rooms.Length];
         EachStep(probes.Length, room => probes[room] = new ProbeGrid(map, room, tracer));
         var chunks = new SceneryChunk[drafts.Length];
+        // A baker's working lists are large, so each is used again rather than left to the collector.
+        ConcurrentBag<ChunkBaker> idle = [];
         EachStep(
             chunks.Length,
             i =>
             {
-                chunks[i] = new ChunkBaker(drafts[i], map, tracer, probes).Bake();
+                var baker = idle.TryTake(out var free) ? free : new ChunkBaker(map, tracer, probes);
+                chunks[i] = baker.Bake(drafts[i]);
+                idle.Add(baker);
                 drafts[i].Patches.Clear();
             }
         );

@@ -13,6 +13,9 @@ public sealed partial class FramePlan
 {
     /// <summary>Keeps the hand that holds a flashlight out of its shadow map.</summary>
     private const float BeamNear = 0.3f;
+
+    /// <summary>A beam that starts this close to the eye is in the viewer's own hand.</summary>
+    private const float HeldWithin = 1;
     private const float InfraredPower = 0.7f;
 
     /// <summary>The one spot that casts shadows.</summary>
@@ -113,7 +116,7 @@ public sealed partial class FramePlan
             float distance = light.Object.Position.DistanceTo(Eye);
             if (
                 distance < nearest.Distance
-                && (distance < 1 || sight?.Seen.Overlaps(RoomOf(light.Object.Position)) != false)
+                && (distance < HeldWithin || sight?.Seen.Overlaps(RoomOf(light.Object.Position)) != false)
             )
                 nearest = (light, distance);
         }

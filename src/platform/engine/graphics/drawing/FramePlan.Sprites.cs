@@ -39,6 +39,9 @@ public sealed partial class FramePlan
     private void GatherSprites()
     {
         Sprites.Clear();
+        foreach (var model in Models)
+            if (model.Renderer is SkinnedRenderer { CastsShadow: true, CoarseMesh: not null })
+                AddFootShadow(model);
         foreach (var emitter in graphics.Emitters)
         {
             if (emitter.Count == 0 || !Camera.Layers.Has(emitter.Object.Layer))
@@ -80,9 +83,27 @@ public sealed partial class FramePlan
                     * Maths.Clamp01(age * 12);
 
         var (right, up) = SpriteAxes(style.Shape, particle, position, radius);
-        float left = (float)style.Shape / Shapes;
+        AddQuad(style.Shape, position, right, up, shown);
+    }
+
+    /// <summary>Baked lamps know nothing of figures, which without this would seem to hover.</summary>
+    private void AddFootShadow(in ModelDraw figure)
+    {
+        float radius = 0.42f * figure.Mesh.Bounds.Size.Y;
+        float depth = 0.75f * MathF.Exp(-figure.Distance * Fog.W);
+        AddQuad(
+            ParticleShape.Dot,
+            figure.Matrix.Translation + Vector3.Up * 0.03f,
+            Vector3.Right * radius,
+            Vector3.Forward * radius,
+            Vector4.UnitW * depth
+        );
+    }
+
+    private void AddQuad(ParticleShape shape, Vector3 center, Vector3 right, Vector3 up, Vector4 color)
+    {
         SpriteVertex Corner(float x, float y) =>
-            new(position + right * (2 * x - 1) + up * (2 * y - 1), new Vector2(left + x / Shapes, y), shown);
+            new(center + right * (2 * x - 1) + up * (2 * y - 1), new Vector2(((int)shape + x) / Shapes, y), color);
         SpriteVertex first = Corner(0, 0),
             opposite = Corner(1, 1);
         Sprites.AddRange(first, Corner(0, 1), opposite, first, opposite, Corner(1, 0));

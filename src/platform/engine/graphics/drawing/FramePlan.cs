@@ -18,18 +18,29 @@ public readonly record struct ChunkDraw(SceneryChunk Chunk, float Distance);
 /// <summary>What one picture of a world holds, after culling. A host keeps one and refills it every frame.</summary>
 public sealed partial class FramePlan
 {
-    /// <summary>Beyond this a figure is too small to need its fine mesh.</summary>
-    private const float CoarseBeyond = 9;
-
     /// <summary>Things narrower than this share of their distance are not drawn.</summary>
     private const float Speck = 0.004f;
 
+    /// <summary>
+    /// By quality: the metres beyond which a figure does without its fine mesh and a held beam casts no shadows, and
+    /// the multiple of its own size beyond which scenery does without the triangles that shape its light.
+    /// </summary>
+    private static readonly (float Figure, float Shadow, float Scenery)[] limits =
+    [
+        (7, 8, 3.5f),
+        (4.5f, 6, 2.5f),
+        (2, 4, 1.3f),
+    ];
     private static readonly PostEffect defaultPost = new();
 
+    private readonly Dictionary<Mesh, Task> generating = [];
     private Graphics graphics = null!;
     private RoomSight? sight;
     private Frustum frustum;
     private float previousTime;
+
+    /// <summary>Whether a mesh that is not ready holds up the frame, or is generated in the background and shows later.</summary>
+    public bool WaitsForMeshes { get; set; } = true;
 
     public Camera Camera { get; private set; } = null!;
     public Vector3 Eye { get; private set; }
@@ -82,6 +93,21 @@ public sealed partial class FramePlan
     /// <summary>Whether a box that lies in the given rooms may show.</summary>
     public bool Sees(RoomSet rooms, in Bounds box) => sight?.Sees(rooms, box) ?? frustum.Touches(box);
 
+    internal Vector4 WindowOn(RoomSet rooms) => sight?.WindowOn(rooms) ?? Frustum.WholeView;
+
+    internal bool IsFar(in Bounds box) =>
+        box.ClosestPoint(Eye).DistanceTo(Eye) > MathF.Max(box.Size.Length(), 3) * limits[graphics.Quality].Scenery;
+
+    internal bool MayCastShadow(RoomSet rooms, in Bounds box)
+    {
+        if (Beam is not { } beam || !BeamFrustum.Touches(box))
+            return false;
+        if (beam.Position.DistanceTo(Eye) > HeldWithin)
+            return true;
+        // The shadows of a held beam hide behind what casts them, all but a rim that narrows with distance.
+        return box.ClosestPoint(Eye).DistanceTo(Eye) < limits[graphics.Quality].Shadow && Sees(rooms, box.Grown(0.4f));
+    }
+
     private void BlendFog(bool cut)
     {
         const float BlendRate = 1.5f;
@@ -109,6 +135,15 @@ public sealed partial class FramePlan
         Chunks.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
+    private bool IsReady(Mesh mesh)
+    {
+        if (WaitsForMeshes || (mesh.IsReady && generating.Count == 0))
+            return true;
+        if (!generating.TryGetValue(mesh, out var task))
+            return mesh.IsReady || !generating.TryAdd(mesh, Task.Run(mesh.Warm));
+        return task.IsCompleted && generating.Remove(mesh);
+    }
+
     private void GatherModels()
     {
         Models.Clear();
@@ -116,6 +151,9 @@ public sealed partial class FramePlan
         foreach (var renderer in graphics.Renderers)
         {
             if (renderer.Mesh is null || !Camera.Layers.Has(renderer.Object.Layer))
+                continue;
+            var coarse = (renderer as SkinnedRenderer)?.CoarseMesh ?? renderer.Mesh;
+            if (!IsReady(renderer.Mesh) || !IsReady(coarse))
                 continue;
             var place = renderer.Whereabouts ??= new Whereabouts();
             place.Update(renderer, Scenery);
@@ -125,13 +163,12 @@ public sealed partial class FramePlan
             float distance = place.Bounds.ClosestPoint(Eye).DistanceTo(Eye);
             if (place.Bounds.Size.Length() < distance * Speck)
                 continue;
-            var coarse = (renderer as SkinnedRenderer)?.CoarseMesh ?? renderer.Mesh;
             var draw = new ModelDraw(renderer, coarse.Value, place.Matrix, place.Bounds, place.Rooms, distance);
-            if (Beam is not null && renderer.CastsShadow && BeamFrustum.Touches(place.Bounds))
+            if (renderer.CastsShadow && MayCastShadow(place.Rooms, place.Bounds))
                 ShadowCasters.Add(draw);
             if (!Sees(place.Rooms, place.Bounds))
                 continue;
-            if (distance < CoarseBeyond / (1 + graphics.Quality * graphics.Quality))
+            if (place.Bounds.Center.DistanceTo(Eye) < limits[graphics.Quality].Figure)
                 draw.Mesh = renderer.Mesh.Value;
             draw.Light = place.Light(Scenery, LampsOn);
             Models.Add(draw);

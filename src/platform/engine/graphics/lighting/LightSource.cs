@@ -5,13 +5,14 @@ namespace Quorvane.Engine;
 /// <param name="Cone">Scale and offset that turn the cosine of the angle off the axis into 0 at the rim and 1 on the axis.</param>
 public readonly record struct LightSource(Vector3 Position, Vector3 Direction, Vector3 Power, float Range, Vector2 Cone)
 {
-    /// <summary>How sharply light falls off within its range.</summary>
-    public const float Falloff = 30;
-
     public static readonly Vector2 AllRound = new(0, 1);
 
     private const float PointGain = 0.8f;
-    private const float SpotGain = 1.1f;
+    private const float SpotGain = 1.25f;
+
+    /// <summary>How sharply light falls off within its range. A reflector carries further.</summary>
+    private const float PointFalloff = 30;
+    private const float SpotFalloff = 14;
 
     public bool IsSpot => Cone.X != 0;
 
@@ -38,7 +39,7 @@ public readonly record struct LightSource(Vector3 Position, Vector3 Direction, V
             return Vector3.Zero;
         toward /= MathF.Sqrt(squared);
         float cone = Maths.Clamp01(Cone.Y - Vector3.Dot(toward, Direction) * Cone.X);
-        return Power * (cone * (2 - cone) * (1 - spent) / (1 + Falloff * spent));
+        return Power * (cone * (2 - cone) * (1 - spent) / (1 + (IsSpot ? SpotFalloff : PointFalloff) * spent));
     }
 
     public bool Reaches(in Bounds box)

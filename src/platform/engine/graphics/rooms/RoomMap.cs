@@ -140,6 +140,18 @@ internal sealed class RoomMap
         return rooms;
     }
 
+    /// <summary>A room and those that its light can get to through a few doorless openings, though never out of one window and in at another.</summary>
+    public RoomSet OpenTo(int room, int steps = 2)
+    {
+        var rooms = RoomSet.Of(room);
+        foreach (var opening in OpeningsOf[room].Select(index => Openings[index]).Where(opening => !opening.HasLeaf))
+        {
+            int beyond = opening.Front == room ? opening.Back : opening.Front;
+            rooms |= steps > 1 && IsIndoors(beyond) ? OpenTo(beyond, steps - 1) : RoomSet.Of(beyond);
+        }
+        return rooms;
+    }
+
     public float Distance(int room, Vector3 point) => Rooms[room].Box.ClosestPoint(point).DistanceTo(point);
 
     private int Nearest(Vector3 point, RoomSet among, bool outdoors)

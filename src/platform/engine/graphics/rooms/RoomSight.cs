@@ -49,6 +49,16 @@ internal sealed class RoomSight(RoomMap map, Portal[] portals)
         return false;
     }
 
+    /// <summary>The rectangle of the picture within which some rooms show.</summary>
+    public Vector4 WindowOn(RoomSet rooms)
+    {
+        var window = noWindow;
+        foreach (int room in seen)
+            if (rooms.Has(room))
+                window = Join(window, windows[room]);
+        return window;
+    }
+
     /// <summary>The rooms that a light without shadows may brighten: its own, and those behind openings it is close to.</summary>
     public RoomSet Reach(Vector3 position, float range)
     {

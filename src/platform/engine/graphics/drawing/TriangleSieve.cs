@@ -1,0 +1,172 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Engine;
+
+/// <summary>What is left of one batch after sifting: a stretch of <see cref="TriangleSieve.Indices"/>.</summary>
+public record struct SiftedBatch(SceneryChunk Chunk, Material Material, Bounds Bounds, IndexRange Range);
+
+/// <summary>
+/// Picks, on every core, the scenery triangles that can colour a pixel: those that face the eye, show through the
+/// portals and cover a pixel's centre. That is about a quarter of them, and a software rasteriser would have found
+/// it out on one core at ten times the price.
+/// </summary>
+public sealed class TriangleSieve
+{
+    private const int WorthSharing = 20_000;
+
+    /// <summary>Twice the area, in pixels, below which a triangle may well slip between the pixels around it.</summary>
+    private const float SliverArea = 3;
+    private const int MostPixelsTried = 24;
+
+    /// <summary>The rasteriser snaps corners to a fraction of a pixel, so a near miss has to count as a hit.</summary>
+    private const float Snap = 0.008f;
+
+    private readonly List<Job> jobs = [];
+    private readonly Action<int> sift;
+    private int[] indices = [];
+    private int count;
+    private Matrix4x4 toPixels;
+
+    public TriangleSieve() => sift = job => Sift(ref CollectionsMarshal.AsSpan(jobs)[job]);
+
+    /// <summary>In the order of the plan's chunks.</summary>
+    public List<SiftedBatch> Batches { get; } = [];
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, count);
+
+    public void SiftForEye(FramePlan plan, int width, int height) =>
+        Sift(plan, new Vector2(width, height), forBeam: false);
+
+    public void SiftForBeam(FramePlan plan, int size) => Sift(plan, new Vector2(size), forBeam: true);
+
+    private void Sift(FramePlan plan, Vector2 size, bool forBeam)
+    {
+        var half = new Vector3(size / 2, 1);
+        // Shifted so that pixel centres fall on whole numbers.
+        toPixels =
+            (forBeam ? plan.BeamProjection : plan.ViewProjection)
+            * Matrix4x4.CreateScale(half)
+            * Matrix4x4.CreateTranslation(half.X - 0.5f, half.Y - 0.5f, 0);
+        Batches.Clear();
+        jobs.Clear();
+        count = 0;
+        foreach (var (chunk, _) in plan.Chunks)
+        {
+            var window =
+                ((forBeam ? Frustum.WholeView : plan.WindowOn(chunk.Rooms)) + Vector4.One)
+                    * new Vector4(half.X, half.Y, half.X, half.Y)
+                - new Vector4(0.5f);
+            foreach (var batch in chunk.Batches)
+                if (Matters(plan, chunk, batch.Bounds, forBeam))
+                    Enlist(plan, chunk, batch, window, forBeam);
+        }
+
+        if (indices.Length < count)
+            indices = new int[count * 3 / 2];
+        if (count > WorthSharing)
+            Parallel.For(0, jobs.Count, sift);
+        else
+            for (int job = 0; job < jobs.Count; job++)
+                sift(job);
+        CloseGaps();
+    }
+
+    private static bool Matters(FramePlan plan, SceneryChunk chunk, in Bounds box, bool forBeam) =>
+        forBeam ? plan.MayCastShadow(chunk.Rooms, box) : plan.Sees(chunk.Rooms, box);
+
+    private void Enlist(FramePlan plan, SceneryChunk chunk, SceneryBatch batch, Vector4 window, bool forBeam)
+    {
+        var (firstJob, bounds) = (jobs.Count, Bounds.Empty);
+        foreach (ref readonly var cluster in batch.Clusters.AsSpan())
+        {
+            var range =
+                forBeam || (cluster.Plain.Count > 0 && plan.IsFar(cluster.Bounds)) ? cluster.Plain : cluster.Lit;
+            if (range.Count == 0 || !Matters(plan, chunk, cluster.Bounds, forBeam))
+                continue;
+            jobs.Add(new Job(chunk, range, window, batch.Material.TwoSided, Batches.Count, new IndexRange(count, 0)));
+            count += range.Count;
+            bounds = bounds.Including(cluster.Bounds);
+        }
+        if (jobs.Count > firstJob)
+            Batches.Add(new SiftedBatch(chunk, batch.Material, bounds, default));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Sift(ref Job job)
+    {
+        var snap = new Vector2(Snap);
+        var (vertices, matrix) = (job.Chunk.Vertices, toPixels);
+        var (low, high) = (new Vector2(job.Window.X, job.Window.Y), new Vector2(job.Window.Z, job.Window.W));
+        var source = job.Chunk.Indices.AsSpan(job.Source.Start, job.Source.Count);
+        var kept = indices.AsSpan(job.Kept.Start, source.Length);
+        int length = 0;
+        for (int i = 0; i < source.Length; i += 3)
+        {
+            var a = Vector4.Transform(vertices[source[i]].Position, matrix);
+            var b = Vector4.Transform(vertices[source[i + 1]].Position, matrix);
+            var c = Vector4.Transform(vertices[source[i + 2]].Position, matrix);
+            bool shows;
+            if (Vector4.MinNative(a, Vector4.MinNative(b, c)).W > 0.01f)
+            {
+                Vector2 p = (a / a.W).AsVector2(),
+                    q = (b / b.W).AsVector2(),
+                    r = (c / c.W).AsVector2();
+                var first = Vector2.Round(
+                    Vector2.MaxNative(Vector2.MinNative(p, Vector2.MinNative(q, r)), low) - snap,
+                    MidpointRounding.ToPositiveInfinity
+                );
+                var last = Vector2.MinNative(Vector2.MaxNative(p, Vector2.MaxNative(q, r)), high) + snap;
+                float turn = (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
+                shows = Vector2.LessThanOrEqualAll(first, last) & (turn < 0 | job.TwoSided);
+                if (shows && turn < 0 && turn > -SliverArea)
+                    shows = CoversAPixel(p, q, r, first, last);
+            }
+            else
+                shows = Vector4.MaxNative(a, Vector4.MaxNative(b, c)).W > 0;
+
+            (kept[length], kept[length + 1], kept[length + 2]) = (source[i], source[i + 1], source[i + 2]);
+            length += shows ? 3 : 0;
+        }
+        job.Kept = job.Kept with { Count = length };
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool CoversAPixel(Vector2 p, Vector2 q, Vector2 r, Vector2 first, Vector2 last)
+    {
+        if ((last.X - first.X + 1) * (last.Y - first.Y + 1) > MostPixelsTried)
+            return true;
+        Vector3 x = new(p.X, q.X, r.X),
+            y = new(p.Y, q.Y, r.Y);
+        Vector3 alongX = new Vector3(q.X, r.X, p.X) - x,
+            alongY = new Vector3(q.Y, r.Y, p.Y) - y;
+        var slack = (Vector3.Abs(alongX) + Vector3.Abs(alongY)) * Snap;
+        for (float row = first.Y; row <= last.Y; row++)
+        for (float column = first.X; column <= last.X; column++)
+            if (Vector3.LessThanOrEqualAll(alongX * (new Vector3(row) - y) - alongY * (new Vector3(column) - x), slack))
+                return true;
+        return false;
+    }
+
+    private void CloseGaps()
+    {
+        count = 0;
+        foreach (ref readonly var job in CollectionsMarshal.AsSpan(jobs))
+        {
+            indices.AsSpan(job.Kept.Start, job.Kept.Count).CopyTo(indices.AsSpan(count));
+            count += job.Kept.Count;
+            ref var batch = ref CollectionsMarshal.AsSpan(Batches)[job.Batch];
+            int length = batch.Range.Count + job.Kept.Count;
+            batch.Range = new IndexRange(count - length, length);
+        }
+        Batches.RemoveAll(static batch => batch.Range.Count == 0);
+    }
+
+    private record struct Job(
+        SceneryChunk Chunk,
+        IndexRange Source,
+        Vector4 Window,
+        bool TwoSided,
+        int Batch,
+        IndexRange Kept
+    );
+}

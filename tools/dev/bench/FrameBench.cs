@@ -1,0 +1,123 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Quorvane.Dev;
+
+/// <summary>Times whole frames of the level at each named view, with the lamps on, a flashlight lit and a hunter close ahead.</summary>
+public static class FrameBench
+{
+    private const string MenuScene = "MainMenu";
+    private const float HunterDistance = 3;
+    private const int SurveyFrames = 7;
+    private const int MeasuredFrames = 61;
+    private const double HighRatio = 1.25;
+    private const double LowRatio = 0.6;
+
+    public static Command Create()
+    {
+        var reference = new Option<double?>("--reference-ms")
+        {
+            Description =
+                $"Fail unless the best quality takes at most {HighRatio} times this, and the lowest {LowRatio} times.",
+        };
+        var command = new Command("frame", "The slowest named view at 1280x720, loading times and memory.")
+        {
+            reference,
+        };
+        command.SetAction(line => Run(line.GetValue(reference)));
+        return command;
+    }
+
+    private static int Run(double? referenceMs)
+    {
+        using var process = Process.GetCurrentProcess();
+        using var studio = new Studio();
+        double? menuSeconds = null;
+        if (SceneList.All.FirstOrDefault(scene => scene.Name == MenuScene) is { } menu)
+        {
+            studio.Draw(studio.Open(menu));
+            menuSeconds = Math.Round((DateTime.Now - process.StartTime).TotalSeconds, 2);
+        }
+
+        var clock = Stopwatch.StartNew();
+        var processorTime = Environment.CpuUsage.TotalTime;
+        SceneObject hunter = null!;
+        var world = studio.Open(() =>
+        {
+            Level.Scene.Build();
+            hunter = AddHunter();
+        });
+        var views = LevelShots.Views(world);
+        Pose(world, hunter, views[0].View);
+        studio.Draw(world);
+        double loadSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
+        double loadCpuSeconds = Math.Round((Environment.CpuUsage.TotalTime - processorTime).TotalSeconds, 2);
+
+        var (highView, highMs) = Slowest(Graphics.BestQuality);
+        var (lowView, lowMs) = Slowest(Graphics.LowestQuality);
+        process.Refresh();
+        long peakMb = process.PeakWorkingSet64 >> 20;
+        studio.Errors.ForEach(Console.Error.WriteLine);
+        return Report.Print(
+            new
+            {
+                highMs,
+                lowMs,
+                menuSeconds,
+                loadSeconds,
+                peakMb,
+                highView,
+                lowView,
+                loadCpuSeconds,
+            },
+            ok: studio.Errors.Count == 0 && !(highMs > HighRatio * referenceMs) && !(lowMs > LowRatio * referenceMs)
+        );
+
+        (string Name, double Ms) Slowest(int quality)
+        {
+            world.Graphics.Quality = quality;
+            var (name, view) = views.MaxBy(entry =>
+            {
+                Pose(world, hunter, entry.View);
+                double ms = MedianFrame(studio, world, SurveyFrames);
+                Console.WriteLine(
+                    $"quality {quality}  {entry.Name, -24}{ms, 6:F1} ms {studio.Renderer.Scene.Triangles, 8} triangles"
+                );
+                return ms;
+            });
+            Pose(world, hunter, view);
+            return (name, MedianFrame(studio, world, MeasuredFrames));
+        }
+    }
+
+    private static SceneObject AddHunter()
+    {
+        var hunter = new SceneObject("measured hunter");
+        hunter.Add(new AnimationMachine(HunterMachine.Define("measured hunter", HagwenGaits.Calm)));
+        hunter.Add(HagwenBody.Model.Renderer(hunter.Add(new Rig(HagwenBody.Model.Skeleton))));
+        return hunter;
+    }
+
+    private static void Pose(World world, SceneObject hunter, Vantage view)
+    {
+        const float EyeHeight = 1.6f;
+        var ahead = (view.Target - view.Eye).Flat.Normalized;
+        hunter.SetPose(view.Eye + ahead * HunterDistance + Vector3.Down * EyeHeight, Quaternion.LookAlong(-ahead));
+        world.Graphics.LampsOn = true;
+        Studio.Aim(world, view with { Flashlight = true });
+    }
+
+    private static double MedianFrame(Studio studio, World world, int frames)
+    {
+        var times = new double[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            world.Step(Studio.Frame);
+            studio.Draw(world);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return Math.Round(times[frames / 2], 1);
+    }
+}
