@@ -31,8 +31,8 @@ public sealed class Stage
         MatchStart = Root.Child("match start").Add(new Eventos());
         Hud = new Hud(Game);
 
-        Game.dataBaseIv = new DataBaseInventory();
-        Game.iv = Root.Add<Inventario>();
+        Game.dataBaseIv = ItemCatalogue.NewDatabase();
+        Game.iv = InventoryGrid.Build(Hud, Camera.Eye);
 
         Game.pointerM = Root.Add<PointerManage>();
 
