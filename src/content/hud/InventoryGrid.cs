@@ -44,7 +44,16 @@ internal static class InventoryGrid
 
             root.Tag = Tags.Control;
             var control = rect.Add(new Control());
-            var item = root.Add(new ItemControl { thisRect = rect, cloneRect = clone, cantidad = count, img = image, frontSprite = gauge });
+            var item = root.Add(
+                new ItemControl
+                {
+                    thisRect = rect,
+                    cloneRect = clone,
+                    cantidad = count,
+                    img = image,
+                    frontSprite = gauge,
+                }
+            );
             control.Pressed.Add(item.OnBeingDrag);
             control.Dragged.Add(item.OnDrag);
             control.Released.Add(item.OnEndDrag);
@@ -58,7 +67,11 @@ internal static class InventoryGrid
         var spare = Row(grid, up: Pitch);
         grid.Add(new SpareRow(spare.Add(new WidgetGroup()), Columns));
 
-        var description = grid.Text("description", Anchoring.At(Anchor.Bottom, 0, 2 * Pitch, 640, 26), TextStyle.Message);
+        var description = grid.Text(
+            "description",
+            Anchoring.At(Anchor.Bottom, 0, 2 * Pitch, 640, 26),
+            TextStyle.Message
+        );
         description.FontSize = 18;
         return grid.Object.Root.Add(
             new Inventario
@@ -75,7 +88,9 @@ internal static class InventoryGrid
 
     /// <summary>A stack let go between two cells is not dropped.</summary>
     private static Widget Row(Widget grid, float up) =>
-        Catching(grid.Image(null, Anchoring.At(Anchor.Bottom, 0, up, Columns * Pitch, Pitch), Color.Clear, "row")).Widget;
+        Catching(
+            grid.Image(null, Anchoring.At(Anchor.Bottom, 0, up, Columns * Pitch, Pitch), Color.Clear, "row")
+        ).Widget;
 
     private static Cell AddCell(Widget row, int id)
     {

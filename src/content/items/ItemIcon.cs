@@ -88,7 +88,10 @@ internal sealed class ItemIcon
                 continue;
             var normal = (a.Normal * ofA + b.Normal * ofB + c.Normal * ofC).Normalized;
             nearest[y * Samples + x] = z;
-            colours[y * Samples + x] = new(Shade(material, a.Color.Rgb, a.Uv * ofA + b.Uv * ofB + c.Uv * ofC, normal), 1);
+            colours[y * Samples + x] = new(
+                Shade(material, a.Color.Rgb, a.Uv * ofA + b.Uv * ofB + c.Uv * ofC, normal),
+                1
+            );
         }
     }
 

@@ -59,7 +59,12 @@ public sealed record ItemKind(int Id, ItemRole Role, ItemModel Model, Phrase Des
             FrontImg = Gauge,
             type = Type,
             enoughText = Enough,
-            pickupText = new($"took {Taken.Ing}", $"ha recogido {Taken.Esp}", $"берёт {Taken.Rus}", $"pegou {Taken.Por}"),
+            pickupText = new(
+                $"took {Taken.Ing}",
+                $"ha recogido {Taken.Esp}",
+                $"берёт {Taken.Rus}",
+                $"pegou {Taken.Por}"
+            ),
             descripcion = Description,
         };
 }

@@ -26,7 +26,18 @@ public static class UseMarkers
     public static SceneObject UseMarker(this SceneObject over, Vector3 at = default)
     {
         var marker = over.Child("icon", at);
-        marker.Add(new UseMarker(marker.Add(new MeshRenderer { Mesh = Mesh.Square, Material = material, CastsShadow = false })));
+        marker.Add(
+            new UseMarker(
+                marker.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = Mesh.Square,
+                        Material = material,
+                        CastsShadow = false,
+                    }
+                )
+            )
+        );
         return marker;
     }
 }

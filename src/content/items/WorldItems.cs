@@ -9,7 +9,11 @@ public static class WorldItems
     /// <summary>However small an item, the use ray finds a box this big.</summary>
     private static readonly Vector3 smallestTarget = new(0.26f, 0.24f, 0.26f);
 
-    private static readonly string[] surfaces = [SceneObject.Untagged, .. FootstepSounds.Grounds.SelectMany(ground => ground.Tags)];
+    private static readonly string[] surfaces =
+    [
+        SceneObject.Untagged,
+        .. FootstepSounds.Grounds.SelectMany(ground => ground.Tags),
+    ];
 
     private static readonly SoundClip[] landing = Synth.Variants(
         "item landing",
@@ -33,7 +37,14 @@ public static class WorldItems
             var root = stage.Root.Child(kind.Name, places[0].Position);
             (root.Tag, root.Layer) = (Tags.Pickup, Layers.Usable);
             var target = Vector3.Max(size, smallestTarget);
-            root.Add(new BoxCollider { Center = Vector3.Up * target.Y / 2, Size = target, IsTrigger = true });
+            root.Add(
+                new BoxCollider
+                {
+                    Center = Vector3.Up * target.Y / 2,
+                    Size = target,
+                    IsTrigger = true,
+                }
+            );
             root.Add<OnlyInSight>();
 
             var hull = root.Child("hull");
@@ -45,7 +56,14 @@ public static class WorldItems
                     amount = kind.Units,
                     type = kind.Type,
                     pos = places,
-                    hull = hull.Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = Vector3.Max(size, new Vector3(0.03f)), Enabled = false }),
+                    hull = hull.Add(
+                        new BoxCollider
+                        {
+                            Center = Vector3.Up * size.Y / 2,
+                            Size = Vector3.Max(size, new Vector3(0.03f)),
+                            Enabled = false,
+                        }
+                    ),
                     body = root.Add(new RigidBody { Enabled = false }),
                     growth = root.Add(new SetScale { obj = kind.Model.RestOn(root) }),
                     throwForce = 2.4f,
@@ -59,7 +77,18 @@ public static class WorldItems
             root.Add(new LostProperty(pickup));
 
             var glint = root.Child("glint", Vector3.Up * (size.Y + 0.015f));
-            glint.Add(new Glint(glint.Add(new LensFlare { Color = Glow.Warm, Size = 0.22f, Brightness = 0 })));
+            glint.Add(
+                new Glint(
+                    glint.Add(
+                        new LensFlare
+                        {
+                            Color = Glow.Warm,
+                            Size = 0.22f,
+                            Brightness = 0,
+                        }
+                    )
+                )
+            );
             return stage.PoolOf(kind).Add(pickup);
         }
 
@@ -85,7 +114,15 @@ public static class WorldItems
             var pools = stage.Game.mobj.objetos;
             if (pools.Find(pool => pool.idDataObj == kind.Id) is { } known)
                 return known;
-            pools.Add(new() { name = kind.Name, idPool = FirstPool + kind.Id, idDataObj = kind.Id, type = TypeObject.Important });
+            pools.Add(
+                new()
+                {
+                    name = kind.Name,
+                    idPool = FirstPool + kind.Id,
+                    idDataObj = kind.Id,
+                    type = TypeObject.Important,
+                }
+            );
             return pools[^1];
         }
     }

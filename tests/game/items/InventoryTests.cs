@@ -6,7 +6,10 @@ public sealed class InventoryTests
         scene =>
         {
             foreach (var (i, item) in items.Index())
-                scene.Stage.PutItem(item, scene.Root.Child("place", new(i % 5 * 0.6f - 0.5f, 0.9f + i / 5 * 0.4f, 1.6f)));
+                scene.Stage.PutItem(
+                    item,
+                    scene.Root.Child("place", new(i % 5 * 0.6f - 0.5f, 0.9f + i / 5 * 0.4f, 1.6f))
+                );
         };
 
     private static async Task TakeAll(Bot bot, params int[] items)
@@ -50,7 +53,10 @@ public sealed class InventoryTests
         Assert.Equal([0, 1], match.Select(client => client.Game.iv.itemsInventory.Count).Order());
         var loser = match.Single(client => client.Game.iv.itemsInventory.Count == 0);
         Assert.Empty(CellsInUse(loser));
-        Assert.Contains(loser.Game.papel.AllInChildren<Label>(), line => line.PlainText.EndsWith("took the office key"));
+        Assert.Contains(
+            loser.Game.papel.AllInChildren<Label>(),
+            line => line.PlainText.EndsWith("took the office key")
+        );
         Assert.Empty(SharedState.Differences(match));
     }
 
@@ -99,13 +105,22 @@ public sealed class InventoryTests
     [InlineData(ItemId.Bullets, 3, 3, 7, true)]
     [InlineData(ItemId.Bullets, 15, 10, 0, false)]
     [InlineData(ItemId.Camera, 1, 1, 0, true)]
-    public void Using_units_gives_what_there_is_and_only_a_loadable_item_stays_empty(int id, int asked, int given, int left, bool stays)
+    public void Using_units_gives_what_there_is_and_only_a_loadable_item_stays_empty(
+        int id,
+        int asked,
+        int given,
+        int left,
+        bool stays
+    )
     {
         using var match = Match.Offline(Lying(id));
         match[0].Play(bot => bot.Take(id));
         var game = match[0].Game;
         game.iv.UsedItem(id, asked, out int got);
-        Assert.Equal((given, left, stays), (got, game.dataBaseIv.GetObjFromList(id)!.amount, CellsInUse(match[0]).Any()));
+        Assert.Equal(
+            (given, left, stays),
+            (got, game.dataBaseIv.GetObjFromList(id)!.amount, CellsInUse(match[0]).Any())
+        );
     }
 
     [Fact]
@@ -148,7 +163,11 @@ public sealed class InventoryTests
         using var match = Match.Online(
             players: 2,
             lag: 0.05f,
-            scene => scene.Stage.Resupply(new(20, 21), scene.Stage.PutItem(ItemId.Shells, scene.Root.Child("shelf", new(0, 1, 1.5f))))
+            scene =>
+                scene.Stage.Resupply(
+                    new(20, 21),
+                    scene.Stage.PutItem(ItemId.Shells, scene.Root.Child("shelf", new(0, 1, 1.5f)))
+                )
         );
         bool IsBack() => match.All(client => client.Find<ItemPickup>().Object.Active);
 

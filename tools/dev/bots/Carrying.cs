@@ -19,7 +19,9 @@ public static class Carrying
         public async Task Take(int item)
         {
             for (int before = bot.Holds(item); bot.Holds(item) <= before; )
-                await bot.Take(bot.Lying(item).FirstOrDefault() ?? throw bot.Stuck($"finds no {ItemCatalogue.Of(item).Name}"));
+                await bot.Take(
+                    bot.Lying(item).FirstOrDefault() ?? throw bot.Stuck($"finds no {ItemCatalogue.Of(item).Name}")
+                );
         }
 
         /// <summary>Tries for one world item, and waits until it is known who has it.</summary>
@@ -34,7 +36,7 @@ public static class Carrying
             {
                 return;
             }
-            await bot.Until(() => !item.recogiendo && (item.owner != "" || bot.Holds(item.idDataIv) > before), within: 5);
+            await bot.Until(() => item.owner != "" || bot.Holds(item.idDataIv) > before, within: 5);
         }
 
         /// <summary>Takes an item in hand, unless it is there already.</summary>

@@ -55,7 +55,8 @@ public sealed class ItemPickup : PickupObj, IContactListener
     /// <summary>It was thrown from that point.</summary>
     public Signal<Vector3> Dropped { get; } = new();
 
-    public override bool Accepts(object[] datos) => datos is [Vector3 { AllFinite: true }, int and >= 0 and <= MostUnits];
+    public override bool Accepts(object[] datos) =>
+        datos is [Vector3 { AllFinite: true }, int and >= 0 and <= MostUnits];
 
     /// <summary>The use button.</summary>
     public void Interactuar()
