@@ -40,6 +40,7 @@ public sealed record Doorway(SceneObject Object, Vector2 Size)
     /// reaches along its own -z, so a positive yaw swings it away from whoever is on its +x side, which is the room's.
     /// </summary>
     public SceneObject? Leaf { get; init; }
+    public DoorStyle Style { get; init; }
 
     /// <summary>The door's bulk in its own space.</summary>
     public Bounds LeafBox => new(new(-0.04f, 0, -Size.X), new(0.04f, Size.Y, 0));

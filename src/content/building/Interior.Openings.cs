@@ -20,7 +20,7 @@ public sealed partial class Interior
         var hinge = frame.Child("hinge", Vector3.Left * DoorSize.X / 2, yaw: -90);
         var leaf = hinge.Place(Joinery.DoorLeaf(DoorSize, style), yaw: shut ? 0 : -90, movable: true).Object;
         Look(frame, DoorSize).Leaf = leaf;
-        return Keep(new Doorway(frame, DoorSize) { Leaf = leaf });
+        return Keep(new Doorway(frame, DoorSize) { Leaf = leaf, Style = style });
     }
 
     /// <summary>A doorway without a door. As wide and high as a room's air, it joins two rooms into one.</summary>

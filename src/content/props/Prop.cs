@@ -12,6 +12,9 @@ public enum PropKind
     Bed,
     Locker,
     Barrel,
+
+    /// <summary>Has a door that reaches along +x from its hinge.</summary>
+    Cabinet,
 }
 
 /// <summary>

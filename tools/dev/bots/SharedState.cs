@@ -28,6 +28,8 @@ public static class SharedState
         {
             string name = $"{shared.GetType().Name} {shared.idPool}/{shared.idView}";
             yield return ($"owner of {name}", shared.owner);
+            if (shared is Drawer drawer)
+                yield return ($"{name} open", drawer.isOpen);
             if (shared is MissionObject step)
                 yield return ($"{name} complete", step.executeMisionComplete);
         }

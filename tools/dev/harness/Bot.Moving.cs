@@ -31,7 +31,7 @@ public sealed partial class Bot
         }
     }
 
-    /// <summary>Walks, or runs where there is room, along the navigation mesh.</summary>
+    /// <summary>Walks, or runs where there is room, along the navigation mesh, opening the doors on the way.</summary>
     public async Task WalkTo(Vector3 goal, float within = 0.3f, bool run = true, Func<bool>? orUntil = null)
     {
         var (lastPlace, lastProgress) = (Position, Now);
@@ -42,13 +42,19 @@ public sealed partial class Bot
                 var (corner, left) = NextCorner(goal);
                 if (left <= within)
                     break;
-                float offCourse = MathF.Abs(Steer((corner - Position).Flat.Normalized + Vector3.Down * 0.1f).X);
+                bool stalled = Now > MathF.Max(lastProgress, nextDoorPress) + 2;
+                float offCourse = 180;
+                if (PastDoors(corner, stalled) is { } way)
+                    (corner, offCourse) = (
+                        way,
+                        MathF.Abs(Steer((way - Position).Flat.Normalized + Vector3.Down * 0.1f).X)
+                    );
                 Keep(Key.W, offCourse < (left < 1 ? 20 : 45));
                 Keep(Key.Shift, run && offCourse < 15 && corner.DistanceTo(Position) > 1.6f && left > 3);
 
                 if (Position.DistanceTo(lastPlace) > 0.4f)
                     (lastPlace, lastProgress) = (Position, Now);
-                else if (Now > lastProgress + 6)
+                else if (Now > lastProgress + 9)
                     throw Stuck($"gets no nearer to {goal:F1}");
                 await Frame();
             }

@@ -16,6 +16,7 @@ public sealed class Level
         Root.Add<NavGround>();
         House = new House(Root);
         House.Settle();
+        House.Fit(Stage);
         Grounds.Lay(Root);
 
         var dormitory = House.Dormitory;
