@@ -37,7 +37,7 @@ float aroundLamp(Lamp lamp, vec3 ray, float reach) {
     float missSquared = dot(offset, offset) - along * along;
     float closeness = inversesqrt(missSquared + 0.012);
     float angle = atan((reach + along) * closeness) - atan(along * closeness);
-    return 0.0017 * closeness * angle * exp(-length(offset) * fog.w * 0.5) / (1.0 + missSquared * 0.3);
+    return 0.0024 * closeness * angle * exp(-length(offset) * fog.w * 0.5) / (1.0 + missSquared * 0.3);
 }
 
 // Steps along the stretch of the ray that passes nearest the beam.
@@ -68,7 +68,8 @@ float flare(vec4 place, vec3 deepRay) {
 
 void main() {
     vec3 source = (texture(scene, uv + TAP).rgb + texture(scene, uv - TAP).rgb) * 0.5;
-    vec3 glow = clamp(source - 0.8, 0.0, 8.0) * BLOOM + source * BLUR;
+    float level = luma(source);
+    vec3 glow = source * (clamp(level - 0.6, 0.0, 6.0) / (level + 1e-3) * BLOOM + BLUR);
 
     vec3 deepRay = viewRay(uv);
     vec3 ray = normalize(deepRay);

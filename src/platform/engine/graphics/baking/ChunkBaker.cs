@@ -15,7 +15,10 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     /// <summary>Vertices this close, facing alike, share one measurement.</summary>
     private const float Grain = 0.045f;
     private const float VisibleError = 0.045f;
-    private const int ClusterSize = 9;
+    
+/// <summary>Openness below which the far side of a two-sided surface is the inside of something.</summary>
+private const float Enclosed = 0.35f;
+private const int ClusterSize = 9;
 
     private readonly Dictionary<long, SurfaceLight> measured = [];
     private readonly List<Vertex> vertices = [];
@@ -89,7 +92,8 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
 
     private static BakedLight Finish(in SurfaceLight light, DirectLight direct, Vector4 bounced, Vector3 normal)
     {
-        float open = light.Openness * (0.35f + 0.65f * light.Openness);
+        // Never quite black: one vertex deep in a crack would smear its darkness over a whole triangle.
+float open = 0.08f + light.Openness * (0.32f + 0.6f * light.Openness);
         float sky = MathF.Max(MathF.Sqrt(bounced.W) * open * 0.8f, light.Moon);
         return new BakedLight(
             Light4.From(bounced.AsVector3() * open, open),
@@ -252,13 +256,13 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
                 Through(light.On, back.On),
                 MathF.Max(light.Openness, back.Openness),
                 MathF.Max(light.Moon, back.Moon),
-                light.Buried && back.Buried
+                (light.Buried || back.Buried) && MathF.Max(light.Openness, back.Openness) < Enclosed
             );
         }
         return measured[key] = light;
 
         static DirectLight Through(DirectLight front, DirectLight back) =>
-            (front + back with { Toward = -back.Toward }) * 0.7f;
+            (front + back with { Toward = -back.Toward }) * 0.85f;
     }
 
     private static long Pack(Vector3 cell) => ((long)cell.Z * 262_147 + (long)cell.X) * 262_147 + (long)cell.Y;
