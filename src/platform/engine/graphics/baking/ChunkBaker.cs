@@ -15,10 +15,10 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     /// <summary>Vertices this close, facing alike, share one measurement.</summary>
     private const float Grain = 0.045f;
     private const float VisibleError = 0.045f;
-    
-/// <summary>Openness below which the far side of a two-sided surface is the inside of something.</summary>
-private const float Enclosed = 0.35f;
-private const int ClusterSize = 9;
+
+    /// <summary>Openness below which the far side of a two-sided surface is the inside of something.</summary>
+    private const float Enclosed = 0.35f;
+    private const int ClusterSize = 9;
 
     private readonly Dictionary<long, SurfaceLight> measured = [];
     private readonly List<Vertex> vertices = [];
@@ -65,18 +65,8 @@ private const int ClusterSize = 9;
         {
             var ahead = vertices[i].Position + vertices[i].Normal * 0.2f;
             var grid = probes[shared ? map.LocateAmong(ahead, draft.Rooms) : room];
-            off[i] = Finish(
-                lights[i],
-                lights[i].Off,
-                grid.Bounced(ahead, vertices[i].Normal, lampsOn: false),
-                vertices[i].Normal
-            );
-            on[i] = Finish(
-                lights[i],
-                lights[i].On,
-                grid.Bounced(ahead, vertices[i].Normal, lampsOn: true),
-                vertices[i].Normal
-            );
+            off[i] = Finish(lights[i], grid, ahead, vertices[i].Normal, lampsOn: false);
+            on[i] = Finish(lights[i], grid, ahead, vertices[i].Normal, lampsOn: true);
         }
         return new SceneryChunk(draft.Rooms, bounds, packed, off, on, [.. lit, .. plain], batches);
     }
@@ -90,10 +80,16 @@ private const int ClusterSize = 9;
         return sum / surface.Indices.Count;
     }
 
-    private static BakedLight Finish(in SurfaceLight light, DirectLight direct, Vector4 bounced, Vector3 normal)
+    private static BakedLight Finish(SurfaceLight light, ProbeGrid grid, Vector3 ahead, Vector3 normal, bool lampsOn)
     {
+        var direct = lampsOn ? light.On : light.Off;
+        // A face whose every corner is tucked away, like a stair's riser, may still show in the middle.
+        var bounced = light.Buried ? grid.Total(ahead, normal, lampsOn) : grid.Bounced(ahead, normal, lampsOn);
+        if (light.Buried)
+            light.Openness = 0.55f;
+
         // Never quite black: one vertex deep in a crack would smear its darkness over a whole triangle.
-float open = 0.08f + light.Openness * (0.32f + 0.6f * light.Openness);
+        float open = 0.08f + light.Openness * (0.32f + 0.6f * light.Openness);
         float sky = MathF.Max(MathF.Sqrt(bounced.W) * open * 0.8f, light.Moon);
         return new BakedLight(
             Light4.From(bounced.AsVector3() * open, open),
