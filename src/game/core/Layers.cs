@@ -32,5 +32,8 @@ public static class Layers
     /// <summary>Thrown and dropped things.</summary>
     public const int Loose = 15;
 
+    /// <summary>The floor before a door or a barrier, where an enemy begins to deal with it.</summary>
+    public const int EnemyFloor = 20;
+
     public static readonly LayerMask Ground = LayerMask.Of(Solid, Obstacle);
 }

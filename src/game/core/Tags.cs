@@ -14,6 +14,7 @@ public static class Tags
     public const string ForcePickup = "forcepickup";
 
     public const string Obstacle = "obstaculo";
+    public const string HidePlace = "hideplace";
     public const string Inventory = "inventario";
 
     /// <summary>An on-screen control. A look-drag may begin on anything untagged, so controls need some tag.</summary>

@@ -98,10 +98,14 @@ public sealed class ManageEvent : Component
     /// <summary>The hub of the scene in play, for the few components that also live in scenes without one.</summary>
     public static ManageEvent? IfPresent => instance.Value is { Exists: true } hub ? hub : null;
 
+    /// <summary>What <see cref="BlindEnemy"/> said last, for enemies that were not there to hear it.</summary>
+    public bool EnemiesAreBlind { get; private set; }
+
     protected override int Order => CallOrder.EventHub;
 
     protected override void OnCreate()
     {
+        BlindEnemy.Add(blind => EnemiesAreBlind = blind);
         if (IfPresent is null)
             instance.Value = this;
         else

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine;
 
 public enum Severity
@@ -25,6 +27,18 @@ public sealed class Log
     /// <summary>The first errors; an error that repeats every frame must not fill the memory.</summary>
     public IReadOnlyList<string> Errors => errors;
 
+    /// <summary>Whether <see cref="Trace(string)"/> writes anything.</summary>
+    public bool IsTracing { get; set; }
+
+    /// <summary>For developers, and for code that runs every frame: unless switched on, the text is never put together.</summary>
+    public void Trace([InterpolatedStringHandlerArgument("")] TraceText text) => Trace(text.ToString());
+
+    public void Trace(string text)
+    {
+        if (IsTracing)
+            Info(text);
+    }
+
     public void Info(string text) => Written?.Invoke(new LogEntry(Severity.Info, text));
 
     public void Warning(string text) => Written?.Invoke(new LogEntry(Severity.Warning, text));
@@ -46,4 +60,20 @@ public sealed class Log
         ErrorCount = 0;
         return taken;
     }
+}
+
+/// <summary>The text of a <see cref="Log.Trace(TraceText)"/>.</summary>
+[InterpolatedStringHandler]
+public readonly struct TraceText
+{
+    private readonly System.Text.StringBuilder? text;
+
+    public TraceText(int literalLength, int formattedCount, Log log, out bool wanted) =>
+        text = (wanted = log.IsTracing) ? new(literalLength + 8 * formattedCount) : null;
+
+    public void AppendLiteral(string part) => text!.Append(part);
+
+    public void AppendFormatted<T>(T part) => text!.Append(part);
+
+    public override string ToString() => text?.ToString() ?? "";
 }
