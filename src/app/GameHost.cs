@@ -43,6 +43,7 @@ internal static class GameHost
             ),
         };
         (world.Input.IsTouchDevice, world.Input.DeveloperKeys) = (launch.Touch, launch.Developer);
+        world.Log.IsTracing = launch.Developer;
         world.Network.Connector = connector;
         world.Log.Written += entry =>
         {

@@ -30,6 +30,7 @@ public sealed class Stage
         Game.sm = SoundRig.Build(Camera.Eye, Root);
         MatchStart = Root.Child("match start").Add(new Eventos());
         Hud = new Hud(Game);
+        HidePlaces = Root.Add<ManageHidePlace>();
 
         Game.dataBaseIv = ItemCatalogue.NewDatabase();
         Game.iv = InventoryGrid.Build(Hud, Camera.Eye);
@@ -43,6 +44,7 @@ public sealed class Stage
     public CameraRig Camera { get; } = new();
     public ManageGame Game { get; }
     public Hud Hud { get; }
+    public ManageHidePlace HidePlaces { get; }
     public ObjGameMode Online { get; } = new(online: true);
     public ObjGameMode Offline { get; } = new(online: false);
 

@@ -11,5 +11,7 @@ public sealed class playerHealth : GameComponent
     public bool forceDamage;
     public bool muerto;
 
+    public void DamagePlayer(float damage) => heridas += damage;
+
     public RisingPlayerController? GetRising(int id) => RisingCinematica.Find(cinematic => cinematic.idRising == id);
 }

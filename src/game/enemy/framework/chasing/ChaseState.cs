@@ -104,7 +104,15 @@ public abstract class ChaseState : StateController
     /// <summary>Steers at the target and keeps the stop distance in step. Says whether the character is moving.</summary>
     protected bool Approach(out bool arrived, out NavPath path)
     {
-        bool moving = AIController.MoveTo(AIController.target.Position, out arrived, out path, 1, 6, stopDistance, Front);
+        bool moving = AIController.MoveTo(
+            AIController.target.Position,
+            out arrived,
+            out path,
+            1,
+            6,
+            stopDistance,
+            Front
+        );
         if (moving)
             (stopDistance, tryKillPlayer) = (minDistanceToAttack, false);
         else if (arrived)

@@ -80,7 +80,7 @@ public sealed class HealthEnemy : EnemyComponent
                 .Select(entry => entry.namePlayer)
                 .Where(Game.IsPlayerAlive),
         ];
-        return ranking.Count > 0 ? ranking : [World.Network.Master?.Nickname ?? Game.playerName];
+        return ranking.Count > 0 ? ranking : [World.Network.Room?.Master.Nickname ?? Game.playerName];
     }
 
     public void CheckNearBall(Vector3 posDamage, out int id)

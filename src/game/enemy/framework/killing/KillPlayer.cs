@@ -16,8 +16,11 @@ public sealed class KillPlayer : EnemyComponent
 
     /// <summary>The id of the kill that suits; -1 if the enemy has none.</summary>
     public int SelectFatality(SceneObject npc, SceneObject player) =>
-        (GetImportantFatality(npc, player) ?? GetFatalityController(TypeFatality.middle) ?? fatalities.FirstOrDefault())
-            ?.idFatality
+        (
+            GetImportantFatality(npc, player)
+            ?? GetFatalityController(TypeFatality.middle)
+            ?? fatalities.FirstOrDefault()
+        )?.idFatality
         ?? -1;
 
     /// <summary>Of those that can play: an important one, else one from the front, else any.</summary>

@@ -75,7 +75,11 @@ public sealed partial class AIController
     public void RotateTo(Vector3 point, float speed, out float angle)
     {
         var direction = (point - Object.Position).Flat.Normalized;
-        Object.Rotation = Quaternion.Euler(0, Maths.LerpAngle(Object.Forward.Yaw, direction.Yaw, Time.Delta * speed), 0);
+        Object.Rotation = Quaternion.Euler(
+            0,
+            Maths.LerpAngle(Object.Forward.Yaw, direction.Yaw, Time.Delta * speed),
+            0
+        );
         angle = AngleAgentDesired(direction, radian: false);
     }
 

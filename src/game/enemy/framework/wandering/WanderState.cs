@@ -61,7 +61,10 @@ public abstract class WanderState : StateController
     /// <summary>Asks to search a hiding place if it is time to and one is in sight.</summary>
     protected bool SearchIfDue()
     {
-        if (AIController.hidePlaceCheck is not { } check || !check.ShouldSearchHidePlace(out var place, forceSearch: false))
+        if (
+            AIController.hidePlaceCheck is not { } check
+            || !check.ShouldSearchHidePlace(out var place, forceSearch: false)
+        )
             return false;
         Log.Trace("vamos a buscar");
         return RequestSearch(place!, alert: false);
