@@ -9,7 +9,8 @@ public static class FrameBench
     private const string MenuScene = "MainMenu";
     private const float HunterDistance = 3;
     private const int SurveyFrames = 7;
-    private const int MeasuredFrames = 61;
+    private const int MeasuredFrames = 41;
+    private const int Finalists = 4;
     private const double HighRatio = 1.25;
     private const double LowRatio = 0.6;
 
@@ -76,17 +77,26 @@ public static class FrameBench
         (string Name, double Ms) Slowest(int quality)
         {
             world.Graphics.Quality = quality;
-            var (name, view) = views.MaxBy(entry =>
+            List<(string Name, Vantage View, double Ms)> survey = [];
+            foreach (var (name, view) in views)
             {
-                Pose(world, hunter, entry.View);
-                double ms = MedianFrame(studio, world, SurveyFrames);
+                survey.Add((name, view, Time(view, SurveyFrames)));
                 Console.WriteLine(
-                    $"quality {quality}  {entry.Name, -24}{ms, 6:F1} ms {studio.Renderer.Scene.Triangles, 8} triangles"
+                    $"quality {quality}  {name, -24}{survey[^1].Ms, 6:F1} ms {studio.Renderer.Scene.Triangles, 8} triangles"
                 );
-                return ms;
-            });
+            }
+            // The survey is short and noisy, so several of its slowest are measured properly.
+            return survey
+                .OrderByDescending(entry => entry.Ms)
+                .Take(Finalists)
+                .Select(entry => (entry.Name, Ms: Time(entry.View, MeasuredFrames)))
+                .MaxBy(entry => entry.Ms);
+        }
+
+        double Time(Vantage view, int frames)
+        {
             Pose(world, hunter, view);
-            return (name, MedianFrame(studio, world, MeasuredFrames));
+            return MedianFrame(studio, world, frames);
         }
     }
 

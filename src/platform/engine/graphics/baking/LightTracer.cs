@@ -25,6 +25,9 @@ internal record struct SurfaceLight(DirectLight Off, DirectLight On, float Openn
 internal sealed class LightTracer(RayTree tree, RoomMap map, BakedLamp[] lamps, NightSky? sky)
 {
     private const float OcclusionReach = 0.85f;
+
+    /// <summary>Openness below which a point is in a crack that nobody can see into.</summary>
+    private const float Airless = 0.06f;
     private const float Faint = 0.006f;
     private const float MoonDistance = 80;
     private const float MoonRadius = 2.5f;
@@ -81,7 +84,13 @@ internal sealed class LightTracer(RayTree tree, RoomMap map, BakedLamp[] lamps, 
             if (IsBack(hit, direction) && ++fromBehind > hemisphere.Length * 0.4f)
                 return new SurfaceLight { Buried = true };
         }
-        return Direct(point, normal, near, soft: true) with { Openness = 1 - shut / hemisphere.Length };
+        float openness = 1 - shut / hemisphere.Length;
+        return openness < Airless
+            ? new SurfaceLight { Buried = true }
+            : Direct(point, normal, near, soft: true) with
+            {
+                Openness = openness,
+            };
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
