@@ -105,7 +105,7 @@ public sealed class LightingShots : IShotSource
             new(-0.6f, 0.01f, 0),
             new(1.4f, 0.01f, 1.4f)
         );
-        root.Child("figure", new(0.3f, 0, 1.5f), 200).Add(new MeshRenderer { Mesh = HagwenBody.Model.Mesh });
+        root.Child("figure", new(0.3f, 0, 1.5f), 200).Add(HagwenBody.Model.Renderer(bones: null));
 
         var warm = new Color(1, 0.82f, 0.58f);
         foreach (var at in new Vector3[] { new(0.4f, 2.5f, 0), new(1.4f, 2.5f, 3.6f) })
@@ -152,7 +152,11 @@ public sealed class LightingShots : IShotSource
                 new Decal
                 {
                     Size = new(0.5f),
-                    Material = Material.Plain with { Color = new(0.3f, 0, 0, 0.7f), Blending = Blending.Transparent },
+                    Material = Material.Plain with
+                    {
+                        Color = new(0.9f, 0.9f, 0.8f, 0.5f),
+                        Blending = Blending.Transparent,
+                    },
                 }
             );
         root.Child("snow", new(3, 6, 5))
