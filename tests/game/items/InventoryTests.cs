@@ -69,7 +69,15 @@ public sealed class InventoryTests
         match.Run(7);
 
         Assert.Equal(2, match[0].Game.iv.GetItemControl(ItemId.Fuse)!.item.amount);
-        Assert.All(match, client => Assert.InRange(client.Find<ItemPickup>().Object.Position.Y, -0.05f, 0.2f));
+        Assert.All(
+            match,
+            client =>
+                Assert.InRange(
+                    client.World.Scenes.All<ItemPickup>().Single(fuse => fuse.Object.Active).Object.Position.Y,
+                    -0.05f,
+                    0.2f
+                )
+        );
         match[1].Play(bot => bot.Take(ItemId.Fuse));
         Assert.Equal(1, match[1].Game.iv.GetItemControl(ItemId.Fuse)!.item.amount);
     }
