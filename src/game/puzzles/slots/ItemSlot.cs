@@ -37,30 +37,30 @@ public abstract class ItemSlot : MissionObject
     protected override Routine IAction(object[] datos)
     {
         var action = Action;
-        yield return IApproach(action.View.PitchIn, action.View.Offset, stand: !action.MayCrouch);
+        yield return After.Running(IApproach(action.View.PitchIn, action.View.Offset, stand: !action.MayCrouch));
 
         ActionLock.Play(action.Accion);
         OnPoseBegun();
         if (!action.KeepsItem)
             Game.iv.UsedItem(itemInHand, 1);
         ShowModel(LocalPlayer, !Game.ph.muerto);
-        yield return IHoldPose();
+        yield return After.Running(IHoldPose());
 
         ActionLock.Play(0);
         OnPoseEnded();
         if (action.LetsGoWithPose)
             ShowModel(LocalPlayer, false);
-        yield return IFollowThrough();
+        yield return After.Running(IFollowThrough());
 
         ShowModel(LocalPlayer, false);
-        yield return IStepBack(action.View.PitchOut);
+        yield return After.Running(IStepBack(action.View.PitchOut));
     }
 
     protected override Routine IActionClone(object[] datos)
     {
         var action = Action;
         OnCopyClaimed();
-        yield return IApproachClone();
+        yield return After.Running(IApproachClone());
         if (User is null)
             yield break;
 

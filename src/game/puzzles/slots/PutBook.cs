@@ -17,7 +17,7 @@ public sealed class PutBook : ItemSlot
 
     protected override Routine IHoldPose()
     {
-        yield return base.IHoldPose();
+        yield return After.Running(base.IHoldPose());
         yield return After.Frame;
     }
 }

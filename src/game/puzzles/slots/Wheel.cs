@@ -32,7 +32,7 @@ public sealed class Wheel : ItemSlot
 
     protected override Routine IFollowThrough()
     {
-        yield return base.IFollowThrough();
+        yield return After.Running(base.IFollowThrough());
         if (!Game.ph.muerto)
             Game.inputMobile.ForceToStand(false);
         yield return After.Seconds(0.6f);

@@ -93,7 +93,6 @@ public sealed class boxfuse : ItemSlot
         ShowModel(User, false);
         if (isClone && isMisionComplete() && !executeMisionComplete)
             CancelPointer();
-        //PISTAS
         ResetBox();
     }
 
