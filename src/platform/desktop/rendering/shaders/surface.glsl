@@ -229,6 +229,12 @@ void main() {
     grazing *= grazing;
     glint = (shine * (0.006 + 0.012 * gloss) + soft * gloss * (0.02 + 0.3 * grazing * gloss)) * mix(vec3(1.0), albedo * 9.0, METAL);
 #endif
+#ifdef RIPPLES
+    // Nothing is really mirrored: made-up bands of light and dark, bent by the waves, stand in for the room.
+    vec3 mirrored = reflect(-toEye, facing);
+    float bands = sin(mirrored.x * 9.0 + 2.0 * sin(mirrored.y * 11.0)) * sin(mirrored.z * 7.0 + mirrored.y * 8.0);
+    glint += diffuse * smoothstep(0.0, 1.0, bands) * (0.07 + 0.6 * grazing);
+#endif
 #endif
 
 #if defined ADDITIVE
