@@ -1,0 +1,120 @@
+namespace Quorvane.Dev;
+
+/// <summary>The items in the bag and on a table, and each slot's action as its user and a team-mate see it.</summary>
+public sealed class ItemShots : IShotSource
+{
+    private const int Width = 400;
+    private const int Height = 250;
+
+    private static readonly Mesh wall = Mesh.Box(new(3, 3, 0.1f), Materials.Plaster);
+
+    public IEnumerable<Shot> Shots() =>
+        [
+            new("items-icons", Icons),
+            new("items-bag", Bag),
+            Action("lock", ItemId.Key, (stage, place) => stage.PutLock(place), 1.5f),
+            Action(
+                "book",
+                ItemId.Book,
+                (stage, place) => stage.PutBookGap(place.Place(Storage.Bookcase(0, gap: true), new(0, 0, 0.2f))),
+                1.1f
+            ),
+            Action("picture", ItemId.PicturePiece, (stage, place) => stage.PutPicture(place), 1.1f),
+            Action("wheel", ItemId.Wheel, (stage, place) => stage.PutHub(place.Child("car", new(0, 0, 0.2f))), 1.5f),
+            Action("fuse", ItemId.Fuse, (stage, place) => stage.PutFuseBox(place), 1),
+            Action("generator-fuse", ItemId.Fuse, (stage, place) => stage.PutGeneratorFuseBox(place), 1),
+            Action("cabinet", ItemId.Knife, Cabinet, 1.6f),
+        ];
+
+    private static BoxGenerator Cabinet(Stage stage, SceneObject place)
+    {
+        var cabinet = stage.PutCabinet(place);
+        stage.PutGeneratorFuseBox(place, cabinet);
+        return cabinet;
+    }
+
+    private static Bitmap Icons(Studio studio) =>
+        ContactSheet.Of(8, ItemCatalogue.All.Select(kind => (kind.Name, OnGrey(kind.Model.Icon.Texture.Value))));
+
+    private static Bitmap OnGrey(Bitmap icon) =>
+        Bitmap.Paint(
+            icon.Width,
+            icon.Height,
+            (u, v) =>
+                icon[(int)(u * icon.Width), (int)(v * icon.Height)] is var pixel
+                    ? Color.Grey(0.12f).LerpTo(pixel with { A = 1 }, pixel.A)
+                    : default
+        );
+
+    private static Bitmap Bag(Studio studio)
+    {
+        using var match = Presented(
+            players: 1,
+            scene =>
+            {
+                var table = scene.Root.Place(Tables.Table(3.2f, 1.6f), new(0, 0, 1.6f));
+                foreach (var (i, kind) in ItemCatalogue.All.Index())
+                    scene.Stage.PutItem(
+                        kind.Id,
+                        table.OnTop("place", i % 8 * 0.38f - 1.3f, i / 8 * 0.38f - 0.6f, yaw: 200)
+                    );
+                scene.Stage.PutGunBench(
+                    scene.Root.Place(Tables.Workbench(1.6f), new(0, 0, 3.2f), yaw: 180).OnTop("bench")
+                );
+            }
+        );
+        match[0]
+            .Play(async bot =>
+            {
+                foreach (var kind in ItemCatalogue.All.Take(7))
+                    await bot.Take(kind.Id);
+                await bot.Select(ItemId.Knife);
+                await bot.LookAt(new(0, 0.7f, 1.6f));
+                await bot.Wait(3);
+            });
+        return studio.Capture(match[0].World);
+    }
+
+    private static Shot Action(string name, int item, Func<Stage, SceneObject, MissionObject> put, float seconds) =>
+        new(
+            $"items-slot-{name}",
+            studio =>
+            {
+                using var match = Presented(
+                    players: 2,
+                    scene =>
+                    {
+                        var place = scene.Root.Child("wall", new(0, 0, 1.8f), yaw: 180);
+                        place.Child("plaster", new(0, 1.5f, -0.05f)).Add(new MeshRenderer { Mesh = wall });
+                        put(scene.Stage, place).Object.Name = "slot";
+                        scene.Stage.PutItem(item, scene.Root.Child("shelf", new(-1, 1, 1)));
+                    }
+                );
+                var (user, mate) = (match[0], match[1]);
+                user.Begin(bot => bot.UseWith(item, bot.World.Scenes.Find("slot")!));
+                match.RunUntil(() => user.Player.Accion != 0);
+
+                List<(string, Bitmap)> own = [];
+                List<(string, Bitmap)> seen = [];
+                for (int moment = 1; moment <= 4; moment++)
+                {
+                    match.Run(seconds * 0.23f);
+                    own.Add(($"{seconds * 0.23f * moment:0.00} s", studio.Capture(user.World, Width, Height)));
+                    seen.Add(
+                        ("", studio.Capture(mate.World, new(new(1.5f, 1.5f, 0.7f), new(0, 1.1f, 1.4f)), Width, Height))
+                    );
+                }
+                return ContactSheet.Of(4, [.. own, .. seen]);
+            }
+        );
+
+    private static Match Presented(int players, Action<Sandbox> furnish) =>
+        new(
+            new MatchOptions(Sandbox.Scene("items", furnish))
+            {
+                Presented = true,
+                Online = players > 1,
+                Players = players,
+            }
+        );
+}
