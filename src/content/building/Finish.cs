@@ -51,11 +51,14 @@ public sealed record Finish(Material Wall, Material Floor, Material Ceiling, str
         Materials.Planks,
         Footings.Wood
     );
-    public static readonly Finish Hewn = new(Materials.Rock, Materials.Earth, Materials.Rock, Footings.Gravel);
+    public static readonly Finish Hewn = new(Materials.Rock, Materials.Earth, Materials.Rock, Footings.Gravel) { Rugged = true };
 
     /// <summary>What covers the lower part of the walls.</summary>
     public Material? Dado { get; init; }
     public float DadoHeight { get; init; } = Materials.PanelHeight;
+
+    /// <summary>Walls and roof are uneven rock.</summary>
+    public bool Rugged { get; init; }
 
     /// <summary>Skirting, dado rail and cornice; a rough room has none.</summary>
     public Material? Trim { get; init; }

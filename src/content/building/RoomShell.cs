@@ -18,6 +18,11 @@ internal sealed class RoomShell(Bounds air, Finish finish, Cut[] cuts)
 
     public void Draw(MeshBuilder mesh)
     {
+        if (finish.Rugged)
+        {
+            new RockShell(air, finish, [.. Holes]).Draw(mesh);
+            return;
+        }
         Cover(mesh.With(finish.Floor), air, Vector3.Up);
         Cover(mesh.With(finish.Ceiling), air, Vector3.Down);
         float top = air.Max.Y;

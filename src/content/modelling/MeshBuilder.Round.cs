@@ -146,6 +146,29 @@ public sealed partial class MeshBuilder
         );
     }
 
+    /// <summary>One side of a box, cut wherever the <paramref name="lines"/> of each axis cross it and then bent.</summary>
+    public MeshBuilder Warped(Bounds box, Vector3 outwards, float[][] lines, Func<Vector3, Vector3> bend)
+    {
+        const float Step = 0.15f;
+        var (across, up) = outwards.Y != 0 ? (0, 2) : (outwards.X != 0 ? 2 : 0, 1);
+        float[] Within(int axis) =>
+            Array.FindAll(lines[axis], line => line > box.Min[axis] - 0.002f && line < box.Max[axis] + 0.002f);
+        var (columns, rows) = (Within(across), Within(up));
+        var middle = box.Center + outwards * box.Size / 2;
+        return Lattice(
+            columns.Length - 1,
+            rows.Length - 1,
+            (column, row) =>
+            {
+                var flat = middle.WithElement(across, columns[column]).WithElement(up, rows[row]);
+                Vector3 Slope(int axis) =>
+                    bend(flat.WithElement(axis, flat[axis] + Step)) - bend(flat.WithElement(axis, flat[axis] - Step));
+                var normal = Vector3.Cross(Slope(across), Slope(up));
+                Corner(bend(flat), Vector3.Dot(normal, outwards) < 0 ? -normal : normal, new(flat[across], flat[up]));
+            }
+        );
+    }
+
     /// <summary>A stuffed box: a pillow, a sack, a boulder. <paramref name="plump"/> runs from 0, square, to 1, an egg.</summary>
     public MeshBuilder Cushion(Vector3 center, Vector3 size, float plump = 0.4f, float lumps = 0, int cuts = 4)
     {

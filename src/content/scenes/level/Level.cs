@@ -17,6 +17,9 @@ public sealed class Level
         House = new House(Root);
         House.Settle();
         House.Fit(Stage);
+        Drains = new Drains(Root);
+        Mine = new Mine(Root, Drains);
+        Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
         Grounds.Lay(Root);
 
         var dormitory = House.Dormitory;
@@ -34,4 +37,6 @@ public sealed class Level
     public Stage Stage { get; } = new();
     public SceneObject Root { get; } = new("estate");
     public House House { get; }
+    public Drains Drains { get; }
+    public Mine Mine { get; }
 }

@@ -10,7 +10,7 @@ internal static class Grounds
         var grounds = estate.Child("grounds");
         grounds.Add(new RoomVolume { Box = Extent, Outdoors = true });
         Ambience.Outdoors.Fill(grounds, Extent);
-        var snow = Extent.Between(Extent.Min.Y, 0).Without(House.Footprint);
+        var snow = Extent.Between(Extent.Min.Y, 0).Without([.. House.Footprint, Drains.Footprint]);
         grounds.Solids("snow", Footings.Snow, snow);
         grounds.Scenery("grounds", mesh => snow.ForEach(patch => mesh.With(Materials.Snow).SideOf(patch, Vector3.Up)));
     }
