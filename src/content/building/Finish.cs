@@ -51,7 +51,10 @@ public sealed record Finish(Material Wall, Material Floor, Material Ceiling, str
         Materials.Planks,
         Footings.Wood
     );
-    public static readonly Finish Hewn = new(Materials.Rock, Materials.Earth, Materials.Rock, Footings.Gravel) { Rugged = true };
+    public static readonly Finish Hewn = new(Materials.Rock, Materials.Earth, Materials.Rock, Footings.Gravel)
+    {
+        Rugged = true,
+    };
 
     /// <summary>What covers the lower part of the walls.</summary>
     public Material? Dado { get; init; }

@@ -10,7 +10,7 @@ public sealed class Gateway(float seconds, SoundClip? sound = null) : Component
 
     public readonly Signal Opened = new();
 
-    private readonly List<(SceneObject Object, Vector3 Rest, Vector3 Shift, Vector3 Turn)> leaves = [];
+    private readonly List<(SceneObject Object, Vector3 Home, Vector3 Shift, Vector3 Turn)> leaves = [];
     private SceneObject? stop;
     private float openness;
 

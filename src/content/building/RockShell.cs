@@ -48,7 +48,9 @@ internal sealed class RockShell(Bounds air, Finish finish, Bounds[] holes)
                 .SelectMany(span =>
                 {
                     int steps = (int)MathF.Ceiling((span.Second - span.First) / spacing);
-                    return Enumerable.Range(0, steps).Select(i => Maths.Lerp(span.First, span.Second, i / (float)steps));
+                    return Enumerable
+                        .Range(0, steps)
+                        .Select(i => Maths.Lerp(span.First, span.Second, i / (float)steps));
                 }),
             edges[^1],
         ];
@@ -56,16 +58,24 @@ internal sealed class RockShell(Bounds air, Finish finish, Bounds[] holes)
 
     private Vector3 Bend(Vector3 point)
     {
-        float clear = holes.Aggregate(1f, (least, hole) => MathF.Min(least, hole.ClosestPoint(point).DistanceTo(point)));
+        float clear = holes.Aggregate(
+            1f,
+            (least, hole) => MathF.Min(least, hole.ClosestPoint(point).DistanceTo(point))
+        );
         var toWall = air.Size / 2 - Vector3.Abs(point - air.Center);
         var inwards = Vector3.Clamp((air.Center - point) * 10, -Vector3.One, Vector3.One);
         float Near(float distance) => MathF.Pow(Maths.Clamp(1 - distance / (rounding * 2.6f), 0, 1), 2);
 
         float height = Maths.SmoothStep(HeadHeight, air.Max.Y, point.Y);
-        float crag = Maths.Clamp((Noise.Layered(point * new Vector3(0.9f, 1.3f, 0.9f) + air.Size, 2) - 0.5f) * 3.4f, -1, 1);
+        float crag = Maths.Clamp(
+            (Noise.Layered(point * new Vector3(0.9f, 1.3f, 0.9f) + air.Size, 2) - 0.5f) * 3.4f,
+            -1,
+            1
+        );
         float swell = Noise.At(point * 0.3f + air.Size) * rounding * 0.6f;
         float bulge = crag * 0.2f - 0.05f + height * (height * rounding + swell + crag * rounding * 0.2f);
-        float sag = MathF.Max(Near(toWall.X), Near(toWall.Z)) * rounding + swell * 0.6f + crag * (0.14f + rounding * 0.15f);
+        float sag =
+            MathF.Max(Near(toWall.X), Near(toWall.Z)) * rounding + swell * 0.6f + crag * (0.14f + rounding * 0.15f);
         Vector3 shift = new(inwards.X * Near(toWall.X) * bulge, -height * sag, inwards.Z * Near(toWall.Z) * bulge);
         return point + shift * Maths.SmoothStep(0, 1, clear);
     }

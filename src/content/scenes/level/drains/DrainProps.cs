@@ -23,7 +23,16 @@ public static class DrainProps
                 mesh.With(Materials.Flame, color * 0.7f).Scaled(1.7f, 1, 1).Ball(new(0, 0.1f, -0.02f), 0.065f, 6);
                 foreach (float x in (float[])[-0.05f, 0.05f])
                     mesh.With(Materials.Rust)
-                        .Tube(0.006f, [new(x, 0.01f, -0.04f), new(x, 0.04f, 0.055f), new(x, 0.16f, 0.055f), new(x, 0.19f, -0.04f)], sides: 3);
+                        .Tube(
+                            0.006f,
+                            [
+                                new(x, 0.01f, -0.04f),
+                                new(x, 0.04f, 0.055f),
+                                new(x, 0.16f, 0.055f),
+                                new(x, 0.19f, -0.04f),
+                            ],
+                            sides: 3
+                        );
             }
         ) with
         {
@@ -49,16 +58,29 @@ public static class DrainProps
         mesh =>
         {
             mesh.With(Materials.Concrete).Block(default, new(1.5f, 0.3f, 3), 0.03f);
-            var paint = mesh.With(Materials.PaintedMetal, 0x6C9484).Block(new(0, 0.3f, -0.7f), new(0.8f, 0.3f, 1.2f), 0.02f);
+            var paint = mesh.With(Materials.PaintedMetal, 0x6C9484)
+                .Block(new(0, 0.3f, -0.7f), new(0.8f, 0.3f, 1.2f), 0.02f);
             var shaft = paint.At(0, 1, -1.4f).Turned(pitch: 90);
-            shaft.Lathe(12, (0, 0), (0.34f, 0.03f), (0.46f, 0.2f), (0.46f, 1.15f), (0.3f, 1.3f), (0.07f, 1.32f), (0.07f, 2));
+            shaft.Lathe(
+                12,
+                (0, 0),
+                (0.34f, 0.03f),
+                (0.46f, 0.2f),
+                (0.46f, 1.15f),
+                (0.3f, 1.3f),
+                (0.07f, 1.32f),
+                (0.07f, 2)
+            );
             foreach (float along in (float[])[0.3f, 0.65f, 1])
                 shaft.Lathe(12, (0.46f, along), (0.5f, along + 0.03f), (0.46f, along + 0.06f));
-            var rust = shaft.With(Materials.Rust).Lathe(14, (0, 1.95f), (0.5f, 2), (0.7f, 2.15f), (0.7f, 2.45f), (0.5f, 2.6f), (0, 2.65f));
+            var rust = shaft
+                .With(Materials.Rust)
+                .Lathe(14, (0, 1.95f), (0.5f, 2), (0.7f, 2.15f), (0.7f, 2.45f), (0.5f, 2.6f), (0, 2.65f));
             rust.Ring(new(0, 1.62f, 0), 0.62f, 0.06f);
             for (int spoke = 0; spoke < 3; spoke++)
                 rust.Turned(spoke * 60).Box(new(0, 1.62f, 0), new(1.2f, 0.04f, 0.07f), 0);
-            mesh.With(Materials.Rust).At(0.3f, 1.4f, 0.9f)
+            mesh.With(Materials.Rust)
+                .At(0.3f, 1.4f, 0.9f)
                 .Lathe(10, (0.24f, 0), (0.24f, 0.6f), (0.33f, 0.6f), (0.33f, 0.7f), (0.24f, 0.7f), (0.24f, 3));
             mesh.Brass.Rod(new(-0.3f, 1.5f, 0.9f), new(-0.3f, 1.9f, 0.9f), 0.015f, 4)
                 .Rod(new(-0.33f, 2, 0.9f), new(-0.27f, 2, 0.9f), 0.12f, 10)
@@ -74,7 +96,8 @@ public static class DrainProps
         new(1.1f, 2, 0.5f),
         mesh =>
         {
-            mesh.With(Materials.PaintedMetal, 0x8894A0).Block(default, new(1.1f, 2, 0.46f), 0.02f)
+            mesh.With(Materials.PaintedMetal, 0x8894A0)
+                .Block(default, new(1.1f, 2, 0.46f), 0.02f)
                 .Frame(new(0, 0.65f, 0.23f), new(0.95f, 1.1f, 0.03f), 0.04f, 0);
             foreach (float x in (float[])[-0.3f, 0, 0.3f])
             {
@@ -96,15 +119,25 @@ public static class DrainProps
         new(2, 1.7f, 0.02f),
         mesh =>
         {
-            var rim = Enumerable.Range(0, 15)
-                .Select(i => new Vector2(float.CosPi(i / 14f) * 0.8f, float.SinPi(i / 14f) * 1.5f) * (0.85f + 0.25f * Noise.Hash(i, 5)))
+            var rim = Enumerable
+                .Range(0, 15)
+                .Select(i =>
+                    new Vector2(float.CosPi(i / 14f) * 0.8f, float.SinPi(i / 14f) * 1.5f)
+                    * (0.85f + 0.25f * Noise.Hash(i, 5))
+                )
                 .ToArray();
             mesh.With(new Material("void") { Unlit = true }, 0x010101).Extrude(0.02f, rim);
             for (int i = 0; i < rim.Length; i++)
             {
                 var brick = mesh.With(Slime);
-                brick.At(new(rim[i], 0.04f)).Turned(Noise.Hash(i) * 50 - 25, 0, Noise.Hash(i, 1) * 30).Box(default, new(0.3f, 0.17f, 0.2f), 0);
-                brick.At(Noise.Hash(i, 2) * 2.6f - 1.3f, 0.03f, 0.2f + Noise.Hash(i, 3)).Turned(i * 47, i % 3 * 9).Box(default, new(0.24f, 0.08f, 0.12f), 0);
+                brick
+                    .At(new(rim[i], 0.04f))
+                    .Turned(Noise.Hash(i) * 50 - 25, 0, Noise.Hash(i, 1) * 30)
+                    .Box(default, new(0.3f, 0.17f, 0.2f), 0);
+                brick
+                    .At(Noise.Hash(i, 2) * 2.6f - 1.3f, 0.03f, 0.2f + Noise.Hash(i, 3))
+                    .Turned(i * 47, i % 3 * 9)
+                    .Box(default, new(0.24f, 0.08f, 0.12f), 0);
             }
         }
     );
@@ -119,7 +152,15 @@ public static class DrainProps
             var iron = mesh.With(Materials.Rust);
             iron.At(0, 0.05f, 0).Turned(pitch: 90).Frame(default, new(1.5f, 1.5f, 0.1f), 0.1f, 0);
             for (int bar = 0; bar < 6; bar++)
-                iron.Tube(0.016f, [new(bar * 0.22f - 0.55f, 0.03f, -0.7f), new(bar * 0.22f - 0.55f, 0, -0.45f), new(bar * 0.26f - 0.65f, -0.3f - Noise.Hash(bar) * 0.6f, -0.4f)], sides: 4);
+                iron.Tube(
+                    0.016f,
+                    [
+                        new(bar * 0.22f - 0.55f, 0.03f, -0.7f),
+                        new(bar * 0.22f - 0.55f, 0, -0.45f),
+                        new(bar * 0.26f - 0.65f, -0.3f - Noise.Hash(bar) * 0.6f, -0.4f),
+                    ],
+                    sides: 4
+                );
         }
     );
 
@@ -133,9 +174,27 @@ public static class DrainProps
                 for (int i = 0; i < 6; i++)
                     bone.At(Noise.Hash(i, variant) * 1.3f - 0.65f, 0.03f, Noise.Hash(i, variant, 1) * 1.3f - 0.65f)
                         .Turned(i * 83, 88)
-                        .Lathe(4, (0, 0), (0.035f, 0.02f), (0.014f, 0.08f), (0.014f, 0.32f), (0.035f, 0.38f), (0, 0.4f));
+                        .Lathe(
+                            4,
+                            (0, 0),
+                            (0.035f, 0.02f),
+                            (0.014f, 0.08f),
+                            (0.014f, 0.32f),
+                            (0.035f, 0.38f),
+                            (0, 0.4f)
+                        );
                 for (int rib = 0; rib < 4; rib++)
-                    bone.Tube(0.011f, [new(-0.13f, 0, rib * 0.06f), new(-0.13f, 0.13f, rib * 0.07f), new(0, 0.2f, rib * 0.07f), new(0.13f, 0.13f, rib * 0.07f), new(0.13f, 0, rib * 0.06f)], sides: 3);
+                    bone.Tube(
+                        0.011f,
+                        [
+                            new(-0.13f, 0, rib * 0.06f),
+                            new(-0.13f, 0.13f, rib * 0.07f),
+                            new(0, 0.2f, rib * 0.07f),
+                            new(0.13f, 0.13f, rib * 0.07f),
+                            new(0.13f, 0, rib * 0.06f),
+                        ],
+                        sides: 3
+                    );
                 bone.Ball(new(0.05f, 0.1f, 0.48f), 0.095f, 7).Box(new(0.05f, 0.04f, 0.54f), new(0.1f, 0.07f, 0.08f), 0);
                 foreach (var side in bone.Soot.At(0.05f, 0.11f, 0.553f).BothSides())
                     side.Ball(new(0.035f, 0, 0), 0.024f, 4);
@@ -151,14 +210,22 @@ public static class DrainProps
             {
                 for (int i = 0; i < 7; i++)
                 {
-                    var stalk = mesh.Scaled(scale).Turned(i * 137 + variant * 50).At(0, 0, 0.06f * i).Turned(pitch: i * 3).Scaled(0.45f + Noise.Hash(i, variant));
+                    var stalk = mesh.Scaled(scale)
+                        .Turned(i * 137 + variant * 50)
+                        .At(0, 0, 0.06f * i)
+                        .Turned(pitch: i * 3)
+                        .Scaled(0.45f + Noise.Hash(i, variant));
                     stalk.With(Materials.Plain, 0xB0C0A8).Lathe(4, (0.02f, 0), (0.01f, 0.24f));
                     stalk.With(Fungus, 0x58C8A0).Lathe(6, (0, 0.23f), (0.075f, 0.21f), (0.045f, 0.26f), (0, 0.28f));
                 }
             }
         ) with
         {
-            Glow = new(Vector3.Up * 0.6f * scale, new(0.45f, 0.95f, 0.75f), 0.9f * scale, 4 + 3 * scale, LightSets.Both) { Radius = 0.6f * scale, Halo = 0.2f },
+            Glow = new(Vector3.Up * 0.6f * scale, new(0.45f, 0.95f, 0.75f), 0.9f * scale, 4 + 3 * scale, LightSets.Both)
+            {
+                Radius = 0.6f * scale,
+                Halo = 0.2f,
+            },
         };
 
     /// <summary>A barrel vault with stone ribs and a pipe, running along z about its origin on the floor.</summary>
@@ -169,7 +236,11 @@ public static class DrainProps
             mesh =>
             {
                 static Vector3 Arc(float share, float inset, float z) =>
-                    new(float.CosPi(share) * (VaultRadius - inset), Springing + float.SinPi(share) * (VaultRise - inset), z);
+                    new(
+                        float.CosPi(share) * (VaultRadius - inset),
+                        Springing + float.SinPi(share) * (VaultRise - inset),
+                        z
+                    );
                 mesh.With(WetBrick).Sheet((int)(length / 2), 8, (u, v) => Arc(v, 0, (0.5f - u) * length));
                 var stone = mesh.With(Materials.Stone, 0xB8C0B0);
                 foreach (var side in stone.BothSides())

@@ -48,7 +48,9 @@ public sealed partial class Drains
         if (!gutter)
             return;
         room.Put(Gutter(length), middle.X, middle.Z, yaw);
-        room.Mark("gutter", middle.X, middle.Z, yaw).Solids("water", Footings.Water, Bounds.Around(default, new(1.4f, 0.02f, length))).Add<NotBaked>();
+        room.Mark("gutter", middle.X, middle.Z, yaw)
+            .Solids("water", Footings.Water, Bounds.Around(default, new(1.4f, 0.02f, length)))
+            .Add<NotBaked>();
     }
 
     private static void Leak(Interior room, Side side, float along)
@@ -121,7 +123,9 @@ public sealed partial class Drains
         room.Line(Switchgear, North, 1.4f, 2.6f, 5.4f, 6.6f);
         room.Put(AmberLamp, North, 4, up: 2.5f);
         room.Put(Lamps.Emergency, East, 3, up: 2.4f);
-        shelves.Add(room.Put(Tables.Workbench(2), South, 2.4f).With(Clutter.Tins, 0.75f).With(Lamps.Candles, -0.8f, -0.2f));
+        shelves.Add(
+            room.Put(Tables.Workbench(2), South, 2.4f).With(Clutter.Tins, 0.75f).With(Lamps.Candles, -0.8f, -0.2f)
+        );
         room.Put(Hideouts.Locker, East, 2);
         room.Put(Seats.FallenChair, 3.4f, 2, 40);
         room.Put(Clutter.Papers(7, 1.2f), 4.4f, 3);
@@ -140,7 +144,10 @@ public sealed partial class Drains
         room.Put(Traces.ClawMarks, North, 3, up: 1.5f);
         room.Put(Traces.Pool, 3.2f, 5.2f);
         room.Put(Traces.DragMarks, 5.6f, 2.2f, -20);
-        foreach (var (variant, x, z) in ((int, float, float)[])[(1, 1.4f, 8.4f), (2, 3, 8.9f), (3, 1.2f, 6.6f), (2, 6.4f, 7.6f), (3, 9.6f, 2.6f)])
+        foreach (
+            var (variant, x, z) in ((int, float, float)[])
+                [(1, 1.4f, 8.4f), (2, 3, 8.9f), (3, 1.2f, 6.6f), (2, 6.4f, 7.6f), (3, 9.6f, 2.6f)]
+        )
             room.Put(Bones(variant), x, z, x * 40);
         room.Put(Toadstools(2, 1.7f), 0.9f, 9.1f);
         room.Put(Toadstools(3, 1.3f), 1, 1.2f);

@@ -23,7 +23,11 @@ public sealed partial class Drains
     public static readonly Bounds Extent = new(new(29, -9, 7), new(93, -1, 46));
 
     private static readonly Fog Damp = new(new Color(0.075f, 0.11f, 0.1f), 0.06f);
-    private static readonly Finish Sodden = new(WetBrick, Materials.Concrete, WetBrick, Footings.Stone) { Dado = Slime, DadoHeight = 1.05f };
+    private static readonly Finish Sodden = new(WetBrick, Materials.Concrete, WetBrick, Footings.Stone)
+    {
+        Dado = Slime,
+        DadoHeight = 1.05f,
+    };
 
     public Drains(SceneObject estate)
     {
@@ -32,21 +36,64 @@ public sealed partial class Drains
         Junction = Room("junction", (32, 19), (8, 6), height: 4.2f);
         SouthTunnel = Room("south tunnel", (40, 21), (18, 4));
         WestTunnel = Room("west tunnel", (34, 25), (4, 11));
-        SwitchRoom = Room("switch room", (38, 25), (8, 6), Finish.Bricked with { Dado = Materials.WhiteTile, DadoHeight = 1.5f }, height: 3.3f);
+        SwitchRoom = Room(
+            "switch room",
+            (38, 25),
+            (8, 6),
+            Finish.Bricked with
+            {
+                Dado = Materials.WhiteTile,
+                DadoHeight = 1.5f,
+            },
+            height: 3.3f
+        );
         Lair = Room("lair", (30, 36), (12, 10), height: 4.4f);
         NorthTunnel = Room("north tunnel", (42, 40), (16, 4));
         EastTunnel = Room("east tunnel", (58, 21), (4, 23));
-        FloodedTunnel = Room("flooded tunnel", (62, 22), (13, 4), Sodden with { Footing = Footings.Water }, Floor - FloodDepth, TunnelHeight + FloodDepth);
-        PumpRoom = Room("pump room", (75, 19), (10, 10), Sodden with { Dado = Materials.GreenTile, DadoHeight = 1.6f }, height: 4.4f);
+        FloodedTunnel = Room(
+            "flooded tunnel",
+            (62, 22),
+            (13, 4),
+            Sodden with
+            {
+                Footing = Footings.Water,
+            },
+            Floor - FloodDepth,
+            TunnelHeight + FloodDepth
+        );
+        PumpRoom = Room(
+            "pump room",
+            (75, 19),
+            (10, 10),
+            Sodden with
+            {
+                Dado = Materials.GreenTile,
+                DadoHeight = 1.6f,
+            },
+            height: 4.4f
+        );
         Cistern = Room("cistern", (62, 30), (14, 14), Sodden with { DadoHeight = CisternDepth }, CisternFloor, 6.6f);
         CartPassage = Room("cart passage", (76, 35), (14, 4), floor: CisternFloor);
-        GateRoom = Room("gate room", (79, 39), (6, 7), Sodden with { Wall = Materials.Stone, Floor = Materials.Earth }, CisternFloor, 3.3f);
+        GateRoom = Room(
+            "gate room",
+            (79, 39),
+            (6, 7),
+            Sodden with
+            {
+                Wall = Materials.Stone,
+                Floor = Materials.Earth,
+            },
+            CisternFloor,
+            3.3f
+        );
 
         Join();
         Cover = LayCover();
         CisternWater = FillCistern();
         Vector2 gate = new(1.6f, 2.45f);
-        PadlockGate = GateRoom.Arch(North, 3, gate.X, gate.Y).Object.Add(new Gateway(1.4f, UndergroundSounds.GateSwing))
+        PadlockGate = GateRoom
+            .Arch(North, 3, gate.X, gate.Y)
+            .Object.Add(new Gateway(1.4f, UndergroundSounds.GateSwing))
             .Moving(DrainProps.Bars(gate), at: Vector3.Left * gate.X / 2, turn: Vector3.Up * 100)
             .Stopping(gate);
         Furnish();
@@ -84,7 +131,14 @@ public sealed partial class Drains
 
     /// <summary>Places on the ring of tunnels, in order round it, for whatever prowls there.</summary>
     public Vector3[] Round =>
-        [Lair.Point(6, 5), NorthTunnel.Point(9, 2), EastTunnel.Point(2, 15), EastTunnel.Point(2, 3), SouthTunnel.Point(8, 2), WestTunnel.Point(2, 6)];
+        [
+            Lair.Point(6, 5),
+            NorthTunnel.Point(9, 2),
+            EastTunnel.Point(2, 15),
+            EastTunnel.Point(2, 3),
+            SouthTunnel.Point(8, 2),
+            WestTunnel.Point(2, 6),
+        ];
 
     /// <summary>The mine shares a wall with the drains, so it adds its rooms to these and raises them all.</summary>
     internal Building Building { get; }
@@ -113,11 +167,19 @@ public sealed partial class Drains
     public SceneObject MarkWallHole() => Lair.Mark("wall hole", 1.15f, 4, yaw: -90);
 
     /// <summary>On the floor under each broken grating. The lair's is 4.4 m up, the others 3.6.</summary>
-    public SceneObject[] MarkCeilingDrops() => [.. Drops.Select(drop => drop.Room.Mark("ceiling drop", drop.X, drop.Z))];
+    public SceneObject[] MarkCeilingDrops() =>
+        [.. Drops.Select(drop => drop.Room.Mark("ceiling drop", drop.X, drop.Z))];
 
     private (Interior Room, float X, float Z)[] Drops => [(Lair, 6, 5), (EastTunnel, 2, 9.9f), (SouthTunnel, 9, 2)];
 
-    private Interior Room(string name, (float, float) at, (float, float) size, Finish? finish = null, float floor = Floor, float height = TunnelHeight)
+    private Interior Room(
+        string name,
+        (float, float) at,
+        (float, float) size,
+        Finish? finish = null,
+        float floor = Floor,
+        float height = TunnelHeight
+    )
     {
         var room = Building.Room(name, at, size, finish ?? Sodden, floor, height);
         room.Volume.Fog = Damp;
@@ -155,12 +217,20 @@ public sealed partial class Drains
         Bounds well = new(new(-half, -0.5f, 0), new(half, 0.06f, length));
         var kerb = well.Widened(0.3f).Without([well.Between(-1, 1)]);
         head.Solids("kerb", Footings.Stone, kerb.Select(block => block.Between(-0.5f, 0)));
-        head.Scenery("drain kerb", mesh => kerb.ForEach(block => mesh.With(Materials.Stone).Box(block.Center, block.Size, 0.02f)));
+        head.Scenery(
+            "drain kerb",
+            mesh => kerb.ForEach(block => mesh.With(Materials.Stone).Box(block.Center, block.Size, 0.02f))
+        );
 
         var cover = head.Add(new Gateway(1.1f, UndergroundSounds.GateSwing)).Stopping(well.Between(-0.1f, 0.1f));
         foreach (int side in (int[])[-1, 1])
             cover.Moving(
-                Prop.Trinket($"drain flap {side}", default, mesh => mesh.At(-side * half / 2, 0, 0).Turned(pitch: 90).Add(DrainProps.Plate(new(half, length)).Model)),
+                Prop.Trinket(
+                    $"drain flap {side}",
+                    default,
+                    mesh =>
+                        mesh.At(-side * half / 2, 0, 0).Turned(pitch: 90).Add(DrainProps.Plate(new(half, length)).Model)
+                ),
                 at: new(side * half, 0.09f, 0),
                 turn: Vector3.Forward * -side * 105
             );
@@ -184,8 +254,14 @@ public sealed partial class Drains
 
         Vector2 opening = new(1.8f, 2.45f);
         Cistern.Arch(East, 7, opening.X, opening.Y);
-        var sluice = Prop.Trinket("sluice", default, mesh => mesh.Turned(90).Add(DrainProps.Plate(opening + new Vector2(0.3f)).Model));
-        return Cistern.Mark("cistern water", 7, 7).Add(new Gateway(6, UndergroundSounds.Draining))
+        var sluice = Prop.Trinket(
+            "sluice",
+            default,
+            mesh => mesh.Turned(90).Add(DrainProps.Plate(opening + new Vector2(0.3f)).Model)
+        );
+        return Cistern
+            .Mark("cistern water", 7, 7)
+            .Add(new Gateway(6, UndergroundSounds.Draining))
             .Moving(DrainProps.Pool(13.7f, 13.7f), at: Vector3.Up * Brim, shift: Vector3.Down * Brim)
             .Moving(sluice, at: Vector3.Right * 6.8f, shift: Vector3.Up * opening.Y)
             .Stopping(new Bounds(new(Edge - 6.8f, 0, -0.9f), new(0, 6, 0.9f)));

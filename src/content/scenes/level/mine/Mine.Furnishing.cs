@@ -38,12 +38,23 @@ public sealed partial class Mine
 
     private void FurnishShaftHead(Interior room)
     {
-        room.Put(new Prop("board wall", new(0.4f, 3, 5.4f), mesh =>
-        {
-            var boards = mesh.With(Materials.Planks).Block(default, new(0.4f, 3, 5.4f), 0).Shaded(0.7f).Block(new(0.1f, 3, 0), new(0.5f, 0.2f, 5.8f), 0);
-            foreach (float z in (float[])[-2.7f, 2.7f])
-                boards.Block(new(0.1f, 0, z), new(0.36f, 3, 0.24f), 0);
-        }), BoardWallFace - 0.2f, 5.4f);
+        room.Put(
+            new Prop(
+                "board wall",
+                new(0.4f, 3, 5.4f),
+                mesh =>
+                {
+                    var boards = mesh.With(Materials.Planks)
+                        .Block(default, new(0.4f, 3, 5.4f), 0)
+                        .Shaded(0.7f)
+                        .Block(new(0.1f, 3, 0), new(0.5f, 0.2f, 5.8f), 0);
+                    foreach (float z in (float[])[-2.7f, 2.7f])
+                        boards.Block(new(0.1f, 0, z), new(0.36f, 3, 0.24f), 0);
+                }
+            ),
+            BoardWallFace - 0.2f,
+            5.4f
+        );
         room.Put(WallLantern, 1.2f, 5.4f, 90, 2.4f);
         room.Put(Winder, 11.6f, 7.2f, 150);
         foreach (float z in (float[])[2.4f, 8.6f])
@@ -51,7 +62,9 @@ public sealed partial class Mine
         room.Put(DrainProps.Bulkhead(Glow.Cold, 2.4f), North, 7, up: 2.8f);
         room.Put(WallLantern, East, 3.6f, LanternHeight);
         room.Line(Hideouts.Locker, South, 2.6f, 3.6f);
-        shelves.Add(room.Put(Tables.Workbench(2.2f), South, 11).With(Clutter.Helmet, 0.8f).With(Lamps.Candles, -0.85f, -0.2f));
+        shelves.Add(
+            room.Put(Tables.Workbench(2.2f), South, 11).With(Clutter.Helmet, 0.8f).With(Lamps.Candles, -0.85f, -0.2f)
+        );
         room.Put(Seats.Bench, 2.4f, 10.6f, 170);
         room.Put(Storage.Crate(0.9f), 1, 10.9f, 10).With(Storage.Crate(0.55f), yaw: 30);
         room.Put(Storage.Drum(0xC06C54), 12.9f, 10.6f);
@@ -61,14 +74,17 @@ public sealed partial class Mine
 
     private static void FurnishShaft(Interior room)
     {
-        room.Object.Scenery("shaft timbers", mesh =>
-        {
-            var timber = mesh.With(Materials.Planks, 0xA89888).At(2, 0, 2);
-            for (float y = 3.4f; y < Depth; y += 2.4f)
-                timber.At(0, y, 0).Turned(pitch: 90).Frame(default, new(3.7f, 3.7f, 0.26f), 0.14f, 0);
-            foreach (var side in timber.With(Materials.Rust).BothSides())
-                side.Block(new(1.74f, 0, 0), new(0.1f, room.Air.Size.Y, 0.14f), 0);
-        });
+        room.Object.Scenery(
+            "shaft timbers",
+            mesh =>
+            {
+                var timber = mesh.With(Materials.Planks, 0xA89888).At(2, 0, 2);
+                for (float y = 3.4f; y < Depth; y += 2.4f)
+                    timber.At(0, y, 0).Turned(pitch: 90).Frame(default, new(3.7f, 3.7f, 0.26f), 0.14f, 0);
+                foreach (var side in timber.With(Materials.Rust).BothSides())
+                    side.Block(new(1.74f, 0, 0), new(0.1f, room.Air.Size.Y, 0.14f), 0);
+            }
+        );
         room.Put(Lamps.Emergency, North, 2, up: 7.2f);
         room.Put(DrainProps.Bulkhead(Glow.Cold, 1.4f), North, 2, up: 14);
         room.Put(Traces.ClawMarks, North, 1.2f, up: 6.2f);
@@ -116,13 +132,20 @@ public sealed partial class Mine
             room.Put(Stalactites(i), 26 - z, x * 0.9f + 1.5f, up: CavernHeight);
             room.Put(DrainProps.Toadstools(i, 1.7f), x + MathF.Sign(13 - x) * 1.9f, z + MathF.Sign(12 - z) * 1.1f);
         }
-        room.Object.Scenery("boss pit", mesh =>
-        {
-            var pit = mesh.At(13, 0, 12);
-            pit.With(UndergroundMaterials.Water, 0xFF7060).Lathe(14, (2.4f, 0.03f), (0, 0.03f));
-            for (int i = 0; i < 16; i++)
-                Lump(pit.Turned(i * 22.5f).At(0, -0.05f, 2.5f).Turned(i * 50), new Vector3(1.1f, 0.28f, 0.8f) * (0.7f + Noise.Hash(i) * 0.5f), 2);
-        });
+        room.Object.Scenery(
+            "boss pit",
+            mesh =>
+            {
+                var pit = mesh.At(13, 0, 12);
+                pit.With(UndergroundMaterials.Water, 0xFF7060).Lathe(14, (2.4f, 0.03f), (0, 0.03f));
+                for (int i = 0; i < 16; i++)
+                    Lump(
+                        pit.Turned(i * 22.5f).At(0, -0.05f, 2.5f).Turned(i * 50),
+                        new Vector3(1.1f, 0.28f, 0.8f) * (0.7f + Noise.Hash(i) * 0.5f),
+                        2
+                    );
+            }
+        );
         room.Object.Shine(new(new(13, 1.2f, 12), Glow.Red, 2.6f, 12, LightSets.Both) { Halo = 0 });
         room.Object.Shine(new(new(13, 5.4f, 13), new(0.5f, 0.8f, 0.85f), 3.4f, 22, LightSets.Both) { Halo = 0 });
         room.Put(DrainProps.Bones(1), 10, 10);
@@ -148,14 +171,21 @@ public sealed partial class Mine
     {
         room.Put(Ladder(AirShaftHeight - 1), 3, 6.4f, 180);
         room.Put(Rockfall(4), 0.8f, 4, 90);
-        room.Object.Scenery("air shaft snow", mesh =>
-        {
-            mesh.With(Materials.Snow).Cushion(new(3.2f, 0, 4.8f), new(3.4f, 0.24f, 3), 1, 0.04f);
-            mesh.With(Materials.Flame, Glow.Moon * 0.6f).At(3, AirShaftHeight - 1.4f, 4.6f).Lathe(9, (0, 0), (1.2f, 0));
-        });
+        room.Object.Scenery(
+            "air shaft snow",
+            mesh =>
+            {
+                mesh.With(Materials.Snow).Cushion(new(3.2f, 0, 4.8f), new(3.4f, 0.24f, 3), 1, 0.04f);
+                mesh.With(Materials.Flame, Glow.Moon * 0.6f)
+                    .At(3, AirShaftHeight - 1.4f, 4.6f)
+                    .Lathe(9, (0, 0), (1.2f, 0));
+            }
+        );
         room.Object.Shine(new(new(3, 4, 4.2f), Glow.Moon, 4, 14, LightSets.Both) { Halo = 0 });
         room.Object.Shine(new(new(3, 12, 4.2f), Glow.Moon, 3, 10, LightSets.Both));
-        room.Mark("snow", 3, 4.4f, up: 5).Add(new ParticleEmitter { Style = Motes }).Object.Emits(AmbientSounds.Wind, volume: 0.5f, reach: 20);
+        room.Mark("snow", 3, 4.4f, up: 5)
+            .Add(new ParticleEmitter { Style = Motes })
+            .Object.Emits(AmbientSounds.Wind, volume: 0.5f, reach: 20);
         room.View(from: (3.2f, 0.4f), towards: (3, 6), rise: 1.4f);
     }
 

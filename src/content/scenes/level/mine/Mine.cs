@@ -30,7 +30,18 @@ public sealed partial class Mine
     {
         building = drains.Building;
         Object = estate.Child("mine");
-        ShaftHead = Room("shaft head", (75, 46), (14, 12), 5.4f, Top, Finish.Hewn with { Floor = Materials.Floorboards, Footing = Footings.Wood });
+        ShaftHead = Room(
+            "shaft head",
+            (75, 46),
+            (14, 12),
+            5.4f,
+            Top,
+            Finish.Hewn with
+            {
+                Floor = Materials.Floorboards,
+                Footing = Footings.Wood,
+            }
+        );
         Shaft = Room("shaft", (80, 58), (4, 4), Depth + 4.6f, Floor - 0.3f, Finish.Hewn with { Rugged = false });
         PitBottom = Room("pit bottom", (76, 62), (12, 8), 4.8f);
         Drift = Room("drift", (76, 70), (4.4f, 12), DriftHeight);
@@ -44,7 +55,10 @@ public sealed partial class Mine
         // Wide and high enough for what lives in the cavern.
         const float Wide = 3.2f;
         const float High = 3.6f;
-        foreach (var (room, side) in ((Interior, Side)[])[(Drift, South), (Drift, North), (Crosscut, West), (Crosscut, East), (Haulage, West), (Haulage, East)])
+        foreach (
+            var (room, side) in ((Interior, Side)[])
+                [(Drift, South), (Drift, North), (Crosscut, West), (Crosscut, East), (Haulage, West), (Haulage, East)]
+        )
             Timbered(room.Arch(side, 2.2f, Wide, High));
         TopLanding = ShaftHead.Arch(North, 7, ShaftOpening.X, ShaftOpening.Y);
         BottomLanding = PitBottom.Arch(South, 6, ShaftOpening.X, ShaftOpening.Y);
@@ -54,7 +68,8 @@ public sealed partial class Mine
         Vector2 grille = new(2, 2.6f);
         var mouth = Cavern.Arch(North, 13, grille.X, grille.Y);
         Timbered(mouth);
-        AirShaftGate = mouth.Object.Add(new Gateway(1.6f, UndergroundSounds.GateSwing))
+        AirShaftGate = mouth
+            .Object.Add(new Gateway(1.6f, UndergroundSounds.GateSwing))
             .Moving(DrainProps.Bars(grille), at: Vector3.Left * grille.X / 2, turn: Vector3.Up * 100)
             .Stopping(grille);
 
@@ -64,7 +79,8 @@ public sealed partial class Mine
     }
 
     public SceneObject Object { get; }
-    public IReadOnlyList<Interior> Rooms => [ShaftHead, Shaft, PitBottom, Drift, Cavern, AirShaft, Crosscut, LoadingBay, Haulage];
+    public IReadOnlyList<Interior> Rooms =>
+        [ShaftHead, Shaft, PitBottom, Drift, Cavern, AirShaft, Crosscut, LoadingBay, Haulage];
     public Interior ShaftHead { get; }
     public Interior Shaft { get; }
     public Interior PitBottom { get; }
@@ -100,14 +116,28 @@ public sealed partial class Mine
     public SceneObject MarkBossPit() => Cavern.Mark("boss pit", 13, 12, yaw: 150);
 
     private static void Timbered(Doorway way) =>
-        way.Object.Place(Prop.Trinket($"portal timbers {way.Size}", default, mesh =>
-        {
-            var timber = mesh.With(Materials.Planks, 0xA89888).Block(Vector3.Up * (way.Size.Y - 0.05f), new(way.Size.X + 0.9f, 0.34f, 0.56f), 0);
-            foreach (var side in timber.BothSides())
-                side.Block(Vector3.Right * (way.Size.X / 2 + 0.1f), new(0.3f, way.Size.Y, 0.5f), 0);
-        }));
+        way.Object.Place(
+            Prop.Trinket(
+                $"portal timbers {way.Size}",
+                default,
+                mesh =>
+                {
+                    var timber = mesh.With(Materials.Planks, 0xA89888)
+                        .Block(Vector3.Up * (way.Size.Y - 0.05f), new(way.Size.X + 0.9f, 0.34f, 0.56f), 0);
+                    foreach (var side in timber.BothSides())
+                        side.Block(Vector3.Right * (way.Size.X / 2 + 0.1f), new(0.3f, way.Size.Y, 0.5f), 0);
+                }
+            )
+        );
 
-    private Interior Room(string name, (float, float) at, (float, float) size, float height, float floor = Floor, Finish? finish = null)
+    private Interior Room(
+        string name,
+        (float, float) at,
+        (float, float) size,
+        float height,
+        float floor = Floor,
+        Finish? finish = null
+    )
     {
         var room = building.Room(name, at, size, finish ?? Finish.Hewn, floor, height);
         room.Volume.Fog = Dust;
@@ -123,12 +153,16 @@ public sealed partial class Mine
         {
             fence.Place(DrainProps.Bars(panel), new(side * 2 - 1, 0, 0));
             fence.Place(DrainProps.Bars(panel with { X = Reach }), new(side * 3, 0, 0), yaw: 90);
-            fence.Solids("fence", Footings.Metal,
+            fence.Solids(
+                "fence",
+                Footings.Metal,
                 Bounds.Around(new(side * 2, panel.Y / 2, 0), new(panel, 0.1f)),
-                Bounds.Around(new(side * 3, panel.Y / 2, -Reach / 2), new(0.1f, panel.Y, Reach)));
+                Bounds.Around(new(side * 3, panel.Y / 2, -Reach / 2), new(0.1f, panel.Y, Reach))
+            );
             fence.Blockers(Bounds.Around(new(side * 3, panel.Y / 2, -Reach / 2), new(0.1f, panel.Y, Reach)));
         }
-        var gate = fence.Add(new Gateway(1.8f, UndergroundSounds.GateSlide))
+        var gate = fence
+            .Add(new Gateway(1.8f, UndergroundSounds.GateSlide))
             .Moving(DrainProps.Bars(panel), at: new(-1, 0, 0.08f), shift: Vector3.Right * 1.9f)
             .Stopping(panel);
         return gate;

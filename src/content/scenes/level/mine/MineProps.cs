@@ -27,10 +27,18 @@ public static class MineProps
         new(1.1f, 1.25f, 1.9f),
         mesh =>
         {
-            mesh.Add(Wheels(1)).With(Materials.Rust).Turned(90).At(0, 1.1f, 0).Turned(pitch: 90).Frame(default, new(1.9f, 1.1f, 0.08f), 0.08f, 0);
-            mesh.With(Materials.PaintedMetal, 0x9C8068).Extrude(1.8f, new(-0.36f, 0.38f), new(0.36f, 0.38f), new(0.52f, 1.08f), new(-0.52f, 1.08f));
+            mesh.Add(Wheels(1))
+                .With(Materials.Rust)
+                .Turned(90)
+                .At(0, 1.1f, 0)
+                .Turned(pitch: 90)
+                .Frame(default, new(1.9f, 1.1f, 0.08f), 0.08f, 0);
+            mesh.With(Materials.PaintedMetal, 0x9C8068)
+                .Extrude(1.8f, new(-0.36f, 0.38f), new(0.36f, 0.38f), new(0.52f, 1.08f), new(-0.52f, 1.08f));
             foreach (float z in (float[])[-0.6f, 0.6f])
-                mesh.With(Materials.Rust).At(0, 0, z).Extrude(0.08f, new(-0.39f, 0.3f), new(0.39f, 0.3f), new(0.55f, 1.07f), new(-0.55f, 1.07f));
+                mesh.With(Materials.Rust)
+                    .At(0, 0, z)
+                    .Extrude(0.08f, new(-0.39f, 0.3f), new(0.39f, 0.3f), new(0.55f, 1.07f), new(-0.55f, 1.07f));
             mesh.With(Materials.Rock, 0x908880).Cushion(new(0, 1.08f, 0), new(0.95f, 0.45f, 1.7f), 0.7f, 0.09f, 3);
         }
     )
@@ -50,8 +58,11 @@ public static class MineProps
             foreach (var side in mesh.With(Materials.PaintedMetal, 0xA86050).BothSides())
             {
                 side.Rod(new(0.72f, 1.2f, 0), new(0.8f, 1.2f, 0), 0.88f, 16);
-                side.With(Materials.Rust).Rod(new(0.8f, 1.2f, 0), new(1.25f, 1.2f, 0), 0.1f)
-                    .At(1.08f, 0.25f, 0).Turned(90).Extrude(0.16f, new(-0.7f, 0), new(0.7f, 0), new(0.16f, 1.15f), new(-0.16f, 1.15f));
+                side.With(Materials.Rust)
+                    .Rod(new(0.8f, 1.2f, 0), new(1.25f, 1.2f, 0), 0.1f)
+                    .At(1.08f, 0.25f, 0)
+                    .Turned(90)
+                    .Extrude(0.16f, new(-0.7f, 0), new(0.7f, 0), new(0.16f, 1.15f), new(-0.16f, 1.15f));
             }
             mesh.Iron.Tube(0.025f, [new(0, 1.8f, 0), new(0, 5.4f, -2)], sides: 4);
         }
@@ -65,7 +76,18 @@ public static class MineProps
         mesh =>
         {
             foreach (var corner in mesh.With(Materials.Rust).Corners(Gauge, apart))
-                corner.At(0, 0.27f, 0).Turned(roll: -90).Lathe(10, (0, -0.05f), (0.21f, -0.05f), (0.18f, -0.02f), (0.18f, 0.04f), (0.05f, 0.03f), (0, 0.08f));
+                corner
+                    .At(0, 0.27f, 0)
+                    .Turned(roll: -90)
+                    .Lathe(
+                        10,
+                        (0, -0.05f),
+                        (0.21f, -0.05f),
+                        (0.18f, -0.02f),
+                        (0.18f, 0.04f),
+                        (0.05f, 0.03f),
+                        (0, 0.08f)
+                    );
         };
 
     /// <summary>Track along z, about its origin.</summary>
@@ -78,7 +100,9 @@ public static class MineProps
                 foreach (var side in mesh.With(Materials.Metal, 0x988C84).BothSides())
                     side.Block(new(Gauge / 2, 0.04f, 0), new(0.05f, 0.06f, length), 0);
                 for (float count = MathF.Round(length / 0.8f), i = 0.5f; i < count; i++)
-                    mesh.With(Materials.Planks, Tarred).At(0, 0, (i / count - 0.5f) * length).Turned(Noise.Hash((int)i) * 8 - 4)
+                    mesh.With(Materials.Planks, Tarred)
+                        .At(0, 0, (i / count - 0.5f) * length)
+                        .Turned(Noise.Hash((int)i) * 8 - 4)
                         .Block(default, new(1.2f, 0.045f, 0.18f), 0);
             }
         );
@@ -101,7 +125,11 @@ public static class MineProps
         );
 
     public static Prop Boulder(int variant, Vector3 size) =>
-        new($"boulder {variant} {size}", size * new Vector3(0.85f, 1, 0.85f), mesh => Lump(mesh.Turned(variant * 17), size, 4))
+        new(
+            $"boulder {variant} {size}",
+            size * new Vector3(0.85f, 1, 0.85f),
+            mesh => Lump(mesh.Turned(variant * 17), size, 4)
+        )
         {
             Footing = Footings.Stone,
         };
@@ -117,7 +145,11 @@ public static class MineProps
                 {
                     float x = Noise.Hash(i, variant) * 2.6f - 1.3f;
                     float size = (1.3f - MathF.Abs(x) * 0.55f) * (i < 4 ? 1 : 0.4f);
-                    Lump(mesh.At(x, 0, i < 4 ? 0 : Noise.Hash(i, variant, 1) * 1.4f - 0.7f).Turned(i * 53, i * 5), new(size), 2);
+                    Lump(
+                        mesh.At(x, 0, i < 4 ? 0 : Noise.Hash(i, variant, 1) * 1.4f - 0.7f).Turned(i * 53, i * 5),
+                        new(size),
+                        2
+                    );
                 }
             }
         )
@@ -131,13 +163,24 @@ public static class MineProps
             $"rock column {variant} {height}",
             new(2, height, 2),
             mesh =>
-                mesh.With(Materials.Rock).Sheet(12, 10, (u, v) =>
-                {
-                    Vector3 outwards = new(float.CosPi(2 * u), 0, float.SinPi(2 * u));
-                    var rise = Vector3.Up * v * height;
-                    float girth = 0.72f + 9 * MathF.Pow(MathF.Abs(v - 0.36f), 3);
-                    return rise + outwards * (girth + 0.7f * Noise.Layered(outwards * 1.2f + rise * 0.7f + new Vector3(variant * 7), 2));
-                })
+                mesh.With(Materials.Rock)
+                    .Sheet(
+                        12,
+                        10,
+                        (u, v) =>
+                        {
+                            Vector3 outwards = new(float.CosPi(2 * u), 0, float.SinPi(2 * u));
+                            var rise = Vector3.Up * v * height;
+                            float girth = 0.72f + 9 * MathF.Pow(MathF.Abs(v - 0.36f), 3);
+                            return rise
+                                + outwards
+                                    * (
+                                        girth
+                                        + 0.7f
+                                            * Noise.Layered(outwards * 1.2f + rise * 0.7f + new Vector3(variant * 7), 2)
+                                    );
+                        }
+                    )
         )
         {
             Footing = Footings.Stone,
@@ -151,7 +194,10 @@ public static class MineProps
             mesh =>
             {
                 for (int i = 0; i < 7; i++)
-                    mesh.With(Materials.Rock).Turned(i * 137 + variant * 40).At(0, 0, i * 0.35f).Scaled(0.6f + Noise.Hash(i, variant) * 0.7f)
+                    mesh.With(Materials.Rock)
+                        .Turned(i * 137 + variant * 40)
+                        .At(0, 0, i * 0.35f)
+                        .Scaled(0.6f + Noise.Hash(i, variant) * 0.7f)
                         .Lathe(5, (0, -3.4f), (0.14f, -2.4f), (0.32f, -1.3f), (0.7f, 0));
             }
         );
@@ -171,5 +217,6 @@ public static class MineProps
         );
 
     internal static void Lump(MeshBuilder mesh, Vector3 size, int cuts) =>
-        mesh.With(Materials.Rock).Cushion(Vector3.Up * size.Y * 0.4f, size * new Vector3(1, 1.2f, 1), 0.62f, size.Y * 0.12f, cuts);
+        mesh.With(Materials.Rock)
+            .Cushion(Vector3.Up * size.Y * 0.4f, size * new Vector3(1, 1.2f, 1), 0.62f, size.Y * 0.12f, cuts);
 }
