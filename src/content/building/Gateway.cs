@@ -56,7 +56,7 @@ public sealed class Gateway(float seconds, SoundClip? sound = null) : Component
             return;
         IsOpen = open;
         if (sound is not null)
-            ManageGame.IfPresent?.sm.PlayClipAtPoint(Object.Position, 0.9f, 0, 0, sound, SoundManager.Local);
+            ManageGame.IfPresent?.sm.PlayClipAtPoint(Object.Position, 0.9f, 0, 0, [sound], SoundManager.Local);
         RestartRoutine(IMove());
         if (open)
             Opened.Invoke();
