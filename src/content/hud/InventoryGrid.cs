@@ -65,7 +65,7 @@ internal static class InventoryGrid
         var grid = hud.Controls.Child("inventory", Anchoring.At(Anchor.Bottom, 0, 14, Columns * Pitch, 2 * Pitch));
         var main = Row(grid, up: 0);
         var spare = Row(grid, up: Pitch);
-        grid.Add(new SpareRow(spare.Add(new WidgetGroup()), Columns));
+        grid.Add(new SpareRow(spare.Add(new WidgetGroup()), Columns, Pitch));
 
         var description = grid.Text(
             "description",

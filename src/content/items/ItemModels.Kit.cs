@@ -159,7 +159,7 @@ public static partial class ItemModels
         new(0.12f, 0.09f, 0.065f),
         mesh =>
         {
-            mesh.China.Rod(new(-0.025f, -0.045f, 0), new(-0.025f, 0.045f, 0), 0.032f, 14)
+            mesh.With(Materials.Plain).Rod(new(-0.025f, -0.045f, 0), new(-0.025f, 0.045f, 0), 0.032f, 14)
                 .Box(new(0.02f, 0, -0.03f), new(0.09f, 0.088f, 0.003f), 0);
             mesh.With(Materials.Plain, 0x388858)
                 .Box(new(-0.025f, 0, 0.03f), new(0.034f, 0.012f, 0.006f), 0)
@@ -188,9 +188,9 @@ public static partial class ItemModels
         mesh =>
         {
             mesh.Brass.Box(new(0.012f, -0.012f, 0), new(0.04f, 0.044f, 0.015f), 0.003f);
-            mesh.Brass.At(-0.008f, 0.01f, 0)
-                .Turned(roll: 115)
-                .Box(new(0.02f, 0.012f, 0), new(0.04f, 0.024f, 0.015f), 0.003f);
+            mesh.Brass.At(-0.006f, 0.008f, 0)
+                .Turned(roll: 125)
+                .Box(new(0.018f, 0.01f, 0), new(0.04f, 0.024f, 0.015f), 0.003f);
             mesh.Steel.Box(new(0.01f, 0.02f, 0), new(0.018f, 0.02f, 0.011f), 0.002f);
             mesh.Iron.Rod(new(0.025f, 0.022f, -0.003f), new(0.025f, 0.022f, 0.003f), 0.006f);
         },

@@ -30,7 +30,10 @@ public static class Carrying
             int before = bot.Holds(item.idDataIv);
             try
             {
-                await bot.Use(item.Object);
+                if (item.Object.FindInParents<Drawer>() is { } drawer)
+                    await bot.Use(item.Object, await bot.PullOut(drawer));
+                else
+                    await bot.Use(item.Object);
             }
             catch (BotStuckException) when (item.owner != "")
             {
@@ -81,6 +84,26 @@ public static class Carrying
             await bot.Use(target, standAt);
             await bot.Wait(0.1f);
             await bot.UntilFree();
+        }
+
+        /// <summary>The same for something with a stand point, once nobody else is at it.</summary>
+        public async Task UseWith(int item, ActionObject target)
+        {
+            await bot.Until(() => target.owner == "");
+            var stand = target.posHelper.point;
+            await bot.UseWith(item, target.Object, stand.Position - stand.Forward * 0.3f);
+        }
+
+        /// <summary>Opens a drawer, and says where to stand to see into it.</summary>
+        private async Task<Vector3> PullOut(Drawer drawer)
+        {
+            var chest = drawer.Object.Parent!;
+            var before = chest.ToWorld(drawer.Object.LocalPosition with { Y = 0, Z = 1.15f });
+            if (!drawer.isOpen)
+                await bot.Use(drawer.Object, before);
+            await bot.Until(() => drawer.isOpen, within: 3);
+            await bot.Wait(drawer.timeOpen);
+            return before;
         }
 
         private async Task TapStack(int item)

@@ -30,6 +30,10 @@ public static class SharedState
             yield return ($"owner of {name}", shared.owner);
             if (shared is Drawer drawer)
                 yield return ($"{name} open", drawer.isOpen);
+            if (shared is boxfuse box)
+                yield return ($"fuses in {name}", box.actualAmount);
+            if (shared is ItemPickup item)
+                yield return ($"{name} lies there", (item.Object.Active, item.amount));
             if (shared is MissionObject step)
                 yield return ($"{name} complete", step.executeMisionComplete);
         }

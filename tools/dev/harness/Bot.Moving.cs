@@ -79,6 +79,12 @@ public sealed partial class Bot
         {
             if (Steer(Middle(target) - Eye.Position).Length() < 4 && Player.AimedAt == target)
                 return;
+            // A glimpse past a door frame is not enough: go right up to it.
+            if (standAt is null && Now > deadline - 3)
+            {
+                await WalkTo((standAt = target.Position).Value, within: 0.6f);
+                deadline = Now + 3;
+            }
             if (Now > deadline)
                 throw Stuck($"cannot aim at {target}, but sees {Player.AimedAt?.Path ?? "nothing usable"}");
         }

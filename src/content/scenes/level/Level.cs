@@ -20,6 +20,7 @@ public sealed class Level
         Drains = new Drains(Root);
         Mine = new Mine(Root, Drains);
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
+        HouseMission = new HouseMission(Stage, House);
         Grounds.Lay(Root);
 
         var dormitory = House.Dormitory;
@@ -39,4 +40,5 @@ public sealed class Level
     public House House { get; }
     public Drains Drains { get; }
     public Mine Mine { get; }
+    public HouseMission HouseMission { get; }
 }

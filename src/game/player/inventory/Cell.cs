@@ -35,7 +35,7 @@ public sealed class propiedades : Component
 }
 
 /// <summary>Keeps the grid's second row off the screen until the first is full or something lies in the second.</summary>
-public sealed class SpareRow(WidgetGroup row, int firstCell) : GameComponent
+public sealed class SpareRow(WidgetGroup row, int firstCell, float rowHeight) : GameComponent
 {
     protected override void OnLateFrame()
     {
@@ -49,5 +49,7 @@ public sealed class SpareRow(WidgetGroup row, int firstCell) : GameComponent
         }
         row.TakesPointer = mainRowFull || inUse;
         row.Alpha = row.TakesPointer ? 1 : 0;
+        var line = Game.iv.descripcion.Widget;
+        line.Offset = line.Offset with { Y = (row.TakesPointer ? 2 : 1) * rowHeight };
     }
 }

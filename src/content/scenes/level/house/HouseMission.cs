@@ -1,0 +1,95 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// The way out of the house. A key opens the office, its ledger moves the library's shelf, and the strongroom behind
+/// that holds enough of the fuses that the lamps and the front door's lock need.
+/// </summary>
+public sealed class HouseMission
+{
+    private const string Shut = "shut";
+    private const string Sliding = "sliding";
+
+    private static readonly MachineDefinition shelfMachine = MachineDefinition.Of(
+        "sliding shelf",
+        new Clip(Shut),
+        new Clip(Sliding).Move(Clip.Itself, (0, 0, 0, 0), (0.4f, 0.06f, 0, 0), (2.55f, 1.4f, 0, 0), (2.7f, 1.38f, 0, 0))
+    );
+
+    private readonly Stage stage;
+    private readonly House house;
+
+    public HouseMission(Stage stage, House house)
+    {
+        (this.stage, this.house) = (stage, house);
+        FrontDoor = stage.LockedDoor(house.FrontDoor, HouseTexts.FrontDoorIsDead);
+
+        Lock = stage.PutLock(house.OfficeDoor);
+        var key = stage.PutItem(
+            ItemId.Key,
+            InDrawer(house.Sickroom, Tables.Nightstand),
+            OnTop(house.Kitchen, Tables.Workbench(2.6f), x: -0.3f),
+            InDrawer(house.DiningRoom, Tables.Dresser)
+        );
+
+        BookGap = stage.PutBookGap(house.SlidingShelf);
+        var shelf = house.SlidingShelf.Object.Add(new AnimationMachine(shelfMachine));
+        BookGap.CompleteEvt!.Then(() => shelf.Play(Sliding)).Then(() => BookGap.Object.Sound(SlotSounds.ShelfSlide));
+        var book = stage.PutItem(
+            ItemId.Book,
+            house.Desk.OnTop("item place", -0.36f, 0.22f, yaw: 20),
+            house.Desk.Drawers[0].ItemPlace(),
+            OnTop(house.Office, Storage.FilingCabinet)
+        );
+
+        FuseBox = stage.PutFuseBox(OnFloorBelow(house.MarkFuseBox()));
+        var fuses = PutFuses();
+        SwitchLampsOn(FuseBox.CompleteMision!);
+        FuseBox.CompleteMision!.Then(FrontDoor.UnlockDoor);
+    }
+
+    public llave Lock { get; }
+    public PutBook BookGap { get; }
+
+    /// <summary>The house has power from its <c>CompleteMision</c> on.</summary>
+    public boxfuse FuseBox { get; }
+    public Door FrontDoor { get; }
+
+    private static Furnishing Piece(Interior room, Prop prop) => room.Furniture.First(piece => piece.Prop.Name == prop.Name);
+
+    private static SceneObject OnTop(Interior room, Prop prop, float x = 0, float z = 0.1f) =>
+        Piece(room, prop).OnTop("item place", x, z, yaw: 55);
+
+    private static SceneObject InDrawer(Interior room, Prop prop) => Piece(room, prop).Drawers[0].ItemPlace();
+
+    private static SceneObject OnFloorBelow(SceneObject mark)
+    {
+        mark.LocalPosition = mark.LocalPosition.Flat;
+        return mark;
+    }
+
+    /// <summary>Six for four holders. Only three lie outside the strongroom, so it has to be opened.</summary>
+    private ItemPickup[] PutFuses()
+    {
+        var table = Tables.Table(1.5f, 0.7f);
+        SceneObject[][] places =
+        [
+            [OnTop(house.Strongroom, table, x: -0.45f)],
+            [OnTop(house.Strongroom, Storage.Crate(0.7f)), OnTop(house.Strongroom, table, x: 0.05f)],
+            [OnTop(house.Strongroom, table, x: -0.1f, z: -0.15f), OnTop(house.Strongroom, Storage.Crate(0.7f)), OnTop(house.Strongroom, Storage.FilingCabinet)],
+            [OnTop(house.Cellar, Tables.Workbench(2.2f)), OnTop(house.LampRoom, Tables.Workbench(1.9f)), OnTop(house.Kitchen, Tables.Counter)],
+            [InDrawer(house.Hall, Tables.Sideboard), OnTop(house.DiningRoom, Tables.Sideboard), InDrawer(house.Library, Tables.Nightstand)],
+            [OnTop(house.Sickroom, Tables.Counter), InDrawer(house.UpperCorridor, Tables.Dresser), InDrawer(house.Dormitory, Tables.Dresser)],
+        ];
+        return [.. places.Select(choice => stage.PutItem(ItemId.Fuse, choice))];
+    }
+
+    /// <summary>The old wiring catches at the third try.</summary>
+    private void SwitchLampsOn(Eventos list)
+    {
+        var graphics = stage.Root.World.Graphics;
+        graphics.LampsOn = false;
+        list.Then(() => stage.Game.sm.PlayClipAtPoint(FuseBox.Object.Position, 0.8f, 0, 0, [MachineSounds.PowerOn], SoundManager.Global));
+        foreach (var (i, moment) in new[] { 0.3f, 0.38f, 0.7f, 0.82f, 1.1f }.Index())
+            list.Then(() => graphics.LampsOn = i % 2 == 0, after: moment);
+    }
+}
