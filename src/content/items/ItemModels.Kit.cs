@@ -159,7 +159,8 @@ public static partial class ItemModels
         new(0.12f, 0.09f, 0.065f),
         mesh =>
         {
-            mesh.With(Materials.Plain).Rod(new(-0.025f, -0.045f, 0), new(-0.025f, 0.045f, 0), 0.032f, 14)
+            mesh.With(Materials.Plain)
+                .Rod(new(-0.025f, -0.045f, 0), new(-0.025f, 0.045f, 0), 0.032f, 14)
                 .Box(new(0.02f, 0, -0.03f), new(0.09f, 0.088f, 0.003f), 0);
             mesh.With(Materials.Plain, 0x388858)
                 .Box(new(-0.025f, 0, 0.03f), new(0.034f, 0.012f, 0.006f), 0)

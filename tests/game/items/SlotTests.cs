@@ -45,7 +45,11 @@ public sealed class SlotTests
     public void A_slot_completes_once_on_every_client(string name, Mishap mishap)
     {
         var (item, put) = slots[name];
-        using var match = Match.Online(players: 2, lag: mishap == Mishap.LateMessage ? 0.95f : 0.05f, Scene((stage, place) => put(stage, place), item));
+        using var match = Match.Online(
+            players: 2,
+            lag: mishap == Mishap.LateMessage ? 0.95f : 0.05f,
+            Scene((stage, place) => put(stage, place), item)
+        );
         var (watcher, user) = (match[0], match[1]);
         var reports = match.Select(Reports).ToArray();
 
@@ -62,7 +66,11 @@ public sealed class SlotTests
 
         Assert.All(match, client => Assert.Single(reports[client.Number]));
         Assert.All(match, client => Assert.Equal(Layers.Solid, client.Find<ItemSlot>().Object.Layer));
-        Assert.All(match, client => Assert.DoesNotContain(client.CopyOf(user)?.Hands.weaponsInHands ?? [], model => model.weapon.Active));
+        Assert.All(
+            match,
+            client =>
+                Assert.DoesNotContain(client.CopyOf(user)?.Hands.weaponsInHands ?? [], model => model.weapon.Active)
+        );
         if (mishap != Mishap.UserLeaves)
             Assert.Equal(name == "cabinet" ? 1 : 0, Held(user, item));
     }
@@ -70,7 +78,11 @@ public sealed class SlotTests
     [Fact]
     public void A_lock_wants_its_key_selected_and_the_loser_of_a_race_keeps_theirs()
     {
-        using var match = Match.Online(players: 2, lag: 0.1f, Scene((stage, place) => stage.PutLock(place), ItemId.Key, ItemId.Key));
+        using var match = Match.Online(
+            players: 2,
+            lag: 0.1f,
+            Scene((stage, place) => stage.PutLock(place), ItemId.Key, ItemId.Key)
+        );
         foreach (var client in match)
             client.Play(bot => bot.Take(ItemId.Key));
         match[0].Play(bot => bot.Use("lock"));
@@ -90,7 +102,11 @@ public sealed class SlotTests
     [InlineData(0.75f)]
     public void Two_players_fill_a_fuse_box_by_turns_and_agree_on_the_count(float lag)
     {
-        using var match = Match.Online(players: 2, lag, Scene((stage, place) => stage.PutFuseBox(place), [.. Enumerable.Repeat(ItemId.Fuse, 4)]));
+        using var match = Match.Online(
+            players: 2,
+            lag,
+            Scene((stage, place) => stage.PutFuseBox(place), [.. Enumerable.Repeat(ItemId.Fuse, 4)])
+        );
         var reports = match.Select(Reports).ToArray();
         for (int fuse = 0; fuse < 4; fuse++)
         {
@@ -104,7 +120,10 @@ public sealed class SlotTests
             match.RunUntil(() => user.Player.Accion == 8 + fuse, within: 20);
             match.Finish();
             match.Run(0.3f + 2 * lag);
-            Assert.All(match, client => Assert.Equal(fuse + 1, client.Find<boxfuse>().fuse.Count(shown => shown.Active)));
+            Assert.All(
+                match,
+                client => Assert.Equal(fuse + 1, client.Find<boxfuse>().fuse.Count(shown => shown.Active))
+            );
             Assert.All(reports, heard => Assert.Equal(fuse / 3, heard.Count));
         }
         Assert.Empty(SharedState.Differences(match));
@@ -113,7 +132,11 @@ public sealed class SlotTests
     [Fact]
     public void A_fuse_box_whose_user_leaves_is_free_for_the_others()
     {
-        using var match = Match.Online(players: 2, lag: 0.05f, Scene((stage, place) => stage.PutGeneratorFuseBox(place), ItemId.Fuse, ItemId.Fuse));
+        using var match = Match.Online(
+            players: 2,
+            lag: 0.05f,
+            Scene((stage, place) => stage.PutGeneratorFuseBox(place), ItemId.Fuse, ItemId.Fuse)
+        );
         var (stayer, leaver) = (match[0], match[1]);
         leaver.Begin(bot => bot.UseWith(ItemId.Fuse, leaver.Find<boxfuse>()));
         match.RunUntil(() => leaver.Player.Accion == 68, within: 20);
@@ -132,7 +155,10 @@ public sealed class SlotTests
         using var match = Match.Online(
             players: 2,
             lag: 0.05f,
-            Scene((stage, place) => stage.PutGunBench(place.Place(Tables.Workbench(1.6f)).OnTop("top")), [.. parts, ItemId.Tape])
+            Scene(
+                (stage, place) => stage.PutGunBench(place.Place(Tables.Workbench(1.6f)).OnTop("top")),
+                [.. parts, ItemId.Tape]
+            )
         );
         var reports = match.Select(Reports).ToArray();
         foreach (var (turn, part) in parts.Index())
@@ -146,6 +172,9 @@ public sealed class SlotTests
         match[1].Play(bot => bot.UseWith(ItemId.Tape, bot.World.Scenes.Find("broken shotgun")!));
         match.Run(0.3f);
         match[0].Play(bot => bot.Take(ItemId.Shotgun));
-        Assert.Equal([ItemId.Shotgun], match.SelectMany(client => client.Game.iv.itemsInventory).Select(stack => stack.item.id));
+        Assert.Equal(
+            [ItemId.Shotgun],
+            match.SelectMany(client => client.Game.iv.itemsInventory).Select(stack => stack.item.id)
+        );
     }
 }

@@ -8,21 +8,30 @@ public static class HouseRoute
     [
         Fill<llave>("unlock the office", ItemId.Key),
         Fill<PutBook>("shelve the ledger", ItemId.Book),
-        new("fit the fuses", bot => FuseBox(bot).executeMisionComplete, FitFuses) { Suits = bot => bot.Holds(ItemId.Fuse) > 0 },
+        new("fit the fuses", bot => FuseBox(bot).executeMisionComplete, FitFuses)
+        {
+            Suits = bot => bot.Holds(ItemId.Fuse) > 0,
+        },
     ];
 
-    public static Errand[] Errands { get; } = [.. ToPower, new("open the front door", bot => FrontDoor(bot).isOpen, OpenFrontDoor)];
+    public static Errand[] Errands { get; } =
+    [.. ToPower, new("open the front door", bot => FrontDoor(bot).isOpen, OpenFrontDoor)];
 
     private static T InHouse<T>(Bot bot)
         where T : Component => bot.World.Scenes.Find("house")!.FindInChildren<T>()!;
 
-    private static boxfuse FuseBox(Bot bot) => bot.World.Scenes.All<boxfuse>().First(box => box.typeBox == BoxFuseType.wall);
+    private static boxfuse FuseBox(Bot bot) =>
+        bot.World.Scenes.All<boxfuse>().First(box => box.typeBox == BoxFuseType.wall);
 
-    private static Door FrontDoor(Bot bot) => bot.World.Scenes.All<Door>().First(door => door.MsmLock == HouseTexts.FrontDoorIsDead);
+    private static Door FrontDoor(Bot bot) =>
+        bot.World.Scenes.All<Door>().First(door => door.MsmLock == HouseTexts.FrontDoorIsDead);
 
     private static Errand Fill<T>(string name, int item)
         where T : ItemSlot =>
-        new(name, bot => InHouse<T>(bot).executeMisionComplete, bot => bot.UseWith(item, InHouse<T>(bot))) { Suits = bot => bot.Holds(item) > 0 };
+        new(name, bot => InHouse<T>(bot).executeMisionComplete, bot => bot.UseWith(item, InHouse<T>(bot)))
+        {
+            Suits = bot => bot.Holds(item) > 0,
+        };
 
     private static async Task FitFuses(Bot bot)
     {
@@ -30,7 +39,8 @@ public static class HouseRoute
         var house = bot.World.Scenes.Find("house")!;
         while (bot.Holds(ItemId.Fuse) < box.amountFuseNeeded - box.actualAmount)
             await bot.Take(
-                bot.Lying(ItemId.Fuse).FirstOrDefault(fuse => fuse.pos[0].IsWithin(house)) ?? throw bot.Stuck("finds no fuse in the house")
+                bot.Lying(ItemId.Fuse).FirstOrDefault(fuse => fuse.pos[0].IsWithin(house))
+                    ?? throw bot.Stuck("finds no fuse in the house")
             );
         while (!box.isMisionComplete())
             await bot.UseWith(ItemId.Fuse, box);

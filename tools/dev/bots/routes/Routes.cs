@@ -19,5 +19,6 @@ public sealed record Errand(string Name, Func<Bot, bool> IsDone, Func<Bot, Task>
 /// <summary>The ways through the level.</summary>
 public static class Routes
 {
-    public static IReadOnlyDictionary<string, Errand[]> All { get; } = new Dictionary<string, Errand[]> { ["house"] = HouseRoute.Errands, };
+    public static IReadOnlyDictionary<string, Errand[]> All { get; } =
+        new Dictionary<string, Errand[]> { ["house"] = HouseRoute.Errands };
 }

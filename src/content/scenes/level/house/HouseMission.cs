@@ -54,7 +54,8 @@ public sealed class HouseMission
     public boxfuse FuseBox { get; }
     public Door FrontDoor { get; }
 
-    private static Furnishing Piece(Interior room, Prop prop) => room.Furniture.First(piece => piece.Prop.Name == prop.Name);
+    private static Furnishing Piece(Interior room, Prop prop) =>
+        room.Furniture.First(piece => piece.Prop.Name == prop.Name);
 
     private static SceneObject OnTop(Interior room, Prop prop, float x = 0, float z = 0.1f) =>
         Piece(room, prop).OnTop("item place", x, z, yaw: 55);
@@ -75,10 +76,26 @@ public sealed class HouseMission
         [
             [OnTop(house.Strongroom, table, x: -0.45f)],
             [OnTop(house.Strongroom, Storage.Crate(0.7f)), OnTop(house.Strongroom, table, x: 0.05f)],
-            [OnTop(house.Strongroom, table, x: -0.1f, z: -0.15f), OnTop(house.Strongroom, Storage.Crate(0.7f)), OnTop(house.Strongroom, Storage.FilingCabinet)],
-            [OnTop(house.Cellar, Tables.Workbench(2.2f)), OnTop(house.LampRoom, Tables.Workbench(1.9f)), OnTop(house.Kitchen, Tables.Counter)],
-            [InDrawer(house.Hall, Tables.Sideboard), OnTop(house.DiningRoom, Tables.Sideboard), InDrawer(house.Library, Tables.Nightstand)],
-            [OnTop(house.Sickroom, Tables.Counter), InDrawer(house.UpperCorridor, Tables.Dresser), InDrawer(house.Dormitory, Tables.Dresser)],
+            [
+                OnTop(house.Strongroom, table, x: -0.1f, z: -0.15f),
+                OnTop(house.Strongroom, Storage.Crate(0.7f)),
+                OnTop(house.Strongroom, Storage.FilingCabinet),
+            ],
+            [
+                OnTop(house.Cellar, Tables.Workbench(2.2f)),
+                OnTop(house.LampRoom, Tables.Workbench(1.9f)),
+                OnTop(house.Kitchen, Tables.Counter),
+            ],
+            [
+                InDrawer(house.Hall, Tables.Sideboard),
+                OnTop(house.DiningRoom, Tables.Sideboard),
+                InDrawer(house.Library, Tables.Nightstand),
+            ],
+            [
+                OnTop(house.Sickroom, Tables.Counter),
+                InDrawer(house.UpperCorridor, Tables.Dresser),
+                InDrawer(house.Dormitory, Tables.Dresser),
+            ],
         ];
         return [.. places.Select(choice => stage.PutItem(ItemId.Fuse, choice))];
     }
@@ -88,7 +105,16 @@ public sealed class HouseMission
     {
         var graphics = stage.Root.World.Graphics;
         graphics.LampsOn = false;
-        list.Then(() => stage.Game.sm.PlayClipAtPoint(FuseBox.Object.Position, 0.8f, 0, 0, [MachineSounds.PowerOn], SoundManager.Global));
+        list.Then(() =>
+            stage.Game.sm.PlayClipAtPoint(
+                FuseBox.Object.Position,
+                0.8f,
+                0,
+                0,
+                [MachineSounds.PowerOn],
+                SoundManager.Global
+            )
+        );
         foreach (var (i, moment) in new[] { 0.3f, 0.38f, 0.7f, 0.82f, 1.1f }.Index())
             list.Then(() => graphics.LampsOn = i % 2 == 0, after: moment);
     }
