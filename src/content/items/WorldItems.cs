@@ -40,7 +40,7 @@ public static class WorldItems
             root.Add(
                 new BoxCollider
                 {
-                    Center = Vector3.Up * target.Y / 2,
+                    Center = Vector3.Up * size.Y / 2,
                     Size = target,
                     IsTrigger = true,
                 }

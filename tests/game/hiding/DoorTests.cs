@@ -102,12 +102,13 @@ public sealed class DoorTests
             {
                 await bot.UntilFree();
                 var rng = new Rng(1);
-                foreach (var doorway in house.Doors.Where(doorway => doorway != house.FrontDoor))
+                foreach (var doorway in house.Doors.Where(doorway => doorway != house.FrontDoor).ToArray())
                 {
                     foreach (
                         var door in bot
                             .World.Scenes.All<Door>()
                             .Where(door => door.door.Position.DistanceTo(bot.Position) > 2)
+                            .ToArray()
                     )
                     {
                         door.UnlockDoor();

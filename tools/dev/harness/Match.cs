@@ -83,8 +83,16 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     {
         var client = new Client(this, clients.Count + gone.Count);
         clients.Add(client);
-        RunUntil(() => client.IsInMatch, within: 30, $"{client} is in the match");
+        RunUntil(IsIn, within: 30, $"{client} is in the match");
         return client;
+
+        bool IsIn()
+        {
+            // Assets are generated in real time, which virtual time must not outrun.
+            if (Options.Presented)
+                Thread.Sleep(60);
+            return client.IsInMatch;
+        }
     }
 
     /// <summary>Takes a client out as if its cable were pulled. The others' indexes close up.</summary>

@@ -42,7 +42,7 @@ public sealed class HouseMission
         );
 
         FuseBox = stage.PutFuseBox(OnFloorBelow(house.MarkFuseBox()));
-        var fuses = PutFuses();
+        Fuses = PutFuses();
         SwitchLampsOn(FuseBox.CompleteMision!);
         FuseBox.CompleteMision!.Then(FrontDoor.UnlockDoor);
     }
@@ -52,6 +52,7 @@ public sealed class HouseMission
 
     /// <summary>The house has power from its <c>CompleteMision</c> on.</summary>
     public boxfuse FuseBox { get; }
+    public ItemPickup[] Fuses { get; }
     public Door FrontDoor { get; }
 
     private static Furnishing Piece(Interior room, Prop prop) =>

@@ -1,0 +1,33 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class HouseMissionTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_spare_fuses_can_be_fetched_but_the_lamps_need_the_strongroom_too(int layout)
+    {
+        Level level = null!;
+        using var match = new Match(
+            new(new SceneDefinition(Level.SceneName, () => level = new Level())) { Layout = layout }
+        );
+        var (player, house, mission) = (match[0], level.House, level.HouseMission);
+        Assert.False(player.World.Graphics.LampsOn);
+
+        var open = mission.Fuses.Where(fuse => !fuse.pos[0].IsWithin(house.Strongroom.Object)).ToArray();
+        Assert.True(open.Length < mission.FuseBox.amountFuseNeeded);
+        new Playthrough(
+            match,
+            [new("gather", _ => open.All(fuse => fuse.owner != ""), Gather), .. HouseRoute.ToPower]
+        ).Run();
+        match.Run(2);
+        Assert.True(player.World.Graphics.LampsOn);
+
+        async Task Gather(Bot bot)
+        {
+            foreach (var fuse in open.Where(fuse => fuse.owner == ""))
+                await bot.Take(fuse);
+        }
+    }
+}
