@@ -21,7 +21,7 @@ public sealed class Level
         Mine = new Mine(Root, Drains);
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
         HouseMission = new HouseMission(Stage, House);
-        Grounds.Lay(Root);
+        Yard = new Yard(Root, Stage);
 
         var dormitory = House.Dormitory;
         Stage.Points(
@@ -38,6 +38,7 @@ public sealed class Level
     public Stage Stage { get; } = new();
     public SceneObject Root { get; } = new("estate");
     public House House { get; }
+    public Yard Yard { get; }
     public Drains Drains { get; }
     public Mine Mine { get; }
     public HouseMission HouseMission { get; }
