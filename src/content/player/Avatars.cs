@@ -29,11 +29,13 @@ public static class Avatars
                 mallas = [new(MeshBody.Own, model.HeadlessMesh), new(MeshBody.Whole, model.Mesh)],
                 customize = Dress(root, model, rig),
                 layerAnim = root.Add<ManageLayerAnim>(),
+                canvasName = eyes.Child("name", new Vector3(0, 0.1f, 0)),
                 posFoot = root.Child("foot", new Vector3(0, 0.1f, 0)),
                 posCamara = [eyes.Child("steady mount"), eyes.Child("aim mount"), eyes.Child("usual mount")],
             }
         );
         root.Add<SetPos>();
+        root.Shakes(ShakePresets.Kick("obstaculo", degrees: -3, seconds: 0.45f));
         AddFootsteps(root);
 
         HandModels.Give(root.Add<DataMultiplayer>(), rig);

@@ -22,10 +22,14 @@ public sealed class CameraRig
         var moveCam = root.Child("offset");
         var shoulder = moveCam.Child("look back");
         var secondCam = shoulder.Child("second camera");
-        Shaken = secondCam.Child(SwayLink).Child("shake");
+        var rumbling = secondCam.Child(SwayLink).Child("rumble");
+        Shaken = rumbling.Child("shake");
+        root.Add(new ShakeCamera { objToShake = Shaken, id = ShakePresets.OneShot });
+        root.Add(new ShakeCamera { objToShake = rumbling, id = ShakePresets.Continuous, typeShake = TypeShake.Continue });
         Eye = Shaken.Child("eye");
         Lens = Eye.Add(new Camera { FieldOfView = 62 });
         Eye.Add<SoundListener>();
+        Effects = Eye.Add(new ManagePostProcessing { effect = Eye.Add(new PostEffect { ChromaticAberration = true, ChromaticAmount = 0.15f }) });
 
         root.Add(new AnimationMachine(sway));
         View = root.Add(
@@ -57,6 +61,7 @@ public sealed class CameraRig
 
     public SceneObject Eye { get; }
     public Camera Lens { get; }
+    public ManagePostProcessing Effects { get; }
 
     private static Clip Swaying(float seconds, float degrees) =>
         new Clip("sway")

@@ -35,21 +35,29 @@ public sealed class Stage
         Game.dataBaseIv = ItemCatalogue.NewDatabase();
         Game.iv = InventoryGrid.Build(Hud, Camera.Eye);
 
-        Game.pointerM = Root.Add<PointerManage>();
+        Guidance = new Guidance(this);
+        Game.nm = Reading.Reader(Game);
+        Game.dialog = Reading.Dialog();
 
-        Game.ph = Root.Add<playerHealth>();
+        Game.mpp = Camera.Effects;
+        Game.ph = Vitals.Build(this);
+        Torch.Fit(Camera, Game.sm);
     }
 
     public SceneObject Root { get; } = new("match");
     public CameraRig Camera { get; } = new();
     public ManageGame Game { get; }
     public Hud Hud { get; }
+    public Guidance Guidance { get; }
     public ManageHidePlace HidePlaces { get; }
     public ObjGameMode Online { get; } = new(online: true);
     public ObjGameMode Offline { get; } = new(online: false);
 
     /// <summary>Runs on every client when the match starts.</summary>
     public Eventos MatchStart { get; }
+
+    /// <summary>Does something in the scene's first frame, when all of it is built and the room's choices are known.</summary>
+    public void AtStart(Action action) => Root.Add(new Eventos { ExecuteInStart = true }).Then(action);
 
     /// <summary>Adds a networked component to an object and gives it an address. It hears of players who leave.</summary>
     public T Register<T>(SceneObject on, T component)

@@ -24,6 +24,10 @@ public static class SharedState
         yield return ("players", game.CantidadDeJugadores());
         yield return ("started", game.startGame);
 
+        foreach (var mission in game.pistas.mision.typeMision)
+        foreach (var step in mission.subMisiones)
+            yield return ($"step {step.idSubMision} of {mission.MisionID}", step.IsComplete);
+
         foreach (var shared in game.mobj.objetos.SelectMany(pool => pool.Present))
         {
             string name = $"{shared.GetType().Name} {shared.idPool}/{shared.idView}";

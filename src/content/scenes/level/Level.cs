@@ -17,6 +17,7 @@ public sealed class Level
         House = new House(Root);
         House.Settle();
         House.Fit(Stage);
+        House.TakeInTheDead(Stage);
         Drains = new Drains(Root);
         Mine = new Mine(Root, Drains);
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);

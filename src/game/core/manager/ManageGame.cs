@@ -33,6 +33,10 @@ public sealed class ManageGame : RoomListener
     public DataBaseInventory dataBaseIv = null!;
     public Inventario iv = null!;
     public PointerManage pointerM = null!;
+    public Pistas pistas = null!;
+    public NotesManage nm = null!;
+    public ShowDialog dialog = null!;
+    public ManagePostProcessing mpp = null!;
     public SceneObject MainCamara = null!;
 
     /// <summary>The avatars of the room, in the order they registered; empty offline.</summary>

@@ -15,7 +15,8 @@ public sealed class pausa : SettingsPanel
     private bool abandonar;
     private bool endGame;
 
-    public bool GamePaused { get; private set; }
+    /// <summary>The menu is open, or a note is being read.</summary>
+    public bool GamePaused { get; set; }
 
     /// <summary>Opens or closes the menu. Only an offline match stands still meanwhile.</summary>
     public void Paused(bool pausar)

@@ -1,0 +1,106 @@
+namespace Quorvane.Content;
+
+/// <summary>What shows the way: the missions' keeper, the hint button, the arrows and the team-mates' name tags.</summary>
+public sealed class Guidance
+{
+    /// <summary>Under the controls, over the blood.</summary>
+    private const int Depth = -1;
+
+    private static readonly Sprite arrow = Drawing.Sprite(
+        "objective arrow",
+        sheet =>
+        {
+            sheet.Fill("M92 50 L36 12 L48 50 L36 88 Z", Ink.Linear(36, 50, 92, 50, Color.Grey(0.7f), Color.White));
+            sheet.Stroke("M14 26 L24 50 L14 74", 7, Color.Grey(0.8f));
+            sheet.Wear(0.12f);
+            sheet.Halo(Color.Black.Faded(0.9f), 6);
+        },
+        96
+    );
+
+    private static readonly Icon bulb = new(
+        "hint",
+        sheet =>
+        {
+            sheet.Stroke("M40 68 C40 58 28 54 28 40 C28 12 72 12 72 40 C72 54 60 58 60 68 Z", 6);
+            sheet.Stroke("M41 79 H59 M45 89 H55", 6);
+            sheet.Stroke("M46 66 L42 42 L50 47 L58 42 L54 66", 3);
+            sheet.Stroke("M8 38 H17 M83 38 H92 M18 10 L25 17 M82 10 L75 17", 5);
+        }
+    );
+
+    private static readonly Template nameTag = new(
+        "name tag",
+        root =>
+        {
+            var name = Widget
+                .On(root, Anchoring.Fill())
+                .Child("tag", Anchoring.Sized(260, 24))
+                .Text("name", Anchoring.Fill(), TextStyle.Message);
+            (name.FontSize, name.SmallestSize, name.Wraps) = (16, null, false);
+            root.Add(new PointerName { texto = name });
+        }
+    );
+
+    private readonly Canvas canvas = Canvas.OnScreen("markers", Depth);
+    private readonly Stage stage;
+
+    internal Guidance(Stage stage)
+    {
+        this.stage = stage;
+        var game = stage.Game;
+        game.pointerM = canvas
+            .Child("name tags", Anchoring.Fill())
+            .Add(
+                new PointerManage
+                {
+                    pointerName = nameTag,
+                    camara = stage.Camera.Lens,
+                    rootCanvas = canvas,
+                }
+            );
+        Signpost = Arrow("signpost", Palette.Ivory, label => new newPointer { texto = label, useDisToDesactive = true });
+        var missions = new ManageMision { pointer = Arrow("hint arrow", Palette.Brass, label => new pointer { texto = label }) };
+        game.pistas = stage.Root.Add(new Pistas { mision = stage.Root.Add(missions) });
+
+        HintButton = stage
+            .Hud.Controls.IconButton("hint", bulb, Anchoring.Around(Anchor.TopRight, -108, -42, 52, 52), AskForHint)
+            .WithKey(Key.H);
+        HintButton.Widget.Add(new WidgetGroup { Alpha = 0.75f });
+        stage.AtStart(FindItems);
+    }
+
+    public newPointer Signpost { get; }
+    public Button HintButton { get; }
+
+    private T Arrow<T>(string name, Color colour, Func<Label, T> make)
+        where T : pointer
+    {
+        var root = canvas.Child(name, Anchoring.Fill());
+        root.Image(arrow, Anchoring.Sized(32, 32), colour);
+        var distance = root.Text("distance", Anchoring.Sized(90, 24), TextStyle.Message);
+        (distance.FontSize, distance.Color) = (17, colour);
+        var made = make(distance);
+        (made.canvas, made.cam, made.howMuchDownTextDis) = (canvas, stage.Camera.Lens, 2.1f);
+        return root.Add(made);
+    }
+
+    private void AskForHint()
+    {
+        // A step may have been undone since the last mission ended.
+        var hints = stage.Game.pistas;
+        hints.SetMision(hints.actualMisionId);
+        hints.PlayVideo();
+    }
+
+    /// <summary>Waits for the whole scene, so that a step may ask for an item that a later zone puts down.</summary>
+    private void FindItems()
+    {
+        var game = stage.Game;
+        var lying = game.mobj.objetos.SelectMany(pool => pool.Present).OfType<ItemPickup>().ToLookup(item => item.idDataIv);
+        var steps = game.pistas.mision.typeMision.SelectMany(mission => mission.subMisiones);
+        foreach (var needed in steps.SelectMany(step => step.objForMisions))
+            needed.objs = [.. needed.objs, .. lying[needed.idDataIv].Select(item => item.Object)];
+        game.pistas.SetMision("");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quorvane.Game;
+
+/// <summary>Something on the screen that follows a point of the world. Its first child is the part that moves.</summary>
+public abstract class ScreenMarker : GameComponent
+{
+    /// <summary>Metres by which a marker floats over a target in view.</summary>
+    private const float Lift = 0.2f;
+
+    public Canvas canvas = null!;
+    public Camera cam = null!;
+    public SceneObject? target;
+    public required Label texto;
+
+    protected override int Order => CallOrder.Markers;
+    protected Widget pointerRectTransform => field ??= Object.Children[0].Get<Widget>();
+    protected Vector2 ScreenSize => World.Input.ScreenSize;
+
+    public void PointerTarget(SceneObject? tar) => target = tar;
+
+    protected void Show(bool shown) => pointerRectTransform.Object.Active = texto.Object.Active = shown;
+
+    /// <summary>A point of the world in pixels, and whether that is on the screen and ahead.</summary>
+    protected bool Project(Vector3 point, out Vector2 pixel)
+    {
+        var seen = cam.WorldToViewport(point);
+        if (seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 })
+            seen = cam.WorldToViewport(point + cam.Object.Up * Lift);
+        bool behind = seen.Z < 0;
+        pixel = new Vector2(seen.X, seen.Y) * ScreenSize * (behind ? -1 : 1);
+        return !behind && seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+    }
+}
