@@ -9,7 +9,11 @@ public sealed class RisingVoice(string name, Throat throat)
             5.2f,
             s =>
                 s.Add(s.Breathe(throat, 0.7f, "ea"), 0.6f, at: 0.3f)
-                    .Add(s.Say(throat with { Breath = 0.5f, Rasp = 0.5f }, 0.9f, "mrm", [0.9f, 1.15f, 0.8f]), 0.8f, at: 1.3f)
+                    .Add(
+                        s.Say(throat with { Breath = 0.5f, Rasp = 0.5f }, 0.9f, "mrm", [0.9f, 1.15f, 0.8f]),
+                        0.8f,
+                        at: 1.3f
+                    )
                     .Add(s.Rustle(1.6f), 0.25f, at: 2)
                     .Add(s.Say(throat with { Rasp = 0.45f }, 0.4f, "ra", [1.1f, 1.4f, 1]), at: 3.5f)
                     .Add(s.Breathe(throat, 0.8f, "ou"), 0.4f, at: 4.3f),
@@ -33,7 +37,13 @@ public sealed class RisingVoice(string name, Throat throat)
             $"{name}-coughing",
             5.2f,
             s =>
-                s.AddAt([0.7f, 1.1f, 1.5f], () => s.Say(throat with { Breath = 0.7f, Rasp = 0.8f }, s.Vary(0.24f), "ro", [1.5f, 0.9f]).Drive(3).Decay(0.008f))
+                s.AddAt(
+                        [0.7f, 1.1f, 1.5f],
+                        () =>
+                            s.Say(throat with { Breath = 0.7f, Rasp = 0.8f }, s.Vary(0.24f), "ro", [1.5f, 0.9f])
+                                .Drive(3)
+                                .Decay(0.008f)
+                    )
                     .Add(s.Breathe(throat, 0.6f, "ae"), 0.45f, at: 2.1f)
                     .Add(s.Say(throat with { Rasp = 0.5f }, 0.5f, "mra", [1, 1.35f, 0.95f]), 0.7f, at: 3.2f)
                     .Add(s.Breathe(throat, 0.7f, "ou"), 0.35f, at: 4.3f),

@@ -19,7 +19,8 @@ internal static class Overlays
     private static void Spatter(Drawing sheet)
     {
         sheet.Wash(new Ink(Soaked));
-        var wet = Ink.Radial(80, 45, 92, Fresh.Faded(0.5f), Fresh.Faded(0.85f), Fresh, Clotted).Stained(Clotted, 0.45f, 5);
+        var wet = Ink.Radial(80, 45, 92, Fresh.Faded(0.5f), Fresh.Faded(0.85f), Fresh, Clotted)
+            .Stained(Clotted, 0.45f, 5);
         var chance = new Rng(11);
         for (int splash = 0; splash < 13; splash++)
         {

@@ -38,7 +38,12 @@ internal sealed class Vitals
         health.RisingCinematica.AddRange([
             Cinematic<RisingCueva>(Revive.Floor, ReviveClips.FloorAction, HealthSounds.Pulse, voice => voice.ComingTo),
             Cinematic<RisingGhost>(Revive.Ghost, ReviveClips.GhostAction, HealthSounds.Return, voice => voice.Gasp),
-            Cinematic<RisingPlayerBoss>(Revive.Cavern, ReviveClips.CavernAction, HealthSounds.Ringing, voice => voice.Coughing),
+            Cinematic<RisingPlayerBoss>(
+                Revive.Cavern,
+                ReviveClips.CavernAction,
+                HealthSounds.Ringing,
+                voice => voice.Coughing
+            ),
         ]);
         root.Shakes(ShakePresets.Jolt(playerHealth.HurtShake, degrees: 4.5f));
 

@@ -25,11 +25,23 @@ public sealed class CameraRig
         var rumbling = secondCam.Child(SwayLink).Child("rumble");
         Shaken = rumbling.Child("shake");
         root.Add(new ShakeCamera { objToShake = Shaken, id = ShakePresets.OneShot });
-        root.Add(new ShakeCamera { objToShake = rumbling, id = ShakePresets.Continuous, typeShake = TypeShake.Continue });
+        root.Add(
+            new ShakeCamera
+            {
+                objToShake = rumbling,
+                id = ShakePresets.Continuous,
+                typeShake = TypeShake.Continue,
+            }
+        );
         Eye = Shaken.Child("eye");
         Lens = Eye.Add(new Camera { FieldOfView = 62 });
         Eye.Add<SoundListener>();
-        Effects = Eye.Add(new ManagePostProcessing { effect = Eye.Add(new PostEffect { ChromaticAberration = true, ChromaticAmount = 0.15f }) });
+        Effects = Eye.Add(
+            new ManagePostProcessing
+            {
+                effect = Eye.Add(new PostEffect { ChromaticAberration = true, ChromaticAmount = 0.15f }),
+            }
+        );
 
         root.Add(new AnimationMachine(sway));
         View = root.Add(

@@ -62,22 +62,35 @@ public static class ShakePresets
             ],
             TranslateCurve =
             [
-                new() { typeCurve = TypeCurve.PositionY, MaxTranslation = degrees * -0.005f, curve = Swings(swings + 1, dying) },
+                new()
+                {
+                    typeCurve = TypeCurve.PositionY,
+                    MaxTranslation = degrees * -0.005f,
+                    curve = Swings(swings + 1, dying),
+                },
             ],
         };
     }
 
     private static RotationShake Turn(TypeCurve axis, float degrees, Curve curve, bool eitherWay = false) =>
-        new() { typeCurve = axis, MaxAngle = degrees, curve = curve, RandomizeSing = eitherWay };
+        new()
+        {
+            typeCurve = axis,
+            MaxAngle = degrees,
+            curve = curve,
+            RandomizeSing = eitherWay,
+        };
 
     private static Curve Swings(int count, bool dying)
     {
-        var peaks = Enumerable.Range(0, count).Select(i =>
-        {
-            float left = 1 - (float)i / count;
-            float size = dying ? left * left : 0.75f + 0.25f * MathF.Cos(i * 2.4f);
-            return ((i + 0.5f) / count, i % 2 == 0 ? size : -size);
-        });
+        var peaks = Enumerable
+            .Range(0, count)
+            .Select(i =>
+            {
+                float left = 1 - (float)i / count;
+                float size = dying ? left * left : 0.75f + 0.25f * MathF.Cos(i * 2.4f);
+                return ((i + 0.5f) / count, i % 2 == 0 ? size : -size);
+            });
         return Curve.Eased([(0, 0), .. peaks, (1, 0)]);
     }
 }

@@ -59,8 +59,15 @@ public sealed class Guidance
                     rootCanvas = canvas,
                 }
             );
-        Signpost = Arrow("signpost", Palette.Ivory, label => new newPointer { texto = label, useDisToDesactive = true });
-        var missions = new ManageMision { pointer = Arrow("hint arrow", Palette.Brass, label => new pointer { texto = label }) };
+        Signpost = Arrow(
+            "signpost",
+            Palette.Ivory,
+            label => new newPointer { texto = label, useDisToDesactive = true }
+        );
+        var missions = new ManageMision
+        {
+            pointer = Arrow("hint arrow", Palette.Brass, label => new pointer { texto = label }),
+        };
         game.pistas = stage.Root.Add(new Pistas { mision = stage.Root.Add(missions) });
 
         HintButton = stage
@@ -97,7 +104,10 @@ public sealed class Guidance
     private void FindItems()
     {
         var game = stage.Game;
-        var lying = game.mobj.objetos.SelectMany(pool => pool.Present).OfType<ItemPickup>().ToLookup(item => item.idDataIv);
+        var lying = game
+            .mobj.objetos.SelectMany(pool => pool.Present)
+            .OfType<ItemPickup>()
+            .ToLookup(item => item.idDataIv);
         var steps = game.pistas.mision.typeMision.SelectMany(mission => mission.subMisiones);
         foreach (var needed in steps.SelectMany(step => step.objForMisions))
             needed.objs = [.. needed.objs, .. lying[needed.idDataIv].Select(item => item.Object)];

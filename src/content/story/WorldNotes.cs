@@ -35,18 +35,35 @@ public static class WorldNotes
 
     /// <summary>Leaves a note on a surface, or pinned to the wall that <paramref name="place"/> looks away from.</summary>
     /// <remarks>For words that change, add a listener to <c>evento</c> that calls <c>Game.nm.SetText</c>.</remarks>
-    public static Notes Note(this Stage stage, SceneObject place, Phrase page, bool onWall = false, string name = "note")
+    public static Notes Note(
+        this Stage stage,
+        SceneObject place,
+        Phrase page,
+        bool onWall = false,
+        string name = "note"
+    )
     {
         var root = place.Child(name);
         (root.Tag, root.Layer) = (Tags.Pickup, Layers.Usable);
         var size = onWall ? new Vector3(0.34f, 0.4f, 0.12f) : new Vector3(0.36f, 0.14f, 0.4f);
         var outwards = onWall ? Vector3.Forward : Vector3.Up;
-        root.Add(new BoxCollider { Center = outwards * size / 2, Size = size, IsTrigger = true });
+        root.Add(
+            new BoxCollider
+            {
+                Center = outwards * size / 2,
+                Size = size,
+                IsTrigger = true,
+            }
+        );
         root.Child("sheet").Add(new MeshRenderer { Mesh = onWall ? pinned : lying, CastsShadow = false });
         root.UseMarker(outwards * 0.12f);
 
         var reach = root.Add(
-            new IKHandle { interactionObject = root.Child("corner", outwards * 0.05f).Add<IkInteraction>(), effectors = [EffectorKind.RightHand] }
+            new IKHandle
+            {
+                interactionObject = root.Child("corner", outwards * 0.05f).Add<IkInteraction>(),
+                effectors = [EffectorKind.RightHand],
+            }
         );
         var note = root.Add(new Notes { location = root.AsLocation(root.Path) });
         note.evento.Add(root.Add(new Notas { notesManage = stage.Game.nm, notas = page }).Read);
@@ -60,7 +77,10 @@ public static class WorldNotes
     private static void Scrawl(Drawing sheet)
     {
         var stained = Ink.Radial(50, 45, 75, Color.Hex(0xE4D9BA), Palette.Paper, Color.Hex(0x9A8560));
-        sheet.Fill("M2 2 L60 1 L98 3 L97 52 L99 88 L91 93 L86 99 L40 97 L1 99 L3 50 Z", stained.Stained(Palette.Rust.Faded(0.3f), 0.2f));
+        sheet.Fill(
+            "M2 2 L60 1 L98 3 L97 52 L99 88 L91 93 L86 99 L40 97 L1 99 L3 50 Z",
+            stained.Stained(Palette.Rust.Faded(0.3f), 0.2f)
+        );
         sheet.Stroke("M3 50 L97 52", 0.6f, Palette.Rust.Faded(0.4f));
         var hand = new Rng(7);
         for (float y = 16; y < 84; y += 7.5f)

@@ -12,11 +12,17 @@ public sealed class ManagePostProcessing : Component
     private (bool, bool, bool, bool, bool) Switches
     {
         get => (effect.ChromaticAberration, effect.ImageFiltering, effect.ColorLookUp, effect.Bloom, effect.Blur);
-        set => (effect.ChromaticAberration, effect.ImageFiltering, effect.ColorLookUp, effect.Bloom, effect.Blur) = value;
+        set =>
+            (effect.ChromaticAberration, effect.ImageFiltering, effect.ColorLookUp, effect.Bloom, effect.Blur) = value;
     }
 
     /// <summary>Bulges the lens, holds it, and lets it go.</summary>
-    public void HurtPlayer(float amountReach, float timeToReachDis, float timeToReachOrigen, float timeToWaitInDistortion)
+    public void HurtPlayer(
+        float amountReach,
+        float timeToReachDis,
+        float timeToReachOrigen,
+        float timeToWaitInDistortion
+    )
     {
         if (!IsRunning(nameof(ApplyDistortion)))
             restingDistortion = effect.Distortion;

@@ -135,7 +135,8 @@ public sealed class ShakeCamera : GameComponent
     {
         float strength = Nearness * fade;
         foreach (var (axis, max, curve) in axes)
-            (axis < TypeCurve.PositionX ? ref angles : ref position)[(int)axis % 3] = strength * max * curve.Evaluate(t);
+            (axis < TypeCurve.PositionX ? ref angles : ref position)[(int)axis % 3] =
+                strength * max * curve.Evaluate(t);
         (objToShake.LocalEulerAngles, objToShake.LocalPosition) = (angles, position);
     }
 
@@ -183,7 +184,10 @@ public sealed class ShakeCamera : GameComponent
 
     private Routine ResetPosRot(float reset, float? thenShakeFor)
     {
-        var (angles, position) = (Metodos.FixAngles(objToShake.LocalEulerAngles, originalRot), objToShake.LocalPosition);
+        var (angles, position) = (
+            Metodos.FixAngles(objToShake.LocalEulerAngles, originalRot),
+            objToShake.LocalPosition
+        );
         yield return Ease.Over(
             reset,
             t =>

@@ -1,7 +1,12 @@
 namespace Quorvane.Game;
 
 /// <summary>Something carried, with a grip for either hand.</summary>
-public sealed record ObjInPlayerHand(int idDataIv, SceneObject obj, SceneObject? HandL = null, SceneObject? HandR = null)
+public sealed record ObjInPlayerHand(
+    int idDataIv,
+    SceneObject obj,
+    SceneObject? HandL = null,
+    SceneObject? HandR = null
+)
 {
     public bool IsOnHand { get; private set; }
 
