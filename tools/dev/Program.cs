@@ -11,6 +11,7 @@ root.Add(
     new Command("bench", "Measures speed and memory.")
     {
         Quorvane.Dev.FrameBench.Create(),
+        Quorvane.Dev.LogicBench.Create(),
         Quorvane.Dev.RoomsBench.Create(),
     }
 );

@@ -55,6 +55,7 @@ public static class Openings
             door.Close.Add(() => door.CloseSound(0.9f));
             door.Block.Add(() => door.BlockSound(0.9f));
             leaf.Solids("panel", steel ? Footings.Metal : Footings.Wood, doorway.LeafBox).Add<NotBaked>();
+            doorway.Mark(door);
             return door;
         }
 

@@ -10,6 +10,7 @@ public sealed partial class Bot
     private readonly NavPath path = new();
     private readonly HashSet<Key> held = [];
     private int framesSinceGrab;
+    private float nextVault;
 
     public Vector3 Position => Player.BodyPosition;
     public SceneObject Eye => Game.View.Eye;
@@ -51,6 +52,7 @@ public sealed partial class Bot
                     );
                 Keep(Key.W, offCourse < (left < 1 ? 20 : 45));
                 Keep(Key.Shift, run && offCourse < 15 && corner.DistanceTo(Position) > 1.6f && left > 3);
+                VaultIfBarred(corner);
 
                 if (Position.DistanceTo(lastPlace) > 0.4f)
                     (lastPlace, lastProgress) = (Position, Now);
@@ -131,6 +133,17 @@ public sealed partial class Bot
         return error;
 
         static float Pitch(Vector3 way) => MathF.Atan2(-way.Y, way.Flat.Length()) * Maths.ToDegrees;
+    }
+
+    private void VaultIfBarred(Vector3 corner)
+    {
+        if (!Player.obstaculo || !IsFree || !held.Contains(Key.W) || Now < nextVault)
+            return;
+        var (foot, way) = (Player.posFoot.Position, (corner - Position).Flat);
+        if (!world.Physics.CastLine(foot, foot + way.ClampLength(1.3f), Player.layerObstaculo, out _))
+            return;
+        Feed.Tap(Key.Space);
+        nextVault = Now + 0.6f;
     }
 
     private static Vector3 Middle(SceneObject target) => target.Find<Collider>()?.Bounds.Center ?? target.Position;

@@ -40,7 +40,7 @@ public static class HagwenGaits
     private static readonly BodyClip charge = (
         Gait.Run with
         {
-            Speed = 4.1f,
+            Speed = 3.7f,
             Cycle = 0.76f,
             Stance = 0.33f,
             Lift = 0.2f,

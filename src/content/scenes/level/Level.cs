@@ -18,6 +18,8 @@ public sealed class Level
         House.Settle();
         House.Fit(Stage);
         House.TakeInTheDead(Stage);
+        House.Haunt(Stage, Round);
+        Stage.PutHunters(House.MarkLair(), Round);
         Drains = new Drains(Root);
         Mine = new Mine(Root, Drains);
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
@@ -40,6 +42,9 @@ public sealed class Level
     public SceneObject Root { get; } = new("estate");
     public House House { get; }
     public Yard Yard { get; }
+
+    /// <summary>The hunter's round, to which each zone above ground adds its stretch.</summary>
+    public Round Round { get; } = new();
     public Drains Drains { get; }
     public Mine Mine { get; }
     public HouseMission HouseMission { get; }

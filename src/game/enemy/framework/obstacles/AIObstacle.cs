@@ -74,4 +74,6 @@ public sealed class AIObstacle : GameComponent
     }
 
     protected override void OnEnable() => Listen(Events.IgnoreObstacle, IgnorarObstaculo);
+
+    protected override void OnStart() => ignoreObstacle |= door is { isOpen: true };
 }
