@@ -22,7 +22,8 @@ public static class Cries
     public static BodyClip Sound(this BodyClip clip, float time, SoundClip[] sounds, float reach = 22) =>
         clip.Event(
             time,
-            body => ManageGame.IfPresent?.sm.PlayClipAtPoint(body.Position, 1, reach / 6, reach, sounds, SoundManager.Local)
+            body =>
+                ManageGame.IfPresent?.sm.PlayClipAtPoint(body.Position, 1, reach / 6, reach, sounds, SoundManager.Local)
         );
 }
 
@@ -75,7 +76,11 @@ public sealed partial class Character
             {
                 talks =
                 [
-                    .. lines.Select(line => new TalkEnemy((int)line.Cry, $"{line.Cry}", () => sounds.PlaySoundNpc($"{line.Cry}"))
+                    .. lines.Select(line => new TalkEnemy(
+                        (int)line.Cry,
+                        $"{line.Cry}",
+                        () => sounds.PlaySoundNpc($"{line.Cry}")
+                    )
                     {
                         timeToWait = line.Pause,
                     }),
@@ -107,7 +112,14 @@ public sealed partial class Character
                         MaxDistance = 22,
                     }
                 ),
-                StepSounds = [.. FootstepSounds.Grounds.Select(ground => new StepSettings(ground.Name, ground.Tags, ground.Steps))],
+                StepSounds =
+                [
+                    .. FootstepSounds.Grounds.Select(ground => new StepSettings(
+                        ground.Name,
+                        ground.Tags,
+                        ground.Steps
+                    )),
+                ],
             }
         );
         return this;
@@ -120,7 +132,9 @@ public sealed partial class Character
         var player = markers.Child("chase music");
         player.PlaysMusic(music, volume: 0, playing: false);
         var (fader, chase) = (player.Add<SetVolume>(), player.Add<ChaseSound>());
-        chase.startSound.Add(() => Stage.Game.sm.PlayClipAtPoint(Vector3.Zero, 0.7f, 0, 0, MatchMusic.Fright, SoundManager.Effects));
+        chase.startSound.Add(() =>
+            Stage.Game.sm.PlayClipAtPoint(Vector3.Zero, 0.7f, 0, 0, MatchMusic.Fright, SoundManager.Effects)
+        );
         chase.startSound.Add(() => Fade(0.6f, seconds: 1.2f));
         chase.restartSound.Add(() => Fade(0.6f, seconds: 0.4f));
         chase.stopSound.Add(() => Fade(0, seconds: 4));

@@ -12,7 +12,8 @@ public static class Hunters
             Actions = actions =>
                 actions
                     .Passes(HagwenClips.Kick, HagwenClips.Scramble)
-                    .LooksAround(HagwenClips.Sniff).Shrieks(HagwenClips.Shriek)
+                    .LooksAround(HagwenClips.Sniff)
+                    .Shrieks(HagwenClips.Shriek)
                     .Collapses(HagwenClips.Fall, HagwenClips.Down, HagwenClips.GetUp),
             Abilities = her =>
             {
@@ -20,7 +21,10 @@ public static class Hunters
                 her.Speaks(HagwenSounds.Voice).Treads(pitch: 0.8f).ChasesTo(HagwenSounds.Chase);
                 her.State(StateNames.Idle, new IdleSpirit(), first: true);
                 her.State(StateNames.Patrol, new PatrolSpirit());
-                her.State(StateNames.Attack, new AttackSpirit { minDistanceToAttack = 1.2f, maxDistanceToPursuit = 1.5f });
+                her.State(
+                    StateNames.Attack,
+                    new AttackSpirit { minDistanceToAttack = 1.2f, maxDistanceToPursuit = 1.5f }
+                );
             },
         };
 
@@ -31,7 +35,8 @@ public static class Hunters
             Actions = actions =>
                 actions
                     .Passes(MorvessaClips.Blast, MorvessaClips.Soar)
-                    .LooksAround(MorvessaClips.Weep).Shrieks(MorvessaClips.Shriek)
+                    .LooksAround(MorvessaClips.Weep)
+                    .Shrieks(MorvessaClips.Shriek)
                     .Collapses(MorvessaClips.Fall, MorvessaClips.Down, MorvessaClips.Rise),
             Abilities = her =>
             {
@@ -68,6 +73,7 @@ public static class Hunters
         stage.MatchStart.Then(choice.SetActiveEnemy, Grace).Then(Warn, Grace);
         return choice;
 
-        void Warn() => stage.Game.sm.PlayClipAtPoint(Vector3.Zero, 0.6f, 0, 0, [MatchMusic.Unease], SoundManager.Effects);
+        void Warn() =>
+            stage.Game.sm.PlayClipAtPoint(Vector3.Zero, 0.6f, 0, 0, [MatchMusic.Unease], SoundManager.Effects);
     }
 }

@@ -17,7 +17,10 @@ public static class Passages
     /// <summary>How far from an obstacle a character notices that it has come up to it.</summary>
     private const float Threshold = 1.25f;
 
-    private static readonly Prop Trestle = new("trestle", new(1.6f, BarrierHeight, 0.3f), DrawTrestle) { Solid = false };
+    private static readonly Prop Trestle = new("trestle", new(1.6f, BarrierHeight, 0.3f), DrawTrestle)
+    {
+        Solid = false,
+    };
 
     /// <summary>Adds the clips of <see cref="Character.PassesObstacles"/> to a machine.</summary>
     public static ActionStates Passes(this ActionStates actions, BodyClip kick, BodyClip jump)
@@ -42,9 +45,20 @@ public static class Passages
         place.Place(model);
         var body = place.Child("barrier");
         (body.Tag, body.Layer) = (Tags.Obstacle, Layers.Obstacle);
-        var solid = new BoxCollider { Center = Vector3.Up * BarrierHeight / 2, Size = new(width, BarrierHeight, 0.24f) };
+        var solid = new BoxCollider
+        {
+            Center = Vector3.Up * BarrierHeight / 2,
+            Size = new(width, BarrierHeight, 0.24f),
+        };
         var before = body.Child("take-off", Vector3.Forward * VaultClips.TakeOff, yaw: 180);
-        body.Add(new PosHelper { point = before, speedPos = 5, speedAngle = 5 });
+        body.Add(
+            new PosHelper
+            {
+                point = before,
+                speedPos = 5,
+                speedAngle = 5,
+            }
+        );
         float leeway = MathF.Max(0.01f, width / 2 - 0.55f);
         var barrier = stage.Register(
             body,

@@ -30,5 +30,6 @@ public static class MorvessaSounds
     }.Declare("morvessa-chase");
 
     private static Wave Hum(Wave s, float hz, float seconds) =>
-        s.Say(throat with { Pitch = hz, Breath = 0.25f }, seconds * 1.05f, "mum", [0.96f, 1, 1, 0.98f]).Fade(0.09f, 0.2f);
+        s.Say(throat with { Pitch = hz, Breath = 0.25f }, seconds * 1.05f, "mum", [0.96f, 1, 1, 0.98f])
+            .Fade(0.09f, 0.2f);
 }

@@ -8,7 +8,9 @@ public sealed class HouseHuntTests
     public void The_chosen_hunter_comes_after_the_grace_and_walks_its_whole_round_leaving_locked_doors_alone(int enemy)
     {
         Level level = null!;
-        using var match = new Match(new MatchOptions(new SceneDefinition("level", () => level = new Level())) { Enemy = enemy });
+        using var match = new Match(
+            new MatchOptions(new SceneDefinition("level", () => level = new Level())) { Enemy = enemy }
+        );
         var choices = match[0].Find<ManageAI>().enemies.Select(choice => choice.enemy[0]).ToArray();
         match.Run(Hunters.Grace - 2);
         Assert.DoesNotContain(choices, body => body.Active);

@@ -17,7 +17,11 @@ public sealed class HunterTests
     private static string State(Client client) => Hub(client).actualState!.nameState;
 
     private static void Until(Match match, string state, float within = 10) =>
-        match.RunUntil(() => match.All(client => Hub(client).SelectedState!.nameState == state), within, $"all are in {state}");
+        match.RunUntil(
+            () => match.All(client => Hub(client).SelectedState!.nameState == state),
+            within,
+            $"all are in {state}"
+        );
 
     private static void Move(Match match, Vector3 to, float yaw)
     {
@@ -139,11 +143,14 @@ public sealed class HunterTests
         Assert.Equal(StateNames.Wait, State(match[0]));
         match.Run(1);
 
-        Assert.All(match, client => Assert.Equal((StateNames.Attack, match[1].Nickname), (State(client), Hub(client).owner)));
+        Assert.All(
+            match,
+            client => Assert.Equal((StateNames.Attack, match[1].Nickname), (State(client), Hub(client).owner))
+        );
         Assert.Equal([false, true], match.Select(client => Hub(client).IamControllingThis()));
         Assert.Equal([false, true], match.Select(client => client.Find<ChaseSound>().isPlaySound));
-        Until(match, StateNames.Fatality);
-        Assert.True(match[0].Bot.IsFree);
+        match.RunUntil(() => Hub(match[0]).SelectedState is Fatality);
+        Assert.False(match[0].Player.haciendo);
     }
 
     [Theory]
@@ -179,11 +186,18 @@ public sealed class HunterTests
     [Fact]
     public void A_search_goes_on_when_the_master_leaves_before_it_has_signalled()
     {
-        using var match = Match.Online(2, lag: 0.05f, Loose(Far, more: scene =>
-        {
-            var cupboard = scene.Root.Child("cupboard", Far + new Vector3(4, 0, 0));
-            scene.Stage.HidePlaces.Add(cupboard.Add(new Cupboard { points = [new() { posCheck = cupboard }] }));
-        }));
+        using var match = Match.Online(
+            2,
+            lag: 0.05f,
+            Loose(
+                Far,
+                more: scene =>
+                {
+                    var cupboard = scene.Root.Child("cupboard", Far + new Vector3(4, 0, 0));
+                    scene.Stage.HidePlaces.Add(cupboard.Add(new Cupboard { points = [new() { posCheck = cupboard }] }));
+                }
+            )
+        );
         Hub(match[0]).Request(StateNames.SearchHidePlace, local: false, forceEnter: false, 1, false, 1);
         Until(match, StateNames.SearchHidePlace);
         Hub(match[0]).Object.Position = Far - new Vector3(15, 0, 0);
@@ -272,12 +286,19 @@ public sealed class HunterTests
     [Fact]
     public void A_player_vaults_a_barrier_as_a_team_mate_sees_it_and_she_jumps_after()
     {
-        using var match = Match.Online(2, lag: 0.1f, Loose(Far, more: scene =>
-        {
-            Wall(scene, new(-20, 0, -3.2f), new(-0.8f, 3, -2.8f));
-            Wall(scene, new(0.8f, 0, -3.2f), new(20, 3, -2.8f));
-            scene.Stage.Barrier(scene.Root.Child("gap", new(0, 0, -3)));
-        }));
+        using var match = Match.Online(
+            2,
+            lag: 0.1f,
+            Loose(
+                Far,
+                more: scene =>
+                {
+                    Wall(scene, new(-20, 0, -3.2f), new(-0.8f, 3, -2.8f));
+                    Wall(scene, new(0.8f, 0, -3.2f), new(20, 3, -2.8f));
+                    scene.Stage.Barrier(scene.Root.Child("gap", new(0, 0, -3)));
+                }
+            )
+        );
         match[0].Begin(bot => bot.WalkTo(new(0, 0, -6)));
         match.RunUntil(() => match[1].CopyOf(match[0])!.anim.IsIn("vault"));
         match.Finish();

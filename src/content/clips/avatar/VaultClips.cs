@@ -10,7 +10,10 @@ internal sealed class VaultClips : IAvatarActions
 
     public static BodyClip Vault { get; } =
         new BodyClip("vault")
-            .Key(0.15f, k => k.Hips(0, 0.88f, 0.12f).Tilt(16).Bend(16).Head(-10).Left.Arm(55, 12, 25).Fingers(HandShape.Flat))
+            .Key(
+                0.15f,
+                k => k.Hips(0, 0.88f, 0.12f).Tilt(16).Bend(16).Head(-10).Left.Arm(55, 12, 25).Fingers(HandShape.Flat)
+            )
             .Key(
                 0.3f,
                 k =>

@@ -123,7 +123,11 @@ public static class HagwenClips
     public static BodyClip Shriek { get; } =
         new BodyClip("hagwen shriek")
             .Key(0, Stooped)
-            .Key(0.22f, k => k.Hips(0, 0.95f, -0.1f).Tilt(0).Bend(6).Head(-14).Jaw(0.6f).Both.Arm(20, 50, 70), Arrival.Snap)
+            .Key(
+                0.22f,
+                k => k.Hips(0, 0.95f, -0.1f).Tilt(0).Bend(6).Head(-14).Jaw(0.6f).Both.Arm(20, 50, 70),
+                Arrival.Snap
+            )
             .Key(
                 0.45f,
                 k =>
@@ -145,10 +149,20 @@ public static class HagwenClips
             .Key(0, Stooped)
             .Key(
                 0.22f,
-                k => k.Hips(0, 0.93f, -0.16f).Tilt(-10).Bend(-14).Head(-30).Jaw(1).Both.Arm(70, 55, 40).Fingers(HandShape.Splayed),
+                k =>
+                    k.Hips(0, 0.93f, -0.16f)
+                        .Tilt(-10)
+                        .Bend(-14)
+                        .Head(-30)
+                        .Jaw(1)
+                        .Both.Arm(70, 55, 40)
+                        .Fingers(HandShape.Splayed),
                 Arrival.Snap
             )
-            .Key(0.7f, k => k.Hips(0.04f, 0.84f, -0.2f).Tilt(6).Bend(26, 12).Head(10).Both.Carry(0.07f, 1.6f, 0.2f).Tremble(2))
+            .Key(
+                0.7f,
+                k => k.Hips(0.04f, 0.84f, -0.2f).Tilt(6).Bend(26, 12).Head(10).Both.Carry(0.07f, 1.6f, 0.2f).Tremble(2)
+            )
             .Key(1.1f, k => k.Hips(0, 0.52f, -0.05f).Tilt(10).Both.Stance(0.15f, 0, -0.5f, 100), Arrival.Strike)
             .Key(1.7f, Heap, Arrival.Strike)
             .Hold(2)

@@ -25,7 +25,10 @@ public static class MorvessaClips
     public static BodyClip Blast { get; } =
         new BodyClip("morvessa blast")
             .Key(0, Floating)
-            .Key(0.52f, k => Lift(k, 0.2f, -0.15f).Tilt(-10).Bend(-20).Head(-22).Both.Arm(-20, 60, 70).Fingers(HandShape.Claw))
+            .Key(
+                0.52f,
+                k => Lift(k, 0.2f, -0.15f).Tilt(-10).Bend(-20).Head(-22).Both.Arm(-20, 60, 70).Fingers(HandShape.Claw)
+            )
             .Key(
                 0.7f,
                 k =>
@@ -50,7 +53,16 @@ public static class MorvessaClips
         new BodyClip("morvessa soar")
             .Key(0, Floating)
             .Key(0.2f, k => k.Tilt(8).Both.Arm(10, 35, 20))
-            .Key(0.55f, k => Lift(k, 0.55f).Root(0, 0, 0.45f).Tilt(42).Head(-40).Both.Arm(10, 80, 12).Stance(0.06f, 0.8f, -0.6f, 110))
+            .Key(
+                0.55f,
+                k =>
+                    Lift(k, 0.55f)
+                        .Root(0, 0, 0.45f)
+                        .Tilt(42)
+                        .Head(-40)
+                        .Both.Arm(10, 80, 12)
+                        .Stance(0.06f, 0.8f, -0.6f, 110)
+            )
             .Key(0.9f, k => Lift(k, 0.5f).Root(0, 0, 1.35f).Tilt(58).Head(-52).Both.Stance(0.06f, 1.05f, -0.8f, 130))
             .Key(1.35f, k => Floating(k).Root(0, 0, 2 * Passages.RunUp).Tilt(12).Both.Arm(10, 45, 20))
             .Key(Passages.JumpSeconds, Floating)
@@ -61,7 +73,11 @@ public static class MorvessaClips
         new BodyClip("morvessa weep", 6)
             .Looping()
             .Key(0, Floating)
-            .Key(0.9f, k => k.Bend(20).Head(24).Both.Carry(0.05f, 1.56f, 0.24f).ElbowOut(0.1f).Wrist(-70).Fingers(HandShape.Cup))
+            .Key(
+                0.9f,
+                k =>
+                    k.Bend(20).Head(24).Both.Carry(0.05f, 1.56f, 0.24f).ElbowOut(0.1f).Wrist(-70).Fingers(HandShape.Cup)
+            )
             .Repeat(4, 2.9f, k => k.Bend(25).Both.Shrug(12), k => k.Bend(20).Both.Shrug(2))
             .Key(3.05f, k => Lift(k, 0.15f).Bend(8, 18).Head(-4, 62, -14), Arrival.Snap)
             .Key(4, k => k.Head(-4, 66, -26).Both.Carry(0.1f, 1.36f, 0.26f))
@@ -73,14 +89,25 @@ public static class MorvessaClips
     public static BodyClip Shriek { get; } =
         new BodyClip("morvessa shriek")
             .Key(0, Floating)
-            .Key(0.3f, k => Lift(k, 0.26f).Bend(-14).Head(4, 0, -6).Jaw(1).Tremble(3).Both.Arm(20, 88, 14), Arrival.Snap)
-            .Key(1.1f, k => Lift(k, 0.2f).Tilt(10).Bend(2).Head(-8, 0, 10).Both.Arm(45, 70, 24).Fingers(HandShape.Claw));
+            .Key(
+                0.3f,
+                k => Lift(k, 0.26f).Bend(-14).Head(4, 0, -6).Jaw(1).Tremble(3).Both.Arm(20, 88, 14),
+                Arrival.Snap
+            )
+            .Key(
+                1.1f,
+                k => Lift(k, 0.2f).Tilt(10).Bend(2).Head(-8, 0, 10).Both.Arm(45, 70, 24).Fingers(HandShape.Claw)
+            );
 
     /// <summary>Whatever holds her up lets go.</summary>
     public static BodyClip Fall { get; } =
         new BodyClip("morvessa fall")
             .Key(0, Floating)
-            .Key(0.25f, k => Lift(k, 0.3f, -0.15f).Tilt(-16).Bend(-30).Head(-36).Jaw(1).Tremble(3).Both.Arm(10, 85, 15), Arrival.Snap)
+            .Key(
+                0.25f,
+                k => Lift(k, 0.3f, -0.15f).Tilt(-16).Bend(-30).Head(-36).Jaw(1).Tremble(3).Both.Arm(10, 85, 15),
+                Arrival.Snap
+            )
             .Key(0.85f, k => Lift(k, 0.36f, -0.18f).Bend(-36))
             .Key(1.25f, k => Fallen(k).Tilt(0).Bend(6).Head(-10).Both.Arm(20, 55, 30), Arrival.Strike)
             .Key(1.7f, Fallen)
@@ -88,7 +115,10 @@ public static class MorvessaClips
             .Sound(1.23f, BodySounds.Fall);
 
     public static BodyClip Down { get; } =
-        new BodyClip("morvessa down", 3).Looping().Key(0, Fallen).Key(1.5f, k => k.Head(34, -8, 4).Left.Fingers(HandShape.Claw));
+        new BodyClip("morvessa down", 3)
+            .Looping()
+            .Key(0, Fallen)
+            .Key(1.5f, k => k.Head(34, -8, 4).Left.Fingers(HandShape.Claw));
 
     /// <summary>Hauled up by the chest, with head and arms dangling.</summary>
     public static BodyClip Rise { get; } =
@@ -112,7 +142,11 @@ public static class MorvessaClips
         for (int i = 0; i <= KeysPerSway; i++)
         {
             float phase = (float)i / KeysPerSway;
-            clip.Key(phase * seconds, k => pose(k, phase * MathF.Tau).Root(0, 0, speed * phase * seconds), Arrival.Steady);
+            clip.Key(
+                phase * seconds,
+                k => pose(k, phase * MathF.Tau).Root(0, 0, speed * phase * seconds),
+                Arrival.Steady
+            );
         }
         return clip;
     }

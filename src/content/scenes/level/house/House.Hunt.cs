@@ -14,9 +14,7 @@ public sealed partial class House
 
         round.Through(Stop(CellarPassage, 4, 1.5f)).ClosesWith(wayOut);
         round.Through(Stop(Corridor, 6, 1.5f), Stop(Library, 6.2f, 3.5f));
-        round
-            .Through(Stop(UpperCorridor, 7, 1.5f), Stop(Washroom, 4.5f, 3), Stop(Sickroom, 4, 5))
-            .ClosesWith(wayOut);
+        round.Through(Stop(UpperCorridor, 7, 1.5f), Stop(Washroom, 4.5f, 3), Stop(Sickroom, 4, 5)).ClosesWith(wayOut);
         round.Through(Stop(Office, 2, 2.5f)).OpensWith(stage.Door(OfficeDoor).Open).ClosesWith(wayOut);
         round.Through(Stop(Kitchen, 7.5f, 2.5f));
         round
