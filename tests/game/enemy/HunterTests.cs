@@ -128,6 +128,7 @@ public sealed class HunterTests
         Func<Task> Flee(Bot bot) =>
             async () =>
             {
+                await bot.WalkTo(new(1, 0, -15), within: 4, runs);
                 await bot.WalkTo(new(17, 0, -15), within: 4, runs);
                 await bot.WalkTo(new(17, 0, 5), run: runs);
             };
