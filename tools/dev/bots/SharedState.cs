@@ -27,7 +27,11 @@ public static class SharedState
         foreach (var mission in game.pistas.mision.typeMision)
         foreach (var step in mission.subMisiones)
             yield return ($"step {step.idSubMision} of {mission.MisionID}", step.IsComplete);
-        foreach (var enemy in client.World.Scenes.All<AIController>().Where(hub => hub is { IsLive: true, ForceLocalExecute: false }))
+        foreach (
+            var enemy in client
+                .World.Scenes.All<AIController>()
+                .Where(hub => hub is { IsLive: true, ForceLocalExecute: false })
+        )
         {
             yield return ($"state of {enemy.Object.Name}", enemy.SelectedState?.nameState);
             yield return ($"owner of {enemy.Object.Name}", enemy.owner);
