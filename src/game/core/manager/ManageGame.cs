@@ -27,6 +27,7 @@ public sealed class ManageGame : RoomListener
     public playerHealth ph = null!;
     public Posicionar posicionar = null!;
     public LookBack lb = null!;
+    public BotonTimeEvents botonEvent = null!;
     public SoundManager sm = null!;
     public ControlRising cr = null!;
     public ManageObjects mobj = null!;

@@ -33,6 +33,9 @@ public abstract class ActionObject : PickupObj
 
     protected virtual bool LocksStick => true;
 
+    /// <summary>False for kinds whose closing message begins an exit that the copy still has to play.</summary>
+    protected virtual bool ClosingEndsReplay => true;
+
     /// <summary>The use button.</summary>
     public virtual void Interactuar()
     {
@@ -190,7 +193,7 @@ public abstract class ActionObject : PickupObj
         if (sender != owner)
             return;
         StopRoutine(isClone ? nameof(IActionClone) : nameof(IAction));
-        if (isClone)
+        if (isClone && ClosingEndsReplay)
             User?.EndReplay();
         OnClosed(datos, isClone);
     }

@@ -57,12 +57,12 @@ public static class ActionLock
     }
 
     /// <summary>Hands the view to the avatar's head, looking down by <paramref name="pitch"/> and drawn back by <paramref name="offset"/>.</summary>
-    public static void TakeView(float pitch, float? offset = null)
+    public static void TakeView(float pitch, float? offset = null, float speed = SteadyingSpeed)
     {
         if (Dead)
             return;
         Game.View.forzarIdleAnim = true;
-        Game.View.EnterCinematica(pitch, SteadyingSpeed);
+        Game.View.EnterCinematica(pitch, speed);
         if (offset is { } z)
             Game.View.ChangePosCam(new Vector3(0, 0, z), 0.4f);
     }

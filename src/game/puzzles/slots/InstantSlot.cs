@@ -17,11 +17,12 @@ public abstract class InstantSlot : PickupObj
     {
         if (owner != "")
             return;
-        if (!ItemNeeded.AnyInHand(items, out var msm, out offered))
+        if (!ItemNeeded.AnyInHand(items, out var msm, out offered) || !Fits(offered))
         {
             Game.ShowText(msm, 3.2f);
             return;
         }
+        OnOffered();
         GoOutOfUse();
         Game.iv.BlockByMision(true);
         SendData();
@@ -37,6 +38,11 @@ public abstract class InstantSlot : PickupObj
     public override void InteractuarRpcClone(string owner, float lag) => TryComplete(owner, isClone: true);
 
     protected override void OnStart() => ItemNeeded.Init(items);
+
+    protected virtual bool Fits(ItemNeeded item) => true;
+
+    /// <summary>At an accepted press of the button, before anything is sent.</summary>
+    protected virtual void OnOffered() { }
 
     /// <summary>Once on every client, after <see cref="CompleteEvt"/>.</summary>
     protected virtual void OnCompleted(bool isClone) { }
