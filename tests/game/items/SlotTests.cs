@@ -130,6 +130,22 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void A_player_who_dies_at_a_fuse_box_frees_it_and_is_not_given_the_controls_back()
+    {
+        using var match = Match.Offline(Scene((stage, place) => stage.PutFuseBox(place), ItemId.Fuse));
+        var (player, box) = (match[0], match[0].Find<boxfuse>());
+        player.Play(bot => bot.Take(ItemId.Fuse));
+        player.Play(bot => bot.Select(ItemId.Fuse));
+        player.Play(bot => bot.Use(box.Object));
+        match.RunUntil(() => player.Player.Accion != 0);
+        player.Game.ph.KillPlayer(0, 0, simpleDeath: true);
+        match.Run(2);
+
+        Assert.Equal(("", 1), (box.owner, box.actualAmount));
+        Assert.True(player.Game.inputMobile.block);
+    }
+
+    [Fact]
     public void A_fuse_box_whose_user_leaves_is_free_for_the_others()
     {
         using var match = Match.Online(

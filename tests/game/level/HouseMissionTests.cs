@@ -13,6 +13,7 @@ public sealed class HouseMissionTests
             new(new SceneDefinition(Level.SceneName, () => level = new Level())) { Layout = layout }
         );
         var (player, house, mission) = (match[0], level.House, level.HouseMission);
+        player.Find<ManageAI>().enemies.Clear();
         Assert.False(player.World.Graphics.LampsOn);
 
         var open = mission.Fuses.Where(fuse => !fuse.pos[0].IsWithin(house.Strongroom.Object)).ToArray();
@@ -29,5 +30,20 @@ public sealed class HouseMissionTests
             foreach (var fuse in open.Where(fuse => fuse.owner == ""))
                 await bot.Take(fuse);
         }
+    }
+
+    [Fact]
+    public void Hints_lead_to_the_key_and_then_to_its_lock()
+    {
+        using var match = new Match(new(Level.Scene));
+        var player = match[0];
+        string? Next() => player.Game.pistas.mision.GetPos(player.Game.pistas.actualMisionId, out _)?.Name;
+
+        player.Find<ManageAI>().enemies.Clear();
+        Assert.Equal("key", Next());
+        player.Play(bot => bot.Take(ItemId.Key));
+        Assert.Equal("lock", Next());
+        player.Play(HouseRoute.ToPower[0].Attempt);
+        Assert.Equal("book", Next());
     }
 }

@@ -12,6 +12,7 @@ public sealed class ItemShots : IShotSource
         [
             new("items-icons", Icons),
             new("items-bag", Bag),
+            new("items-house", House),
             Action("lock", ItemId.Key, (stage, place) => stage.PutLock(place), 1.5f),
             Action(
                 "book",
@@ -73,6 +74,42 @@ public sealed class ItemShots : IShotSource
                 await bot.Wait(3);
             });
         return studio.Capture(match[0].World);
+    }
+
+    /// <summary>The house's mission by flashlight, as a bot plays it.</summary>
+    private static Bitmap House(Studio studio)
+    {
+        using var match = new Match(new MatchOptions(Level.Scene) { Presented = true });
+        var player = match[0];
+        player.Find<ManageAI>().enemies.Clear();
+        List<(string, Bitmap)> pictures = [];
+        void Snap(string caption) => pictures.Add((caption, studio.Capture(player.World, 640, 360)));
+        void Read(string note)
+        {
+            player.Play(bot => bot.Use(note));
+            match.Run(1.2f);
+            Snap(note);
+            player.Play(bot => bot.Tap(Key.Escape));
+        }
+        void Fill(int errand)
+        {
+            player.Begin(HouseRoute.ToPower[errand].Attempt);
+            match.RunUntil(() => player.Game.Player.AimedAt?.Find<ItemPickup>() is not null, within: 90);
+            Snap("");
+            match.RunUntil(() => player.Player.Accion != 0, within: 120);
+            match.Run(0.45f);
+            Snap(HouseRoute.ToPower[errand].Name);
+            match.Finish();
+        }
+
+        player.Play(bot => bot.UntilFree(within: 60));
+        player.Play(bot => bot.Tap(Key.F));
+        Read("lampman's note");
+        for (int errand = 0; errand < HouseRoute.ToPower.Length; errand++)
+            Fill(errand);
+        match.Run(2);
+        Snap("power");
+        return ContactSheet.Of(3, pictures);
     }
 
     private static Shot Action(string name, int item, Func<Stage, SceneObject, MissionObject> put, float seconds) =>

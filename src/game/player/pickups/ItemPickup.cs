@@ -135,6 +135,8 @@ public sealed class ItemPickup : PickupObj, IContactListener
         Game.iv.AddItem(this, idCell);
         Game.sm.PlayClipAtPoint(Game.jugador.Position, 1, 10, 15, Game.sm.pickupSound, SoundManager.Global);
         PickUpLocal?.Accion();
+        if (MisionsId.Length > 0)
+            Game.pistas.SetStatusMisionWithID(true, GetMisionIncomplete(MisionsId));
         LeaveThePlace();
     }
 
@@ -181,6 +183,9 @@ public sealed class ItemPickup : PickupObj, IContactListener
         originalRef = pos[actualIndex];
         SetPos();
     }
+
+    private static string GetMisionIncomplete(string[] MisionsID) =>
+        Array.Find(MisionsID, id => Game.pistas.GetStatusMision(id)?.IsComplete() == false) ?? "";
 
     private void LeaveThePlace()
     {

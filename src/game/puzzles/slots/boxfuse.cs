@@ -72,6 +72,12 @@ public sealed class boxfuse : ItemSlot
         actualAmount++;
     }
 
+    protected override Routine IFollowThrough()
+    {
+        yield return After.Running(base.IFollowThrough());
+        Game.pistas.isMision = Game.dataBaseIv.GetObjFromList(ItemId.Fuse)!.amount > 0;
+    }
+
     protected override void OnCopyClaimed() => actualAmount++;
 
     protected override void OnPoseEnded() => ActiveFuse();

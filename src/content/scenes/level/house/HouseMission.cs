@@ -6,6 +6,9 @@ namespace Quorvane.Content;
 /// </summary>
 public sealed class HouseMission
 {
+    /// <summary>Seconds into the match, by when everybody has woken up.</summary>
+    private const float OpeningDelay = 7;
+
     private const string Shut = "shut";
     private const string Sliding = "sliding";
 
@@ -45,6 +48,14 @@ public sealed class HouseMission
         Fuses = PutFuses();
         SwitchLampsOn(FuseBox.CompleteMision!);
         FuseBox.CompleteMision!.Then(FrontDoor.UnlockDoor);
+
+        Serves(stage.Mission("office", HouseTexts.OfficeOpen).Step(Lock, ItemId.Key), Lock, key);
+        Serves(stage.Mission("strongroom", HouseTexts.ShelfMoved).Step(BookGap, ItemId.Book), BookGap, book);
+        var power = stage.Mission("house power", HouseTexts.PowerBack).Step(FuseBox, ItemId.Fuse);
+        Serves(power.Then(() => stage.PointTo(house.FrontDoor.Object)), FuseBox, Fuses);
+        var wayOut = stage.Mission("front door").Step("open", house.FrontDoor.Object);
+        FrontDoor.Open.Add(() => wayOut.Finish("open"));
+        LeaveNotes();
     }
 
     public llave Lock { get; }
@@ -99,6 +110,50 @@ public sealed class HouseMission
             ],
         ];
         return [.. places.Select(choice => stage.PutItem(ItemId.Fuse, choice))];
+    }
+
+    /// <summary>Whoever picks up enough of those items to fill the slot is shown the way to it.</summary>
+    private void Serves(Mission mission, MissionObject slot, params ItemPickup[] items)
+    {
+        foreach (var item in items)
+        {
+            item.MisionsId = [mission.Id];
+            item.PickUpLocal = item.Object.Add(new Eventos()).Then(() => PointToIfReady(slot, item.idDataIv));
+        }
+    }
+
+    private void PointToIfReady(MissionObject slot, int item)
+    {
+        int missing = slot is boxfuse box ? box.amountFuseNeeded - box.actualAmount : 1;
+        if (!slot.executeMisionComplete && stage.Game.dataBaseIv.GetObjFromList(item)!.amount >= missing)
+            stage.PointTo(slot.Object);
+    }
+
+    private void LeaveNotes()
+    {
+        var first = Piece(house.Dormitory, Tables.Table(1.2f, 0.7f)).OnTop("note place", -0.2f, 0.1f, yaw: 10);
+        var note = stage.Note(first, HouseTexts.DormitoryNote, name: "lampman's note");
+        stage
+            .MatchStart.Then(() => stage.Game.ShowText(HouseTexts.Opening, 6), OpeningDelay)
+            .Then(() => stage.PointTo(note.Object), OpeningDelay);
+
+        stage.Note(
+            house.Sickroom.Mark("note place", Side.West, 7.3f, up: 1.5f),
+            HouseTexts.SickroomNote,
+            onWall: true,
+            "night report"
+        );
+        stage.Note(
+            house.Desk.OnTop("note place", 0.62f, 0.24f, yaw: -12),
+            HouseTexts.OfficeNote,
+            name: "director's letter"
+        );
+        stage.Note(
+            house.Strongroom.Mark("note place", Side.West, 1.7f, up: 1.5f),
+            HouseTexts.StrongroomNote,
+            onWall: true,
+            "last note"
+        );
     }
 
     /// <summary>The old wiring catches at the third try.</summary>
