@@ -1,0 +1,143 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class StoryTests
+{
+    private static readonly Phrase page = new("Run.", "Corre.", "Беги.", "Corra.");
+    private static readonly Phrase done = Phrase.Same("The way is open.");
+
+    private sealed class Lever : MissionObject
+    {
+        protected override float LagLimit => 0.9f;
+
+        protected override Routine IAction(object[] datos) => IStepBack(pitch: 5);
+
+        protected override Routine IActionClone(object[] datos) => IApproachClone();
+    }
+
+    private static void TwoMissions(Sandbox scene)
+    {
+        var stage = scene.Stage;
+        stage.Mission("gate", done).Step(Put("left", -2), ItemId.Key).Step(Put("right", 3));
+        stage.Mission("far").Step("arrive", scene.Root.Child("far", new Vector3(0, 1.6f, -12.4f)));
+        stage.PutItem(ItemId.Key, scene.Root.Child("shelf", new Vector3(0, 1, 4)));
+
+        Lever Put(string name, float x)
+        {
+            var lever = stage.Usable(scene.Root, name, new Vector3(x, 1.4f, 3), new Vector3(0.4f), new Lever());
+            lever.Object.Add(new PosHelper { point = scene.Root.Child("stand", new Vector3(x, 0, 2.2f)) });
+            return lever;
+        }
+    }
+
+    private static SceneObject? Hint(Client client)
+    {
+        var hints = client.Game.pistas;
+        ManageEvent.eventos.RewardWithID.Invoke(hints.rewardId);
+        return hints.mision.pointer.showPointer ? hints.mision.pointer.target : null;
+    }
+
+    private static bool Shows(Client client, Phrase message) =>
+        client.Game.papel.AllInChildren<Label>().Any(label => label.Text == message.Ing);
+
+    [Fact]
+    public void Hints_lead_through_a_mission_that_ends_alike_for_everybody()
+    {
+        using var match = Match.Online(players: 2, lag: 0.1f, TwoMissions);
+        match.Run(1);
+        var (first, second) = (match[0], match[1]);
+        var key = first.Find<ItemPickup>();
+        Assert.Same(key.Object, Hint(first));
+        first.Play(bot => bot.Take(ItemId.Key));
+        match.Run(1);
+        Assert.False(first.Game.pistas.mision.pointer.showPointer);
+        Assert.Equal(("left", "right"), (Hint(first)?.Name, Hint(second)?.Name));
+
+        first.Play(bot => bot.Use("left"));
+        match.Run(1.5f);
+        Assert.Equal([false, true], match.Select(client => client.Game.pistas.mision.pointer.showPointer));
+        Assert.DoesNotContain(match, client => Shows(client, done));
+
+        second.Play(bot => bot.Use("right"));
+        match.Run(1.5f);
+        Assert.All(match, client => Assert.True(Shows(client, done) && Hint(client)?.Name == "far"));
+        Assert.Empty(SharedState.Differences(match));
+
+        var missions = first.Game.pistas.mision;
+        ManageEvent.eventos.MisionIncomplete.Invoke("gate", missions.typeMision[0].subMisiones[1].idSubMision);
+        first.Game.pistas.SetMisionPriority("gate");
+        Assert.Equal("right", Hint(first)?.Name);
+        Assert.NotEmpty(SharedState.Differences(match));
+    }
+
+    [Fact]
+    public void The_arrow_stands_over_a_target_in_view_and_at_the_edge_for_one_that_is_not()
+    {
+        using var match = Match.Offline(TwoMissions);
+        var player = match[0];
+        player.Game.pistas.SetMisionPriority("far");
+        var (far, arrow) = (Hint(player)!, player.Game.pistas.mision.pointer);
+        var (image, screen) = (arrow.Object.Children[0].Get<Widget>(), player.World.Input.ScreenSize);
+
+        player.Play(bot => bot.LookAt(new Vector3(9, 1.6f, -3)));
+        Assert.Equal(screen.X - arrow.halfSize, image.ScreenPosition.X, 0.5f);
+        Assert.True(image.Object.Right.X > 0.95f);
+
+        player.Play(bot => bot.LookAt(far.Position, tolerance: 0.3f));
+        Assert.True(Vector2.Distance(screen / 2, image.ScreenPosition) < 25);
+        Assert.True(image.Object.Right.Y < -0.99f);
+        Assert.Equal(("12m", true), (arrow.texto.Text, arrow.texto.IsLive));
+    }
+
+    [Fact]
+    public void A_team_mate_carries_a_name_while_in_view_and_in_the_room()
+    {
+        using var match = Match.Online(players: 2);
+        match.Run(1);
+        var tag = Assert.Single(match[0].Game.pointerM.pointers);
+        Assert.False(tag.texto.IsLive);
+        match[0].Play(bot => bot.LookAt(new Vector3(Sandbox.Spacing, 1.6f, 0)));
+        Assert.Equal((true, match[1].Nickname[..^3]), (tag.texto.IsLive, tag.texto.PlainText));
+
+        match.Drop(match[1]);
+        match.RunUntil(() => !tag.Exists, 30);
+    }
+
+    [Fact]
+    public void A_note_holds_its_reader_until_it_is_put_down_or_death_closes_it_and_the_dialog()
+    {
+        using var match = Match.Offline(scene => scene.Stage.Note(scene.Root.Child("desk", new Vector3(0, 0.8f, 2)), page));
+        var (player, game, note) = (match[0], match[0].Game, match[0].Find<Notes>());
+        game.ps.idioma!.Value = 2;
+        player.Play(async bot => Assert.Equal(page.Rus, await bot.Read(note)));
+        match.Run(0.5f);
+        Assert.False(game.nm.isOpen || game.ps.GamePaused || game.inputMobile.block);
+
+        player.Play(bot => bot.Use(note.Object));
+        var spot = player.Player.Object.Position;
+        player.Play(bot => bot.Hold(Key.S, 1));
+        Assert.True(game.nm.isOpen && player.Player.Object.Position.DistanceTo(spot) < 0.05f);
+
+        List<string> closed = [];
+        ManageEvent.eventos.CloseDialog.Add(closed.Add);
+        game.dialog.OpenDialog("Well?", "caretaker", 0);
+        game.ph.DamagePlayer(100);
+        Assert.Equal(["caretaker"], closed);
+        Assert.False(game.nm.isOpen || game.ps.GamePaused || game.dialog.panelRoot.Active);
+        Assert.True(game.inputMobile.block);
+    }
+
+    [Fact]
+    public void Every_note_of_the_level_fits_the_sheet_in_every_language()
+    {
+        using var match = new Match(new MatchOptions(Level.Scene));
+        var reader = match[0].Game.nm;
+        reader.NoteStatus(true);
+        var pages = match[0].World.Scenes.All<Notas>().ToArray();
+        Assert.NotEmpty(pages);
+        foreach (string text in pages.SelectMany(note => Enumerable.Range(0, Phrase.Languages).Select(i => note.notas[i])))
+        {
+            reader.SetText(text);
+            Assert.False(reader.papel.IsClipped, text);
+        }
+    }
+}
