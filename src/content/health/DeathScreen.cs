@@ -25,7 +25,7 @@ internal sealed class DeathScreen : Component
         var canvas = Canvas.OnScreen("death screen", Depth);
         dark = canvas.Image(null, Anchoring.Fill(), Color.Clear, "dark");
         var panel = canvas.Child("epitaph", Anchoring.Fill());
-        panel.Image(Skin.Smear, Anchoring.Around(Anchor.Centre, 0, 62, 760, 130), Palette.Blood.Faded(0.8f));
+        panel.Image(Skin.Smear, Anchoring.Around(Anchor.Centre, 26, 62, 760, 130), Palette.Blood.Faded(0.8f));
         panel.Image(Icons.Skull.Plain, Anchoring.Around(Anchor.Centre, 0, 176, 84, 84), Palette.Ivory.Faded(0.85f));
         panel.Text(died, Anchoring.Around(Anchor.Centre, 0, 62, 900, 80), TextStyle.Title);
         panel.Text(notYet, Anchoring.Around(Anchor.Centre, 0, -32, 800, 32));

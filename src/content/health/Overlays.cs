@@ -10,11 +10,11 @@ internal static class Overlays
 
     public static readonly Sprite Relief = Drawing.Sprite(
         "relief",
-        sheet => sheet.Wash(Ink.Radial(50, 50, 70, Pale(0.04f), Pale(0.08f), Pale(0.3f), Pale(0.75f))),
+        sheet => sheet.Wash(Ink.Radial(50, 50, 70, Pale(0.04f), Pale(0.08f), Pale(0.2f), Pale(0.5f))),
         128
     );
 
-    private static Color Pale(float alpha) => Color.Hex(0xD8F0DC).Faded(alpha);
+    private static Color Pale(float alpha) => Color.Hex(0xC4ECC8).Faded(alpha);
 
     private static void Spatter(Drawing sheet)
     {

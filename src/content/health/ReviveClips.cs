@@ -36,7 +36,7 @@ public sealed class ReviveClips : IAvatarActions
             .Key(HitsTheFloor, k => Prone(k).Head(-44, 20, 30))
             .Key(2.1f, k => k.Head(-52, 24, 24).Breath(2))
             .Key(2.8f, k => k.Right.Hand(0.16f, 0.14f, 0.34f).Tremble(1))
-            .Key(3.5f, k => Prone(k).Head(-48, 30, 44).Tremble(0).Breath(0).Jaw(0.3f));
+            .Key(3.5f, k => Prone(k).Bend(3).Head(-52, 34, 44).Tremble(0).Breath(0).Jaw(0.3f));
 
     public static BodyClip FromTheFloor { get; } =
         new BodyClip("come to on the floor")
@@ -97,7 +97,7 @@ public sealed class ReviveClips : IAvatarActions
 
     public static BodyClip OnTheSpot { get; } =
         new BodyClip("get up on the spot")
-            .Key(0, k => Prone(k).Head(-48, 30, 44))
+            .Key(0, k => Prone(k).Bend(3).Head(-52, 34, 44))
             .Key(0.6f, k => k.Head(-55).Breath(3).Both.Hand(0.27f, 0.04f, 0))
             .Key(1.5f, k => AllFours(k).Head(-40, 14))
             .Key(1.9f, k => k.Head(-40, -14))

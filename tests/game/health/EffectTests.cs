@@ -13,9 +13,19 @@ public sealed class EffectTests
     {
         using var match = Match.Offline();
         match.Run(0.5f);
-        var source = match[0].Game.Object.Child("blast", match[0].Game.MainCamara.Position + Vector3.Forward * distance);
+        var source = match[0]
+            .Game.Object.Child("blast", match[0].Game.MainCamara.Position + Vector3.Forward * distance);
         var nod = new RotationShake { MaxAngle = 5, curve = Curve.Eased((0, 0), (0.5f, 1), (1, 1)) };
-        source.Shakes(new Parametros { nameId = "nod", duracion = 0.5f, RotationCurve = [nod] }.From(source, 2, 10)).SendEvent("nod");
+        source
+            .Shakes(
+                new Parametros
+                {
+                    nameId = "nod",
+                    duracion = 0.5f,
+                    RotationCurve = [nod],
+                }.From(source, 2, 10)
+            )
+            .SendEvent("nod");
         match.Run(0.25f);
         Assert.Equal(peak, Pitch(match[0], "shake"), 0.15f);
         match.Run(0.6f);
@@ -29,7 +39,14 @@ public sealed class EffectTests
     {
         using var match = Match.Offline();
         var shakes = match[0].Game.Object.Shakes(ShakePresets.Rumble("current", degrees: 2));
-        float Swing() => Enumerable.Range(0, 20).Max(_ => { match.Step(); return MathF.Abs(Pitch(match[0], "rumble")); });
+        float Swing() =>
+            Enumerable
+                .Range(0, 20)
+                .Max(_ =>
+                {
+                    match.Step();
+                    return MathF.Abs(Pitch(match[0], "rumble"));
+                });
 
         shakes.SendEvent("current");
         match.Run(3.1f);

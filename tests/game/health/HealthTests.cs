@@ -25,7 +25,11 @@ public sealed class HealthTests
             scene.Stage.RevivePoints(
                 "ward",
                 cinematic,
-                [.. Enumerable.Range(0, 4).Select(i => scene.Root.Child("bed", RevivePoint + Vector3.Right * i, yaw: 90))]
+                [
+                    .. Enumerable
+                        .Range(0, 4)
+                        .Select(i => scene.Root.Child("bed", RevivePoint + Vector3.Right * i, yaw: 90)),
+                ]
             );
 
     private static float EyeHeight(controlador avatar) => avatar.posCamara[0].Position.Y - avatar.Object.Position.Y;
@@ -80,7 +84,13 @@ public sealed class HealthTests
     public void A_team_mate_sees_the_fall_and_the_rising_at_the_slots_point(Revive cinematic, int enemy, float seconds)
     {
         using var match = new Match(
-            new MatchOptions(Sandbox.Scene("ward", Points(cinematic))) { Players = 2, Online = true, Lag = 0.1f, Enemy = enemy }
+            new MatchOptions(Sandbox.Scene("ward", Points(cinematic)))
+            {
+                Players = 2,
+                Online = true,
+                Lag = 0.1f,
+                Enemy = enemy,
+            }
         );
         var (witness, victim) = (match[0], match[1]);
         match.Each(bot => bot.UntilFree());
@@ -141,19 +151,20 @@ public sealed class HealthTests
     [Fact]
     public void The_death_without_wounds_ends_with_the_player_standing_where_it_fell()
     {
-        using var match = Match.Offline(scene => scene.Root.Add(new deathPlayer { blood = scene.Stage.Game.ph.blood }));
-        AssertWalks(match[0]);
-        match.Run(0.5f);
-        var (death, spot) = (match[0].Find<deathPlayer>(), match[0].Player.Object.Position);
-        death.KillPlayer(playerHealth.DeathByWounds, 4);
-        match.Run(4);
-        Assert.True(EyeHeight(match[0].Player) < 0.5f);
+        using var match = new Match(new MatchOptions(Infirmary.Scene));
+        var (player, death) = (match[0], match[0].Find<deathPlayer>());
+        player.Play(bot => bot.WalkTo(new Vector3(1.5f, 0, 3)));
+        Assert.True(player.Find<myObject>().IsCarryObject());
+        player.Play(bot => bot.WalkTo(new Vector3(-1.5f, 0, 3), orUntil: () => death.muerto));
+        Assert.False(player.Find<myObject>().IsCarryObject());
+        match.Run(3.5f);
+        var spot = player.Player.Object.Position;
+        Assert.True(EyeHeight(player.Player) < 0.5f);
 
-        death.CheckRevive();
-        match.Run(4.7f);
+        match.Run(5.2f);
         Assert.False(death.muerto);
-        Assert.True(match[0].Player.Object.Position.DistanceTo(spot) < 0.05f && EyeHeight(match[0].Player) > 1.4f);
-        AssertWalks(match[0]);
+        Assert.True(player.Player.Object.Position.DistanceTo(spot) < 0.05f && EyeHeight(player.Player) > 1.4f);
+        AssertWalks(player);
     }
 
     [Fact]

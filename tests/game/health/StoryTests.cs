@@ -105,7 +105,9 @@ public sealed class StoryTests
     [Fact]
     public void A_note_holds_its_reader_until_it_is_put_down_or_death_closes_it_and_the_dialog()
     {
-        using var match = Match.Offline(scene => scene.Stage.Note(scene.Root.Child("desk", new Vector3(0, 0.8f, 2)), page));
+        using var match = Match.Offline(scene =>
+            scene.Stage.Note(scene.Root.Child("desk", new Vector3(0, 0.8f, 2)), page)
+        );
         var (player, game, note) = (match[0], match[0].Game, match[0].Find<Notes>());
         game.ps.idioma!.Value = 2;
         player.Play(async bot => Assert.Equal(page.Rus, await bot.Read(note)));
@@ -134,7 +136,9 @@ public sealed class StoryTests
         reader.NoteStatus(true);
         var pages = match[0].World.Scenes.All<Notas>().ToArray();
         Assert.NotEmpty(pages);
-        foreach (string text in pages.SelectMany(note => Enumerable.Range(0, Phrase.Languages).Select(i => note.notas[i])))
+        foreach (
+            string text in pages.SelectMany(note => Enumerable.Range(0, Phrase.Languages).Select(i => note.notas[i]))
+        )
         {
             reader.SetText(text);
             Assert.False(reader.papel.IsClipped, text);

@@ -13,7 +13,14 @@ public sealed class HealthShots : IShotSource
             name,
             studio =>
             {
-                using var match = new Match(new MatchOptions(Level.Scene) { Players = 2, Online = true, Presented = true });
+                using var match = new Match(
+                    new MatchOptions(Level.Scene)
+                    {
+                        Players = 2,
+                        Online = true,
+                        Presented = true,
+                    }
+                );
                 match.Each(bot => bot.UntilFree());
                 var frames = new List<(string, Bitmap)>();
                 play(match, caption => frames.Add((caption, studio.Capture(match[0].World, Width, Height))));

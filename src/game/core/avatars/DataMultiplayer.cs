@@ -69,6 +69,7 @@ public sealed partial class DataMultiplayer : GameComponent
     {
         anim.Trigger(Anim.Kill);
         control.Accion = playerHealth.DeathByWounds;
+        control.IsCorpse = control.IsClone();
         control.FollowStream(false);
         Object.Find<handleIk>()?.LeaveIk();
     }
@@ -78,6 +79,7 @@ public sealed partial class DataMultiplayer : GameComponent
     {
         if (Game.cr.GetPointByInt(idPackRising, Sender) is not { } point || !control.IsClone())
             return;
+        control.IsCorpse = false;
         control.SetMesh(MeshBody.Whole);
         foreach (
             var worn in new[] { typeCustomize.hat, typeCustomize.glass, typeCustomize.mask, typeCustomize.backpack }

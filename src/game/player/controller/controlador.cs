@@ -102,11 +102,14 @@ public sealed partial class controlador : GameComponent
     public step pasos { get; private set; } = null!;
     public DataMultiplayer Hands { get; private set; } = null!;
 
+    /// <summary>A copy whose player died of wounds. The replay of an action it died in cannot pose it any more.</summary>
+    public bool IsCorpse { get; set; }
+
     /// <summary>The action animation; 0 is none.</summary>
     public int Accion
     {
         get => anim.Int(Anim.Accion);
-        set => anim.Set(Anim.Accion, value);
+        set => anim.Set(Anim.Accion, IsCorpse ? playerHealth.DeathByWounds : value);
     }
 
     public bool IsInIdleState => anim.IsIn(Anim.Reposo) || anim.IsIn(Anim.ReposoAgachado);
@@ -162,6 +165,8 @@ public sealed partial class controlador : GameComponent
     /// <summary>Returns a copy from whatever action it plays to locomotion.</summary>
     public void EndReplay()
     {
+        if (IsCorpse)
+            return;
         Accion = 0;
         anim.Trigger(Anim.ForceLocomotion);
     }
