@@ -9,7 +9,7 @@ public static class UndergroundMaterials
     public static readonly Material WetBrick = Materials.Layered("wet brick", 2.1f, Sodden);
 
     /// <summary>The same brick below the old flood line.</summary>
-    public static readonly Material Slime = WetBrick with { Name = "slime", Color = Color.Hex(0x8CA484) };
+    public static readonly Material Slime = WetBrick with { Name = "slime", Color = Color.Hex(0xB4C8AC) };
 
     /// <summary>Too foul to see into, which also makes it cheap to draw.</summary>
     public static readonly Material Water = Materials.Layered("foul water", 3, Scum, 128) with
@@ -27,7 +27,7 @@ public static class UndergroundMaterials
         float runs = SmoothStep(0.42f, 0.62f, Tiled(uv, 14, 2, 4, 301));
         float moss = SmoothStep(0.52f, 0.68f, Tiled(uv, 4, 3, 6, 302));
         var faded = brick.Stained(new(0.4f, 0.39f, 0.33f), 0.3f).Stained(new(0.2f, 0.27f, 0.15f), moss * 0.7f);
-        return faded.Shaded(1.1f - runs * 0.3f) with { Gloss = 0.35f + runs * 0.6f };
+        return faded.Shaded(1.32f - runs * 0.3f) with { Gloss = 0.35f + runs * 0.6f };
     }
 
     private static Coat Scum(Vector2 uv)

@@ -88,6 +88,12 @@ public static class UndergroundSounds
                 .Add(s.Buzz(1.3f, [340, 372, 372, 360]).LowPass(1900, 2).Fade(0.08f, 0.3f), 0.8f)
     );
 
+    public static readonly SoundClip BeamPasses = Synth.Clip(
+        "beam-passes",
+        0.6f,
+        s => s.Add(s.Whoosh(0.5f, 420)).Add(s.Thump(60, 0.3f), 0.5f, at: 0.1f)
+    );
+
     public static readonly SoundClip RoofCracks = Synth.Clip(
         "roof-cracks",
         1.8f,

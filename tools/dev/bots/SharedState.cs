@@ -48,6 +48,10 @@ public static class SharedState
                 yield return ($"fuses in {name}", box.actualAmount);
             if (shared is ItemPickup item)
                 yield return ($"{name} lies there", (item.Object.Active, item.amount));
+            if (shared is Carriage carriage)
+                yield return ($"aboard {name}", string.Join(", ", carriage.Players));
+            if (shared is elevator cage)
+                yield return ($"{name} sent down", cage.goToTarget);
             if (shared is MissionObject step)
                 yield return ($"{name} complete", step.executeMisionComplete);
         }

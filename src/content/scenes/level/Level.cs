@@ -25,6 +25,7 @@ public sealed class Level
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
+        MineMission = new MineMission(Stage, Drains, Mine);
 
         var dormitory = House.Dormitory;
         Stage.Points(
@@ -47,5 +48,6 @@ public sealed class Level
     public Round Round { get; } = new();
     public Drains Drains { get; }
     public Mine Mine { get; }
+    public MineMission MineMission { get; }
     public HouseMission HouseMission { get; }
 }

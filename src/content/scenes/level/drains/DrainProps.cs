@@ -13,7 +13,7 @@ public static class DrainProps
     private const uint Bone = 0xC8BC9C;
 
     /// <summary>A caged wall lamp that runs on its own battery.</summary>
-    public static Prop Bulkhead(Color color, float intensity = 1.9f) =>
+    public static Prop Bulkhead(Color color, float intensity = 2.3f) =>
         Prop.Trinket(
             $"bulkhead {color.R} {color.G}",
             new(0.3f, 0.2f, 0.16f),
@@ -36,7 +36,11 @@ public static class DrainProps
             }
         ) with
         {
-            Glow = new(new(0, 0.1f, 0.3f), color, intensity, 9, LightSets.Both) { Radius = 0.36f, Halo = 0.7f },
+            Glow = new(new(0, 0.1f, 0.3f), color, intensity, 6 + 2 * intensity, LightSets.Both)
+            {
+                Radius = 0.36f,
+                Halo = 0.7f,
+            },
         };
 
     /// <summary>A pipe that ends in the wall and never stops dribbling. Hang it a metre up.</summary>
@@ -221,7 +225,13 @@ public static class DrainProps
             }
         ) with
         {
-            Glow = new(Vector3.Up * 0.6f * scale, new(0.45f, 0.95f, 0.75f), 0.9f * scale, 4 + 3 * scale, LightSets.Both)
+            Glow = new(
+                Vector3.Up * 0.6f * scale,
+                new(0.45f, 0.95f, 0.75f),
+                1.15f * scale,
+                4 + 3 * scale,
+                LightSets.Both
+            )
             {
                 Radius = 0.6f * scale,
                 Halo = 0.2f,
@@ -254,6 +264,28 @@ public static class DrainProps
                 mesh.With(Materials.Rust)
                     .Tube(0.11f, [new(1.2f, 2.85f, -length / 2), new(1.2f, 2.85f, length / 2)])
                     .Tube(0.05f, [new(0.9f, 3.02f, -length / 2), new(0.9f, 3.02f, length / 2)], sides: 5);
+            }
+        );
+
+    /// <summary>Dressed stone round an opening, on both faces of its wall, with the upper corners corbelled in.</summary>
+    public static Prop Quoins(Vector2 size) =>
+        Prop.Trinket(
+            $"quoins {size}",
+            default,
+            mesh =>
+            {
+                var stone = mesh.With(Materials.Stone, 0xD0D8C8)
+                    .Block(Vector3.Up * (size.Y - 0.02f), new(size.X + 0.5f, 0.3f, 0.42f), 0);
+                foreach (var side in stone.BothSides())
+                {
+                    var jamb = side.At(size.X / 2 - 0.02f, 0, 0);
+                    for (int course = 0; course < 4; course++)
+                    {
+                        float width = course % 2 == 0 ? 0.4f : 0.26f;
+                        jamb.Block(new(width / 2, course * size.Y / 4, 0), new(width, size.Y / 4 - 0.02f, 0.38f), 0);
+                    }
+                    jamb.At(0, size.Y, 0).Extrude(0.34f, new(0, 0), new(-0.6f, 0), new(-0.22f, -0.16f), new(0, -0.5f));
+                }
             }
         );
 

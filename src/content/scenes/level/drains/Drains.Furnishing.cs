@@ -36,6 +36,8 @@ public sealed partial class Drains
         FurnishPumpRoom(PumpRoom);
         FurnishCistern(Cistern);
         FurnishWayOn();
+        foreach (var arch in Rooms.SelectMany(room => room.Doorways).Where(doorway => doorway.Leaf is null))
+            arch.Object.Place(Quoins(arch.Size));
         foreach (var (room, x, z) in Drops)
             room.Hang(BrokenGrating, x, z, drop: room == Lair ? 0 : 0.1f);
     }
@@ -154,10 +156,11 @@ public sealed partial class Drains
         room.Put(Toadstools(1), 8.7f, 3.9f);
         room.Put(Lamps.Emergency, North, 9.6f, up: 2.5f);
         room.Put(Hideouts.Barrel, East, 1.6f);
+        room.Object.Shine(new(new(6, 3.6f, 5), Glow.Moon, 2.4f, 10, LightSets.Both) { Halo = 0 });
         shelves.Add(room.Put(Storage.Crate(0.9f), 5.6f, 9.2f, 12));
         room.Put(Ornaments.Washing(3.3f), 6, 6.7f, up: 2.4f);
         room.Cobwebs(North, West, South);
-        room.View(from: (7, 1.2f), towards: (2, 7));
+        room.View(from: (9.6f, 5.2f), towards: (1, 5.6f));
     }
 
     private void FurnishPumpRoom(Interior room)
@@ -170,6 +173,7 @@ public sealed partial class Drains
         room.Put(ColdLamp, North, 3, up: 2.8f);
         room.Put(ColdLamp, South, 3, up: 2.8f);
         room.Put(Switchgear, East, 8);
+        room.Put(AmberLamp, West, 6.6f, up: 2.6f);
         room.Line(Hideouts.Locker, West, 1.6f, 8.4f);
         shelves.Add(room.Put(Tables.Workbench(2.2f), South, 8.2f).With(Clutter.Bottles, 0.8f));
         room.Put(Storage.Drum(0xC06C54), 7.4f, 9.3f);
@@ -184,7 +188,7 @@ public sealed partial class Drains
             room.Put(Joinery.Pillar(UndergroundMaterials.WetBrick, 0.9f, 6.4f), x, z);
         room.Beams(Materials.Stone, 2.6f, 6.4f, 10.4f);
         room.Object.Solids("dregs", Footings.Water, room.Air.Between(-0.1f, 0.01f)).Add<NotBaked>();
-        var flood = Bulkhead(new(0.7f, 0.95f, 0.88f), 3);
+        var flood = Bulkhead(new(0.7f, 0.95f, 0.88f), 4.4f);
         room.Put(flood, North, 8.4f, up: 4.2f);
         room.Put(flood, South, 8.4f, up: 4.2f);
         room.Put(AmberLamp, West, 7, up: 4.6f);
@@ -192,6 +196,7 @@ public sealed partial class Drains
         room.Put(Lamps.Emergency, East, 8.6f, up: 3);
         room.Hang(Fittings.Pipes(13.7f), 7, 13.2f, drop: 1);
         room.Put(Bones(2), 9, 5.4f);
+        room.Put(Toadstools(2, 1.3f), 7.3f, 9.6f);
         shelves.Add(room.Put(Storage.Crate(0.9f), 11.8f, 11.6f, 25));
         room.Put(Storage.Drum(0x6C8CB0), 12.6f, 1.6f);
         room.View(from: (1.2f, 3), towards: (12, 8), up: CisternDepth, rise: -1.6f);

@@ -59,7 +59,9 @@ public sealed partial class Mine
         room.Put(Winder, 11.6f, 7.2f, 150);
         foreach (float z in (float[])[2.4f, 8.6f])
             room.Put(Timbers(13.4f, 3.7f), 7, z);
-        room.Put(DrainProps.Bulkhead(Glow.Cold, 2.4f), North, 7, up: 2.8f);
+        room.Put(DrainProps.Bulkhead(Glow.Cold, 3), 7, 11.55f, 180, up: 2.7f);
+        room.Put(WallLantern, 4.6f, 2.7f, up: 2.9f);
+        room.Put(WallLantern, 10.4f, 8.3f, 180, 2.9f);
         room.Put(WallLantern, East, 3.6f, LanternHeight);
         room.Line(Hideouts.Locker, South, 2.6f, 3.6f);
         shelves.Add(
@@ -69,7 +71,7 @@ public sealed partial class Mine
         room.Put(Storage.Crate(0.9f), 1, 10.9f, 10).With(Storage.Crate(0.55f), yaw: 30);
         room.Put(Storage.Drum(0xC06C54), 12.9f, 10.6f);
         room.Put(Clutter.Boots, 4.6f, 0.7f);
-        room.View(from: (8.6f, 1), towards: (5.6f, 10), rise: 0);
+        room.View(from: (9.6f, 3), towards: (4.6f, 10), rise: 0);
     }
 
     private static void FurnishShaft(Interior room)
@@ -97,13 +99,13 @@ public sealed partial class Mine
         foreach (float x in (float[])[4.4f, 8.6f])
             room.Put(Timbers(7.5f, 3.75f), x, 4, 90);
         room.Put(Rails(7), 8.5f, 4.2f, 90);
-        room.Put(DrainProps.Bulkhead(Glow.Cold), South, 6, up: 2.95f);
+        room.Put(DrainProps.Bulkhead(Glow.Cold, 3), 6, 0.45f, up: 2.7f);
         room.Put(WallLantern, North, 6.4f, LanternHeight);
         room.Put(Hideouts.Locker, West, 2.2f);
         room.Put(Hideouts.Barrel, 11, 1, -45);
         shelves.Add(room.Put(Tables.Workbench(2), North, 7).With(Clutter.Tins, 0.75f));
         room.Put(Storage.Sacks, North, 10.4f);
-        room.View(from: (6.6f, 0.8f), towards: (3, 8), rise: 0);
+        room.View(from: (3, 6.6f), towards: (6.6f, 0), rise: 0);
     }
 
     private void FurnishDrifts()
@@ -146,8 +148,8 @@ public sealed partial class Mine
                     );
             }
         );
-        room.Object.Shine(new(new(13, 1.2f, 12), Glow.Red, 2.6f, 12, LightSets.Both) { Halo = 0 });
-        room.Object.Shine(new(new(13, 5.4f, 13), new(0.5f, 0.8f, 0.85f), 3.4f, 22, LightSets.Both) { Halo = 0 });
+        room.Object.Shine(new(new(13, 1.2f, 12), Glow.Red, 3.6f, 12, LightSets.Both) { Halo = 0 });
+        room.Object.Shine(new(new(13, 5.4f, 13), new(0.5f, 0.8f, 0.85f), 4.6f, 24, LightSets.Both) { Halo = 0 });
         room.Put(DrainProps.Bones(1), 10, 10);
         room.Put(DrainProps.Bones(2), 15.4f, 15);
         room.Put(Boulder(1, new(3, 1.9f, 2.2f)), 12, 1.2f);
@@ -164,7 +166,7 @@ public sealed partial class Mine
         room.Put(WallLantern, East, 7, LanternHeight);
         room.Put(WallLantern, North, 6.4f, LanternHeight);
         room.Put(WallLantern, West, 4.4f, LanternHeight);
-        room.View(from: (20.6f, 1.4f), towards: (11, 16), rise: 0.9f);
+        room.View(from: (14.6f, 3), towards: (11.6f, 16), rise: 0.9f);
     }
 
     private static void FurnishAirShaft(Interior room)
@@ -181,7 +183,7 @@ public sealed partial class Mine
                     .Lathe(9, (0, 0), (1.2f, 0));
             }
         );
-        room.Object.Shine(new(new(3, 4, 4.2f), Glow.Moon, 4, 14, LightSets.Both) { Halo = 0 });
+        room.Object.Shine(new(new(3, 4, 4.2f), Glow.Moon, 2.4f, 12, LightSets.Both) { Halo = 0 });
         room.Object.Shine(new(new(3, 12, 4.2f), Glow.Moon, 3, 10, LightSets.Both));
         room.Mark("snow", 3, 4.4f, up: 5)
             .Add(new ParticleEmitter { Style = Motes })
@@ -200,6 +202,7 @@ public sealed partial class Mine
         room.Put(WallLantern, East, 3, LanternHeight);
         room.Put(WallLantern, East, 22.6f, LanternHeight);
         room.Put(WallLantern, West, 15.4f, LanternHeight);
+        room.Put(WallLantern, 7.3f, 15, -90, 2.75f);
         room.Put(Lamps.Emergency, East, 8.8f, up: 2.2f);
         room.Put(Hideouts.Barrel, East, 20.8f);
         room.Put(Hideouts.Locker, South, 5.4f);

@@ -153,18 +153,19 @@ public sealed partial class Mine
         {
             fence.Place(DrainProps.Bars(panel), new(side * 2 - 1, 0, 0));
             fence.Place(DrainProps.Bars(panel with { X = Reach }), new(side * 3, 0, 0), yaw: 90);
-            fence.Solids(
-                "fence",
-                Footings.Metal,
+            Bounds[] panels =
+            [
                 Bounds.Around(new(side * 2, panel.Y / 2, 0), new(panel, 0.1f)),
-                Bounds.Around(new(side * 3, panel.Y / 2, -Reach / 2), new(0.1f, panel.Y, Reach))
-            );
-            fence.Blockers(Bounds.Around(new(side * 3, panel.Y / 2, -Reach / 2), new(0.1f, panel.Y, Reach)));
+                Bounds.Around(new(side * 3, panel.Y / 2, -Reach / 2), new(0.1f, panel.Y, Reach)),
+            ];
+            fence.Solids("fence", Footings.Metal, panels);
+            fence.Blockers(panels);
         }
         var gate = fence
             .Add(new Gateway(1.8f, UndergroundSounds.GateSlide))
             .Moving(DrainProps.Bars(panel), at: new(-1, 0, 0.08f), shift: Vector3.Right * 1.9f)
             .Stopping(panel);
+        gate.Leaf.Blockers(new Bounds(Vector3.Zero, new(panel, 0.05f)));
         return gate;
     }
 }

@@ -5,7 +5,7 @@ public static class MineProps
 {
     public const float Gauge = 0.76f;
 
-    private const uint Tarred = 0xA89888;
+    private const uint Tarred = 0xD8C8B4;
 
     /// <summary>A lantern on an iron hook, for a wall.</summary>
     public static readonly Prop WallLantern = Prop.Trinket(
@@ -18,7 +18,7 @@ public static class MineProps
         }
     ) with
     {
-        Glow = Lamps.Lantern.Glow! with { Intensity = 2.3f, Range = 10 },
+        Glow = Lamps.Lantern.Glow! with { Intensity = 2.7f, Range = 11 },
     };
 
     /// <summary>An ore tub on its wheels, lying along z.</summary>
