@@ -6,6 +6,9 @@ public static class WorldItems
     /// <summary>Each kind has a pool of its own in the register, numbered from here by its id.</summary>
     private const int FirstPool = 100;
 
+    /// <summary>Things smaller than this lie about a little larger than life, or nobody would find them in the dark.</summary>
+    private const float NoticeableSize = 0.22f;
+
     /// <summary>However small an item, the use ray finds a box this big.</summary>
     private static readonly Vector3 smallestTarget = new(0.26f, 0.24f, 0.26f);
 
@@ -33,7 +36,8 @@ public static class WorldItems
         public ItemPickup PutItem(int id, params SceneObject[] places)
         {
             var kind = ItemCatalogue.Of(id);
-            var size = kind.Model.RestingSize;
+            float enlarged = Maths.Clamp(NoticeableSize / kind.Model.Size.Length(), 1, 1.5f);
+            var size = kind.Model.RestingSize * enlarged;
             var root = stage.Root.Child(kind.Name, places[0].Position);
             (root.Tag, root.Layer) = (Tags.Pickup, Layers.Usable);
             var target = Vector3.Max(size, smallestTarget);
@@ -46,6 +50,9 @@ public static class WorldItems
                 }
             );
             root.Add<OnlyInSight>();
+
+            var look = root.Child("look");
+            kind.Model.RestOn(look.Child("enlarged")).Parent!.LocalScale = new Vector3(enlarged);
 
             var hull = root.Child("hull");
             hull.Layer = Layers.Loose;
@@ -65,7 +72,7 @@ public static class WorldItems
                         }
                     ),
                     body = root.Add(new RigidBody { Enabled = false }),
-                    growth = root.Add(new SetScale { obj = kind.Model.RestOn(root) }),
+                    growth = root.Add(new SetScale { obj = look }),
                     throwForce = 2.4f,
                     throwUpwardForce = 1,
                     soundImpact = landing,
@@ -76,14 +83,14 @@ public static class WorldItems
             );
             root.Add(new LostProperty(pickup));
 
-            var glint = root.Child("glint", Vector3.Up * (size.Y + 0.015f));
+            var glint = root.Child("glint", Vector3.Up * (size.Y + 0.04f));
             glint.Add(
                 new Glint(
                     glint.Add(
                         new LensFlare
                         {
                             Color = Glow.Warm,
-                            Size = 0.22f,
+                            Size = 0.34f,
                             Brightness = 0,
                         }
                     )
@@ -131,6 +138,11 @@ public static class WorldItems
     public static SceneObject ItemPlace(this SlidingDrawer drawer)
     {
         var place = drawer.Inside("item place");
+        // In the middle, where the drawer's front hides it neither from the eye nor from the flashlight.
+        place.LocalPosition = place.LocalPosition with
+        {
+            Z = 0,
+        };
         place.LocalEulerAngles = new(0, 70, 0);
         place.Add(new SetParent { useParent = true });
         return place;

@@ -46,4 +46,18 @@ public sealed class HouseMissionTests
         player.Play(HouseRoute.ToPower[0].Attempt);
         Assert.Equal("book", Next());
     }
+
+    [Fact]
+    public void Every_note_of_the_estate_fits_its_page_in_every_language()
+    {
+        using var match = new Match(new(Level.Scene));
+        var reader = match[0].Game.nm;
+        reader.NoteStatus(true);
+        foreach (var note in match[0].World.Scenes.All<Notas>().ToArray())
+            for (int language = 0; language < Phrase.Languages; language++)
+            {
+                reader.SetText(note.notas[language]);
+                Assert.False(reader.papel.IsClipped, reader.papel.Text);
+            }
+    }
 }

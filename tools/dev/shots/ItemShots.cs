@@ -105,10 +105,14 @@ public sealed class ItemShots : IShotSource
         player.Play(bot => bot.UntilFree(within: 60));
         player.Play(bot => bot.Tap(Key.F));
         Read("lampman's note");
-        for (int errand = 0; errand < HouseRoute.ToPower.Length; errand++)
-            Fill(errand);
+        Fill(0);
+        Fill(1);
+        player.Play(bot => bot.WalkTo(new(3, 0, -0.6f)));
+        player.Play(bot => bot.LookAt(new(3.2f, 0.9f, -3.4f)));
+        Fill(2);
         match.Run(2);
-        Snap("power");
+        player.Play(bot => bot.LookAt(new(5.5f, -2.4f, 17.5f)));
+        Snap("the lamps are on");
         return ContactSheet.Of(3, pictures);
     }
 

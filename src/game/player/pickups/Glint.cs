@@ -15,6 +15,6 @@ public sealed class Glint(LensFlare flare) : GameComponent
             return;
         float facing = Maths.SmoothStep(0.75f, 0.95f, Vector3.Dot(way / MathF.Max(distance, 0.01f), View.Eye.Forward));
         float pulse = MathF.Max(0, MathF.Sin((Time.Now / Period + Object.Position.X) * MathF.Tau));
-        flare.Brightness = facing * (0.15f + 0.85f * pulse * pulse) * Maths.Clamp01((Range - distance) / 2);
+        flare.Brightness = facing * (0.45f + 1.3f * pulse * pulse) * Maths.Clamp01((Range - distance) / 2);
     }
 }

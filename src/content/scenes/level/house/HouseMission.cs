@@ -133,9 +133,12 @@ public sealed class HouseMission
     {
         var first = Piece(house.Dormitory, Tables.Table(1.2f, 0.7f)).OnTop("note place", -0.2f, 0.1f, yaw: 10);
         var note = stage.Note(first, HouseTexts.DormitoryNote, name: "lampman's note");
-        stage
-            .MatchStart.Then(() => stage.Game.ShowText(HouseTexts.Opening, 6), OpeningDelay)
+        var opening = first
+            .Add(new Eventos())
+            .Then(() => stage.Game.ShowText(HouseTexts.Opening, 6), OpeningDelay)
             .Then(() => stage.PointTo(note.Object), OpeningDelay);
+        stage.MatchStart.Then(opening.Accion);
+        note.evento.Add(opening.Detener);
 
         stage.Note(
             house.Sickroom.Mark("note place", Side.West, 7.3f, up: 1.5f),
