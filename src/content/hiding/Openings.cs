@@ -14,7 +14,7 @@ public static class Openings
 
     extension(Stage stage)
     {
-        /// <summary>Makes every door, cabinet and drawer of some rooms work that does not yet.</summary>
+        /// <summary>Makes every door, drawer and hiding place of some rooms work that does not yet.</summary>
         public void Fit(params IEnumerable<Interior> rooms)
         {
             foreach (var room in rooms)
@@ -22,17 +22,28 @@ public static class Openings
                 foreach (var doorway in room.Doorways.Where(doorway => doorway.Leaf is not null))
                     stage.Door(doorway);
                 foreach (var piece in room.Furniture)
-                    stage.Fit(piece);
+                    stage.Fit(piece, room);
             }
         }
 
-        /// <summary>Makes a piece of furniture work, whatever it is.</summary>
-        public void Fit(Furnishing piece)
+        /// <summary>Makes a piece of furniture work, whatever it is. Its room tells which sides of a bed are against a wall.</summary>
+        public void Fit(Furnishing piece, Interior? room = null)
         {
             foreach (var drawer in piece.Drawers)
                 stage.Drawer(drawer);
-            if (piece.Prop.Kind == PropKind.Cabinet)
-                stage.Cabinet(piece);
+            if (piece.Object.FindInChildren<HideObject>() is not null)
+                return;
+            _ = piece.Prop.Kind switch
+            {
+                PropKind.Cabinet => stage.Cabinet(piece),
+                PropKind.Locker => stage.Locker(piece),
+                PropKind.Barrel => stage.Barrel(piece),
+                PropKind.Bed => stage.Bed(piece, front: IsOpen(1), back: IsOpen(-1)),
+                _ => (PickupObj?)null,
+            };
+
+            bool IsOpen(int way) =>
+                room?.Air.Contains(room.Object.ToLocal(piece.Object.ToWorld(new(0, 1, way * (BedClips.HunterOff + 0.15f))))) ?? true;
         }
 
         /// <summary>The working door of a doorway, made on the first call. Its id is the doorway's name.</summary>

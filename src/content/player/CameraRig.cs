@@ -19,7 +19,7 @@ public sealed class CameraRig
     public CameraRig()
     {
         var root = new SceneObject("camera") { Tag = "MainCamera" };
-        var moveCam = root.Child("offset");
+        var moveCam = root.Child("prone").Add<ProneView>().Object.Child("offset");
         var shoulder = moveCam.Child("look back");
         var secondCam = shoulder.Child("second camera");
         var rumbling = secondCam.Child(SwayLink).Child("rumble");

@@ -38,6 +38,7 @@ public static class Recovery
                     )
                 )
                     return true;
+                await bot.ComeOut();
                 await bot.Tap(Key.Escape);
                 await bot.Hold(Key.W, 0.5f);
                 await bot.Hold(Key.S, 0.5f);
