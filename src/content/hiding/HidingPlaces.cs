@@ -25,7 +25,10 @@ public static class HidingPlaces
         public taquilla Locker(Furnishing locker)
         {
             var frame = locker.Object;
-            var (inside, before) = (frame.Child("inside"), frame.Child("before", Vector3.Forward * LockerClips.StandOff, yaw: 180));
+            var (inside, before) = (
+                frame.Child("inside"),
+                frame.Child("before", Vector3.Forward * LockerClips.StandOff, yaw: 180)
+            );
             var hideout = new taquilla
             {
                 enterPoint = before,
@@ -38,7 +41,11 @@ public static class HidingPlaces
                 openSnd = HidingSounds.LockerWrenched,
                 closeSnd = DoorSounds.CloseMetal[0],
             };
-            var side = new PosCheckPlace { posCheck = frame.Child("check", before.LocalPosition, yaw: 180), posFind = before };
+            var side = new PosCheckPlace
+            {
+                posCheck = frame.Child("check", before.LocalPosition, yaw: 180),
+                posFind = before,
+            };
             return stage.Hideout(locker, hideout, new LockerPlace { locker = hideout, points = [side] }, WayOut);
         }
 
@@ -93,20 +100,48 @@ public static class HidingPlaces
             var place = new BedPlace
             {
                 bed = hideout,
-                points = [.. new[] { (Open: front, Way: 1), (Open: back, Way: -1) }.Where(side => side.Open).Select(side => BedSide(frame, side.Way))],
+                points =
+                [
+                    .. new[] { (Open: front, Way: 1), (Open: back, Way: -1) }
+                        .Where(side => side.Open)
+                        .Select(side => BedSide(frame, side.Way)),
+                ],
             };
             stage.Hideout(piece, hideout, place, WayOutOfBed);
-            foreach (var climb in new[] { hideout.enter, hideout.exit, hideout.enterClone, hideout.exitClone, place.CheckEvt = frame.Add(new Eventos()) })
+            foreach (
+                var climb in new[]
+                {
+                    hideout.enter,
+                    hideout.exit,
+                    hideout.enterClone,
+                    hideout.exitClone,
+                    place.CheckEvt = frame.Add(new Eventos()),
+                }
+            )
                 climb!.Then(() => HidingSounds.Crawl.PlayAt(frame));
             return hideout;
         }
 
         /// <summary>Joins the two sides of a hiding place on a box of <paramref name="frame"/>, and gives them their sounds.</summary>
-        internal T Hideout<T>(SceneObject frame, Bounds box, Collider solid, T hideout, SearchedPlace place, Phrase wayOut)
+        internal T Hideout<T>(
+            SceneObject frame,
+            Bounds box,
+            Collider solid,
+            T hideout,
+            SearchedPlace place,
+            Phrase wayOut
+        )
             where T : HideObject
         {
             var target = stage.Usable(frame, "hiding place", box.Center, box.Size, hideout).Object;
-            target.Add(new PosHelper { point = hideout.exitPoint, speedPos = 4.5f, speedAngle = 4.5f });
+            target.Add(
+                new PosHelper
+                {
+                    point = hideout.exitPoint,
+                    speedPos = 4.5f,
+                    speedAngle = 4.5f,
+                }
+            );
             (hideout.col, hideout.hidePlace, hideout.botones) = ([solid], place, new(stage.Hud.Buttons));
             (hideout.enterClone, hideout.exit, hideout.exitClone) = (List(), List(), List());
             hideout.enter = List()
@@ -118,7 +153,9 @@ public static class HidingPlaces
             marker.Add(new BoxCollider { Size = box.Size, IsTrigger = true });
             marker.Add(new PosHelperNpc { speedPos = 3.5f, speedAngle = 3.5f });
             stage.HidePlaces.Add(marker.Add(place)).stopDistance = 0.5f;
-            place.localStart = List().Then(() => Utter(BodySounds.Blow[0], 0.8f), Hauling.Seized).Then(() => Utter(BodySounds.Fall[0], 0.7f), after: 3.05f);
+            place.localStart = List()
+                .Then(() => Utter(BodySounds.Blow[0], 0.8f), Hauling.Seized)
+                .Then(() => Utter(BodySounds.Fall[0], 0.7f), after: 3.05f);
             place.maleVoice = List().Then(() => Utter(BodySounds.Male.Scream, 0.7f), Hauling.Seized);
             place.femaleVoice = List().Then(() => Utter(BodySounds.Female.Scream, 0.7f), Hauling.Seized);
             return hideout;
@@ -136,9 +173,11 @@ public static class HidingPlaces
         }
     }
 
-    private static PlayerVoice Voice => ManageGame.mg.Player.genero == Genero.Male ? BodySounds.Male : BodySounds.Female;
+    private static PlayerVoice Voice =>
+        ManageGame.mg.Player.genero == Genero.Male ? BodySounds.Male : BodySounds.Female;
 
-    private static void Utter(SoundClip sound, float volume) => ManageGame.mg.sm.PlayClipAtPoint(Vector3.Zero, volume, 0, 0, null, SoundManager.Global, sound);
+    private static void Utter(SoundClip sound, float volume) =>
+        ManageGame.mg.sm.PlayClipAtPoint(Vector3.Zero, volume, 0, 0, null, SoundManager.Global, sound);
 
     /// <param name="way">1 for the front and -1 for the back.</param>
     private static PosCheckPlace BedSide(SceneObject frame, int way)
@@ -156,6 +195,7 @@ public static class HidingPlaces
             posEndPlayerFind = frame.Child("outside", new(-0.2f, 0, way * 0.9f)),
         };
 
-        SceneObject Beside(float x) => frame.Child("beside", new(x, 0, way * BedClips.HunterOff), yaw: way > 0 ? 180 : 0);
+        SceneObject Beside(float x) =>
+            frame.Child("beside", new(x, 0, way * BedClips.HunterOff), yaw: way > 0 ? 180 : 0);
     }
 }

@@ -26,8 +26,11 @@ public static class Openings
             }
         }
 
-        /// <summary>Makes a piece of furniture work, whatever it is. Its room tells which sides of a bed are against a wall.</summary>
-        public void Fit(Furnishing piece, Interior? room = null)
+        /// <summary>Makes a piece of furniture work, whatever it is.</summary>
+        public void Fit(Furnishing piece) => stage.Fit(piece, room: null);
+
+        // The room tells which sides of a bed are against a wall.
+        private void Fit(Furnishing piece, Interior? room)
         {
             foreach (var drawer in piece.Drawers)
                 stage.Drawer(drawer);
@@ -43,7 +46,10 @@ public static class Openings
             };
 
             bool IsOpen(int way) =>
-                room?.Air.Contains(room.Object.ToLocal(piece.Object.ToWorld(new(0, 1, way * (BedClips.HunterOff + 0.15f))))) ?? true;
+                room?.Air.Contains(
+                    room.Object.ToLocal(piece.Object.ToWorld(new(0, 1, way * (BedClips.HunterOff + 0.15f))))
+                )
+                ?? true;
         }
 
         /// <summary>The working door of a doorway, made on the first call. Its id is the doorway's name.</summary>

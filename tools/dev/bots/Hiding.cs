@@ -7,7 +7,10 @@ public static class Hiding
     {
         /// <summary>The place the bot is in, if any.</summary>
         public HideObject? HidingPlace =>
-            bot.Game.mobj.objetos.SelectMany(pool => pool.Present).OfType<HideObject>().FirstOrDefault(place => place.owner == bot.Game.playerName);
+            bot
+                .Game.mobj.objetos.SelectMany(pool => pool.Present)
+                .OfType<HideObject>()
+                .FirstOrDefault(place => place.owner == bot.Game.playerName);
 
         /// <summary>Goes to a place and asks to get in. It does not wait for the answer.</summary>
         public Task Enter(HideObject place) =>
@@ -16,7 +19,9 @@ public static class Hiding
                 place switch
                 {
                     CarSeat seat => seat.enterPoint.Position,
-                    _ => place.hidePlace.points.Select(side => side.posCheck.Position).MinBy(bot.Position.DistanceTo),
+                    _ => place
+                        .hidePlace.points.Select(side => side.posCheck.Position)
+                        .MinBy(spot => spot.DistanceTo(bot.Position)),
                 }
             );
 

@@ -38,6 +38,9 @@ public static class SharedState
             yield return ($"health of {enemy.Object.Name}", enemy.healtEnemy?.Health);
         }
 
+        foreach (var car in client.World.Scenes.All<CarStatus>())
+            yield return ("in the car", string.Join(", ", car.PlayerInCar.Order()));
+
         foreach (var shared in game.mobj.objetos.SelectMany(pool => pool.Present))
         {
             string name = $"{shared.GetType().Name} {shared.idPool}/{shared.idView}";

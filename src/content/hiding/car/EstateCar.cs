@@ -28,9 +28,17 @@ public sealed class EstateCar
         this.stage = stage;
         Object = place.Place(CarBody.Shell, movable: true).Object;
         bulk = Object
-            .Solids("bulk", Footings.Metal, new Bounds(new(-CarBody.HalfWidth, 0, CarBody.Tail), new(CarBody.HalfWidth, 1.68f, 0.85f)))
+            .Solids(
+                "bulk",
+                Footings.Metal,
+                new Bounds(new(-CarBody.HalfWidth, 0, CarBody.Tail), new(CarBody.HalfWidth, 1.68f, 0.85f))
+            )
             .Get<BoxCollider>();
-        Object.Solids("nose", Footings.Metal, new Bounds(new(-CarBody.HalfWidth, 0, 0.85f), new(CarBody.HalfWidth, 0.7f, CarBody.Nose)));
+        Object.Solids(
+            "nose",
+            Footings.Metal,
+            new Bounds(new(-CarBody.HalfWidth, 0, 0.85f), new(CarBody.HalfWidth, 0.7f, CarBody.Nose))
+        );
         Bonnet = Object.Place(CarBody.Bonnet, CarBody.BonnetHinge, movable: true).Object;
         Boot = Object.Place(CarBody.Tailgate, CarBody.BootHinge, movable: true).Object;
         Wheels = [Wheel(-1, CarBody.FrontAxle), Wheel(-1, CarBody.RearAxle), Wheel(1, CarBody.RearAxle)];
@@ -40,7 +48,13 @@ public sealed class EstateCar
         BootFloor = Object.Child("boot floor", new(0, CarBody.BootFloor, CarBody.Tail + 0.42f), yaw: 180);
         Ignition = Object.Child("ignition", CarBody.IgnitionLock, yaw: 180);
 
-        Seats = [Seat(-1, CarBody.FrontSeat), Seat(1, CarBody.FrontSeat), Seat(-1, CarBody.RearSeat), Seat(1, CarBody.RearSeat)];
+        Seats =
+        [
+            Seat(-1, CarBody.FrontSeat),
+            Seat(1, CarBody.FrontSeat),
+            Seat(-1, CarBody.RearSeat),
+            Seat(1, CarBody.RearSeat),
+        ];
         Status = Object.Add(new CarStatus { DoorCarPlace = [.. Seats.Select(seat => seat.hidePlace)] });
     }
 
@@ -75,14 +89,22 @@ public sealed class EstateCar
     public CarStatus Status { get; }
 
     private SceneObject Wheel(int side, float axle) =>
-        Object.Place(CarBody.Tyre, new(side * CarBody.HalfTrack, CarBody.WheelRadius, axle), side > 0 ? 0 : 180, movable: true).Object;
+        Object
+            .Place(
+                CarBody.Tyre,
+                new(side * CarBody.HalfTrack, CarBody.WheelRadius, axle),
+                side > 0 ? 0 : 180,
+                movable: true
+            )
+            .Object;
 
     private CarSeat Seat(int side, float z)
     {
         bool front = z == CarBody.FrontSeat;
         var seat = Object.Child("seat", new(side * CarBody.SeatX, 0, z));
         float flank = side * (CarBody.HalfWidth - CarBody.SeatX);
-        seat.Place(CarBody.Door(side, front), new(flank, 0, CarBody.HingeAhead), movable: true).Object.Name = SeatClips.Leaf;
+        seat.Place(CarBody.Door(side, front), new(flank, 0, CarBody.HingeAhead), movable: true).Object.Name =
+            SeatClips.Leaf;
 
         var kerb = seat.Child("kerb", SeatClips.Kerb with { X = -side * SeatClips.Kerb.X }, yaw: side * -90);
         float bearing = -side * SeatClips.HunterBearing;
@@ -91,17 +113,35 @@ public sealed class EstateCar
             new()
             {
                 posCheck = seat.Child("check", new(side * 1.17f, 0, 0.1f), yaw: side * -90),
-                posFind = seat.Child("find", Quaternion.Euler(0, bearing, 0) * Vector3.Forward * Hauling.Distance, bearing + 180),
+                posFind = seat.Child(
+                    "find",
+                    Quaternion.Euler(0, bearing, 0) * Vector3.Forward * Hauling.Distance,
+                    bearing + 180
+                ),
             },
         ];
-        var door = Bounds.Around(new(flank, 0.95f, CarBody.HingeAhead - CarBody.DoorLength / 2), new(0.12f, 1.2f, CarBody.DoorLength));
+        var door = Bounds.Around(
+            new(flank, 0.95f, CarBody.HingeAhead - CarBody.DoorLength / 2),
+            new(0.12f, 1.2f, CarBody.DoorLength)
+        );
 
         if (front && side < 0)
         {
-            var driver = new DoorCar { enterPoint = kerb, exitPoint = seat, findPlayer = seat };
+            var driver = new DoorCar
+            {
+                enterPoint = kerb,
+                exitPoint = seat,
+                findPlayer = seat,
+            };
             return Join(driver, new CarPlace { doorCar = driver, points = points });
         }
-        var passenger = new DoorCarPassenger { enterPoint = kerb, exitPoint = seat, findPlayer = seat, isLeftDoor = side > 0 };
+        var passenger = new DoorCarPassenger
+        {
+            enterPoint = kerb,
+            exitPoint = seat,
+            findPlayer = seat,
+            isLeftDoor = side > 0,
+        };
         return Join(passenger, new CarPassengerPlace { doorCar = passenger, points = points });
 
         CarSeat Join(CarSeat hideout, SearchedPlace place)

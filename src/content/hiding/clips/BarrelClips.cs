@@ -18,9 +18,38 @@ public static class BarrelClips
         new BodyClip("barrel in")
             .Key(0.24f, k => k.Bend(12).Head(-8).Right.Hand(0.1f, Rim, StandOff - 0.44f).Fingers(HandShape.Cup))
             .Key(0.42f, k => k.Bend(8).Right.Hand(0.1f, 1.65f, StandOff - 0.26f))
-            .Key(0.6f, k => k.Root(0, 0, 0.22f).Hips(0, 0.85f, 0).Tilt(14).Bend(14).Head(-14).Both.Hand(0.38f, Rim, StandOff - 0.12f).Fingers(HandShape.Grip))
-            .Key(0.86f, k => k.Root(0, 0, 0.62f, 25).Hips(0, 1.42f, 0).Tilt(35).Bend(20).Head(-35).Both.Stance(0.1f, 1.2f, 0.15f, 30))
-            .Key(1.12f, k => k.Root(0, 0, StandOff, 120).Hips(0, 0.98f, 0).Tilt(4).Bend(4).Head(-12).Both.Stance(0.12f, 0.1f, 0).Carry(0.24f, 1.45f, 0.22f))
+            .Key(
+                0.6f,
+                k =>
+                    k.Root(0, 0, 0.22f)
+                        .Hips(0, 0.85f, 0)
+                        .Tilt(14)
+                        .Bend(14)
+                        .Head(-14)
+                        .Both.Hand(0.38f, Rim, StandOff - 0.12f)
+                        .Fingers(HandShape.Grip)
+            )
+            .Key(
+                0.86f,
+                k =>
+                    k.Root(0, 0, 0.62f, 25)
+                        .Hips(0, 1.42f, 0)
+                        .Tilt(35)
+                        .Bend(20)
+                        .Head(-35)
+                        .Both.Stance(0.1f, 1.2f, 0.15f, 30)
+            )
+            .Key(
+                1.12f,
+                k =>
+                    k.Root(0, 0, StandOff, 120)
+                        .Hips(0, 0.98f, 0)
+                        .Tilt(4)
+                        .Bend(4)
+                        .Head(-12)
+                        .Both.Stance(0.12f, 0.1f, 0)
+                        .Carry(0.24f, 1.45f, 0.22f)
+            )
             .Key(1.45f, k => Squatting(k.Root(0, 0, StandOff, 180)).Head(-30))
             .Key(1.6f, Squatting);
 
@@ -38,24 +67,70 @@ public static class BarrelClips
         new BodyClip("barrel out")
             .From(Hiding)
             .Key(0.16f, k => k.Head(-30).Both.Carry(0.2f, 1.8f, 0.15f).Fingers(HandShape.Flat))
-            .Key(0.42f, k => k.Hips(0, 0.9f, -0.05f).Tilt(8).Head(-22).Both.Hand(0.36f, Rim, 0.18f).Fingers(HandShape.Grip))
-            .Key(0.7f, k => k.Root(0, 0, 0.3f).Hips(0, 1.42f, 0).Tilt(28).Bend(20).Head(-40).Both.Stance(0.1f, 1.2f, 0.3f))
-            .Key(1, k => k.Root(0, 0, StandOff + 0.03f).Hips(0, 0.72f, -0.05f).Tilt(20).Bend(12).Head(-38).Both.Stance(0.14f, 0, 0.05f).Arm(25, 30, 40), Arrival.Strike)
+            .Key(
+                0.42f,
+                k => k.Hips(0, 0.9f, -0.05f).Tilt(8).Head(-22).Both.Hand(0.36f, Rim, 0.18f).Fingers(HandShape.Grip)
+            )
+            .Key(
+                0.7f,
+                k => k.Root(0, 0, 0.3f).Hips(0, 1.42f, 0).Tilt(28).Bend(20).Head(-40).Both.Stance(0.1f, 1.2f, 0.3f)
+            )
+            .Key(
+                1,
+                k =>
+                    k.Root(0, 0, StandOff + 0.03f)
+                        .Hips(0, 0.72f, -0.05f)
+                        .Tilt(20)
+                        .Bend(12)
+                        .Head(-38)
+                        .Both.Stance(0.14f, 0, 0.05f)
+                        .Arm(25, 30, 40),
+                Arrival.Strike
+            )
             .Key(1.3f, k => k.Rest());
 
     public static BodyClip DraggedOut { get; } =
         new BodyClip("barrel dragged out")
             .From(Hiding)
             .Hold(0.35f)
-            .Key(0.65f, k => k.Bend(-4).Head(-34).Jaw(0.6f).Tremble(1.5f).Both.Carry(0.22f, 1.62f, 0.25f).Fingers(HandShape.Splayed), Arrival.Snap)
+            .Key(
+                0.65f,
+                k =>
+                    k.Bend(-4)
+                        .Head(-34)
+                        .Jaw(0.6f)
+                        .Tremble(1.5f)
+                        .Both.Carry(0.22f, 1.62f, 0.25f)
+                        .Fingers(HandShape.Splayed),
+                Arrival.Snap
+            )
             .Hold(Hauling.Seized)
-            .Hauled(bearing: 0, k => k.Hips(0, 1.25f, -0.45f).Tilt(66).Bend(0).Head(-68).Both.Stance(0.1f, 1.15f, -0.85f, 110));
+            .Hauled(
+                bearing: 0,
+                k => k.Hips(0, 1.25f, -0.45f).Tilt(66).Bend(0).Head(-68).Both.Stance(0.1f, 1.15f, -0.85f, 110)
+            );
 
     public static BodyClip Check { get; } =
         new BodyClip("hagwen checks barrel")
-            .Key(0.4f, k => SearchActions.Looming(k).Look(0, Rim, StandOff).Left.Hand(-0.1f, Rim, StandOff - 0.44f).Fingers(HandShape.Cup))
+            .Key(
+                0.4f,
+                k =>
+                    SearchActions
+                        .Looming(k)
+                        .Look(0, Rim, StandOff)
+                        .Left.Hand(-0.1f, Rim, StandOff - 0.44f)
+                        .Fingers(HandShape.Cup)
+            )
             .Key(0.8f, k => k.Left.Hand(-0.1f, 1.8f, StandOff - 0.12f))
-            .Key(1.3f, k => k.Hips(0, 0.93f, 0.1f).Tilt(24).Bend(40).Look(0, 0.3f, StandOff).Right.Hand(0.32f, Rim, StandOff - 0.26f))
+            .Key(
+                1.3f,
+                k =>
+                    k.Hips(0, 0.93f, 0.1f)
+                        .Tilt(24)
+                        .Bend(40)
+                        .Look(0, 0.3f, StandOff)
+                        .Right.Hand(0.32f, Rim, StandOff - 0.26f)
+            )
             .Key(1.9f, k => k.Bend(42, 0, -14).Jaw(0.35f))
             .Key(2.3f, k => k.Hips(0, 0.93f, -0.04f).Tilt(8).Bend(20).Jaw(0).Look(0, Rim, StandOff))
             .Key(2.95f, k => SearchActions.Looming(k.Rest()))
@@ -73,10 +148,31 @@ public static class BarrelClips
         );
 
     /// <summary><paramref name="from"/> and <paramref name="to"/> are 1 where the lid lies on a head.</summary>
-    private static Clip Flip(string state, (float From, float To) opens, (float From, float To) shuts, float from = 0, float to = 0, float open = Open) =>
+    private static Clip Flip(
+        string state,
+        (float From, float To) opens,
+        (float From, float To) shuts,
+        float from = 0,
+        float to = 0,
+        float open = Open
+    ) =>
         new Clip(state)
-            .Turn(Lid, (0, Ajar * from, 0, 0), (opens.From, Ajar * from, 0, 0), (opens.To, open, 0, 0), (shuts.From, open, 0, 0), (shuts.To, Ajar * to, 0, 0))
-            .Move(Lid, (0, 0, Lift * from, 0), (opens.From, 0, Lift * from, 0), (opens.To, 0, 0, 0), (shuts.From, 0, 0, 0), (shuts.To, 0, Lift * to, 0))
+            .Turn(
+                Lid,
+                (0, Ajar * from, 0, 0),
+                (opens.From, Ajar * from, 0, 0),
+                (opens.To, open, 0, 0),
+                (shuts.From, open, 0, 0),
+                (shuts.To, Ajar * to, 0, 0)
+            )
+            .Move(
+                Lid,
+                (0, 0, Lift * from, 0),
+                (opens.From, 0, Lift * from, 0),
+                (opens.To, 0, 0, 0),
+                (shuts.From, 0, 0, 0),
+                (shuts.To, 0, Lift * to, 0)
+            )
             .Sounding(opens.From, HidingSounds.LidLifts)
             .Sounding(shuts.To, to == 0 ? HidingSounds.LidFalls : HidingSounds.Rustle);
 
@@ -84,5 +180,13 @@ public static class BarrelClips
         new BodyClip(name, 2.4f).Looping().Key(0, k => Squatting(k).Tilt(6, -25 * way).Bend(8, 25 * way));
 
     private static PoseKey Squatting(PoseKey k) =>
-        k.Hips(0, 0.525f, -0.16f).Tilt(6).Bend(8).Head(-14).Breath(1.5f).Both.Stance(0.14f, 0.04f, 0.02f).Carry(0.13f, 1.22f, 0.24f).ElbowOut(0.1f).Fingers(HandShape.Fist);
+        k.Hips(0, 0.525f, -0.16f)
+            .Tilt(6)
+            .Bend(8)
+            .Head(-14)
+            .Breath(1.5f)
+            .Both.Stance(0.14f, 0.04f, 0.02f)
+            .Carry(0.13f, 1.22f, 0.24f)
+            .ElbowOut(0.1f)
+            .Fingers(HandShape.Fist);
 }

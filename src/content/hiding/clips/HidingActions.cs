@@ -26,9 +26,20 @@ internal sealed class HidingActions : IAvatarActions
     private static void AddBarrel(AvatarMachine avatar)
     {
         const float Twist = BarrelHide.TwistBeforeStep;
-        var turning = Motion.Along(Anim.BarrilRot, (-Twist, BarrelClips.TwistedLeft), (0, BarrelClips.Hiding), (Twist, BarrelClips.TwistedRight));
+        var turning = Motion.Along(
+            Anim.BarrilRot,
+            (-Twist, BarrelClips.TwistedLeft),
+            (0, BarrelClips.Hiding),
+            (Twist, BarrelClips.TwistedRight)
+        );
         var loop = Hide(avatar, BarrelHide.Hiding, turning, BarrelClips.ClimbIn, BarrelClips.ClimbOut).Loop;
-        foreach (var (way, clip) in new[] { (1, BarrelClips.ShuffleRight.Mirrored("barrel shuffle left")), (2, BarrelClips.ShuffleRight) })
+        foreach (
+            var (way, clip) in new[]
+            {
+                (1, BarrelClips.ShuffleRight.Mirrored("barrel shuffle left")),
+                (2, BarrelClips.ShuffleRight),
+            }
+        )
         {
             var shuffle = avatar.Layer.State(clip.Name, clip);
             loop.To(shuffle, 0.08f).When(Anim.RotarLR, way).When(Anim.Accion, BarrelHide.Hiding);
@@ -40,10 +51,24 @@ internal sealed class HidingActions : IAvatarActions
 
     private static void AddBed(AvatarMachine avatar)
     {
-        var peering = Motion.Along(Anim.RotarSec, (-1, BedClips.PeeringLeft), (0, BedClips.Hiding), (1, BedClips.PeeringRight));
+        var peering = Motion.Along(
+            Anim.RotarSec,
+            (-1, BedClips.PeeringLeft),
+            (0, BedClips.Hiding),
+            (1, BedClips.PeeringRight)
+        );
         var (outRight, outLeft) = (BedClips.OutToTheRight, BedClips.OutToTheRight.Mirrored("bed out left"));
-        foreach (var (id, enter) in new[] { (bed.InTurningRight, BedClips.InTurningRight), (bed.InTurningLeft, BedClips.InTurningRight.Mirrored("bed in left")) })
-            Hide(avatar, id, peering, enter, outRight).Exit(bed.OutToTheRight, outRight).Exit(bed.OutToTheLeft, outLeft).Loop.Tagged(Prone);
+        foreach (
+            var (id, enter) in new[]
+            {
+                (bed.InTurningRight, BedClips.InTurningRight),
+                (bed.InTurningLeft, BedClips.InTurningRight.Mirrored("bed in left")),
+            }
+        )
+            Hide(avatar, id, peering, enter, outRight)
+                .Exit(bed.OutToTheRight, outRight)
+                .Exit(bed.OutToTheLeft, outLeft)
+                .Loop.Tagged(Prone);
         avatar.OneShot(bed.FoundFromLeft, BedClips.DraggedOutLeft);
         avatar.OneShot(bed.FoundFromRight, BedClips.DraggedOutLeft.Mirrored("bed dragged out right"));
     }
@@ -53,7 +78,13 @@ internal sealed class HidingActions : IAvatarActions
         var (farIn, farOut) = (SeatClips.GetIn.Mirrored("far seat in"), SeatClips.GetOut.Mirrored("far seat out"));
         Seat(DoorCar.GettingIn, DoorCar.Sitting, SeatClips.Driving, SeatClips.GetIn, SeatClips.GetOut);
         Seat(DoorCarPassenger.GettingIn, DoorCarPassenger.Sitting, SeatClips.Riding, farIn, farOut);
-        Seat(DoorCarPassenger.GettingIn + 1, DoorCarPassenger.Sitting + 1, SeatClips.Riding, SeatClips.GetIn, SeatClips.GetOut);
+        Seat(
+            DoorCarPassenger.GettingIn + 1,
+            DoorCarPassenger.Sitting + 1,
+            SeatClips.Riding,
+            SeatClips.GetIn,
+            SeatClips.GetOut
+        );
         avatar.OneShot(CarSeat.FoundAtRightDoor, SeatClips.DraggedOut);
         avatar.OneShot(CarSeat.FoundAtLeftDoor, SeatClips.DraggedOut.Mirrored("far seat dragged out"));
 

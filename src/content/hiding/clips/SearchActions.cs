@@ -9,13 +9,22 @@ public static class SearchActions
         Add(LockerPlace.FindAction, LockerPlace.FindState, LockerClips.Find);
         Add(BedPlace.CheckAction, BedPlace.CheckState, BedClips.Check);
         Add(BedPlace.FindLeftAction, BedPlace.FindLeftState, BedClips.FindLeft);
-        Add(BedPlace.FindRightAction, BedPlace.FindRightState, BedClips.FindLeft.Mirrored("hagwen finds under bed right"));
+        Add(
+            BedPlace.FindRightAction,
+            BedPlace.FindRightState,
+            BedClips.FindLeft.Mirrored("hagwen finds under bed right")
+        );
         Add(BarrelPlace.CheckAction, BarrelPlace.CheckState, BarrelClips.Check);
         Add(CarSeatPlace.CheckAction, CarSeatPlace.CheckState, SeatClips.Check);
         Add(CarSeatPlace.FindRightAction, CarSeat.FoundAtRightDoor, SeatClips.Find);
         Add(CarSeatPlace.FindLeftAction, CarSeat.FoundAtLeftDoor, SeatClips.Find.Mirrored("hagwen finds low far"));
 
         void Add(int id, string state, Clip clip) => hunter.OneShot(id, clip, tag: Anim.HideTag, name: state);
+    }
+
+    private sealed class ForEveryHunter : IHunterFeature
+    {
+        public void AddTo(Hunter hunter, ActionStates actions) => SearchActions.AddTo(actions);
     }
 
     /// <summary>How a hunter stands over a place before and after.</summary>

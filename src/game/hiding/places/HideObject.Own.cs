@@ -39,6 +39,13 @@ public abstract partial class HideObject
             View.ChangePosCam(place, seconds);
     }
 
+    /// <summary>Lets enemies see the player again, unless death has hidden them since.</summary>
+    private static void Reveal()
+    {
+        if (!Dead)
+            Events.BlindEnemy.Invoke(false);
+    }
+
     private static void TakeViewBack(float pitch)
     {
         View.ResetSecondCam(ViewSeconds, false, Vector2.Zero, Vector2.Zero);
@@ -90,7 +97,10 @@ public abstract partial class HideObject
         for (float pushed = 0; pushed < PushSeconds; )
         {
             yield return After.Frame;
-            request = block ? null : Dead ? [false] : ExitRequest();
+            request =
+                block ? null
+                : Dead ? [false]
+                : ExitRequest();
             pushed = request is null ? 0 : pushed + Time.Delta;
             if (!Dead)
                 WhileHidden();
@@ -164,7 +174,7 @@ public abstract partial class HideObject
         StartRoutine(IShowButtons());
         if (IsMine)
             Free();
-        Events.BlindEnemy.Invoke(false);
+        Reveal();
     }
 
     private Routine IShowButtons()

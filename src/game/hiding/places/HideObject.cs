@@ -123,7 +123,7 @@ public abstract partial class HideObject : PickupObj
         RestoreLayer();
         OnVacating();
         if (IsMine)
-            Events.BlindEnemy.Invoke(false);
+            Reveal();
 
         if (!Toolag)
             StartRoutine(IsMine ? IFindPlayer() : IFindPlayerClone());
@@ -228,7 +228,8 @@ public abstract partial class HideObject : PickupObj
         OnMoving(state, isClone);
     }
 
-    private void UseRootMotion(controlador avatar) => (avatar.conRotacion, avatar.fuerzaRootPosition) = (true, fuerzaAnim);
+    private void UseRootMotion(controlador avatar) =>
+        (avatar.conRotacion, avatar.fuerzaRootPosition) = (true, fuerzaAnim);
 
     private void PutOutside(controlador avatar)
     {

@@ -5,14 +5,20 @@ public static class YawRanges
 {
     public static float NormalizeAngle(float angle) => Maths.Repeat(angle, 360);
 
-    public static float DistanceToAngle(float angle, float from, float to) => MathF.Min(Apart(angle, from), Apart(angle, to));
+    public static float DistanceToAngle(float angle, float from, float to) =>
+        MathF.Min(Apart(angle, from), Apart(angle, to));
 
     /// <summary>The angle if it lies in the range whose end is nearest, or else that end. No ranges allow only 0.</summary>
     public static float FixedAngle(float angle, IReadOnlyList<Vector2> ranges)
     {
         angle = NormalizeAngle(angle);
-        var (from, to) = ranges.Select(range => (range.X, range.Y)).DefaultIfEmpty().MinBy(range => DistanceToAngle(angle, range.X, range.Y));
-        return from <= angle && angle <= to ? angle : NormalizeAngle(Apart(angle, from) <= Apart(angle, to) ? from : to);
+        var (from, to) = ranges
+            .Select(range => (range.X, range.Y))
+            .DefaultIfEmpty()
+            .MinBy(range => DistanceToAngle(angle, range.X, range.Y));
+        return from <= angle && angle <= to
+            ? angle
+            : NormalizeAngle(Apart(angle, from) <= Apart(angle, to) ? from : to);
     }
 
     /// <summary>Gives an object the allowed local yaw that is nearest to a heading in the world.</summary>

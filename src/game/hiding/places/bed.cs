@@ -55,12 +55,15 @@ public sealed class bed : HideObject
     protected override HideStyle Style => style;
     protected override int EntryAction => isLeft ^ isForward ? InTurningLeft : InTurningRight;
     protected override string FindTrigger => isLeft ? FoundFromLeft : FoundFromRight;
-    protected override SceneObject FindPoint => (isLeft ? posInfo?.posPlayerFind : posInfo?.posPlayerFindR) ?? exitPoint;
+    protected override SceneObject FindPoint =>
+        (isLeft ? posInfo?.posPlayerFind : posInfo?.posPlayerFindR) ?? exitPoint;
 
     protected override bool IsReadyToEnter =>
-        LocalPlayer.IsInIdleState || (!LocalPlayer.isWeapon && !LocalPlayer.estaRotando && !LocalPlayer.anim.InTransition());
+        LocalPlayer.IsInIdleState
+        || (!LocalPlayer.isWeapon && !LocalPlayer.estaRotando && !LocalPlayer.anim.InTransition());
 
-    public override bool Accepts(object[] datos) => datos is [true, bool, bool] or [false] or [false, OutToTheRight or OutToTheLeft];
+    public override bool Accepts(object[] datos) =>
+        datos is [true, bool, bool] or [false] or [false, OutToTheRight or OutToTheLeft];
 
     /// <param name="npcForward">The enemy stands at the bed's front.</param>
     /// <param name="posInfo">The points of the side it stands at.</param>
@@ -95,7 +98,11 @@ public sealed class bed : HideObject
         var stick = Game.joystick.position1;
         if (Gaze > 0 && (isLeft ? exitFRight : exitBRight) && ((stick.Y > Push && stick.X >= 0) || stick.X > Push))
             return [false, OutToTheRight];
-        if (Gaze < 0 && (isLeft ? exitFLeft : exitBLeft) && ((Game.joystick.position.Y > Push && stick.X <= 0) || stick.X < -Push))
+        if (
+            Gaze < 0
+            && (isLeft ? exitFLeft : exitBLeft)
+            && ((Game.joystick.position.Y > Push && stick.X <= 0) || stick.X < -Push)
+        )
             return [false, OutToTheLeft];
         return null;
     }

@@ -67,10 +67,13 @@ public sealed partial class Yard
         Dress();
         stage.Fit(Rooms);
         standing.ForEach(stage.Fit);
+        Car = new EstateCar(stage, MarkCar());
     }
 
     public SceneObject Object { get; }
     public IEnumerable<Interior> Rooms => timber.Rooms.Concat(masonry.Rooms);
+
+    public EstateCar Car { get; }
 
     public Interior Woodshed { get; }
     public Interior ToolShed { get; }

@@ -16,7 +16,8 @@ public sealed class BarrelPlace : SearchedPlace
     protected override HideObject Hideout => barrel;
     protected override float LagLimit => 1.8f;
     protected override Gesture Checking => new(CheckAction, actualPos.posFinR, nameAnim);
-    protected override Gesture Finding => new(CarSeatPlace.FindRightAction, actualPos.posFind, CarSeat.FoundAtRightDoor);
+    protected override Gesture Finding =>
+        new(CarSeatPlace.FindRightAction, actualPos.posFind, CarSeat.FoundAtRightDoor);
     protected override bool AnnouncesFind => true;
 
     public void FixRot(SceneObject target) => YawRanges.Turn(root, (target.Position - root.Position).Yaw, AnglesLimit);

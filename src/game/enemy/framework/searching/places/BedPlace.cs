@@ -17,7 +17,9 @@ public sealed class BedPlace : SearchedPlace
     protected override Gesture Checking => new(CheckAction, actualPos.posCheck, CheckState);
 
     protected override Gesture Finding =>
-        bed.isLeft == FromFront ? new(FindRightAction, actualPos.posFinR, FindRightState) : new(FindLeftAction, actualPos.posFind, FindLeftState);
+        bed.isLeft == FromFront
+            ? new(FindRightAction, actualPos.posFinR, FindRightState)
+            : new(FindLeftAction, actualPos.posFind, FindLeftState);
 
     private bool FromFront => actualPos.typePos == TypePos.forward;
 

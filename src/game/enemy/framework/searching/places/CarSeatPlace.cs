@@ -15,7 +15,11 @@ public abstract class CarSeatPlace : SearchedPlace
     protected override Gesture Checking => new(idAnim, actualPos.posCheck, nameAnim);
 
     protected override Gesture Finding =>
-        new(GetAnimID(), actualPos.posFind, GetAnimID() == FindLeftAction ? CarSeat.FoundAtLeftDoor : CarSeat.FoundAtRightDoor);
+        new(
+            GetAnimID(),
+            actualPos.posFind,
+            GetAnimID() == FindLeftAction ? CarSeat.FoundAtLeftDoor : CarSeat.FoundAtRightDoor
+        );
 
     public virtual int GetAnimID() => FindRightAction;
 

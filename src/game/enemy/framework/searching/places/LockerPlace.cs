@@ -31,5 +31,6 @@ public sealed class LockerPlace : SearchedPlace
         yield return After.Seconds(1.3f);
     }
 
-    private void Sound(SoundClip? clip) => Game.sm.PlayClipAtPoint(Object.Position, 0.7f, 3, 10, null, SoundManager.Local, clip, sound3d: 1);
+    private void Sound(SoundClip? clip) =>
+        Game.sm.PlayClipAtPoint(Object.Position, 0.7f, 3, 10, null, SoundManager.Local, clip, sound3d: 1);
 }

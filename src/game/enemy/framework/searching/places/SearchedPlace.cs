@@ -98,7 +98,9 @@ public abstract class SearchedPlace : Hideplace
     private Routine ICheck()
     {
         yield return After.When(() => canInteract);
-        yield return After.When(() => IsEnemyAtRest && (owner == "" || Game.AvatarOf(owner)?.anim.InTransition() != true));
+        yield return After.When(() =>
+            IsEnemyAtRest && (owner == "" || Game.AvatarOf(owner)?.anim.InTransition() != true)
+        );
         // Read only now: the hider may have left the room meanwhile.
         StartRoutine(owner == "" ? ISearchNoPlayer() : ISearchPlayerInside());
     }
