@@ -6,6 +6,7 @@ public static class Properties
     public const string Started = "G";
     public const string Layout = "R";
     public const string Enemy = "E";
+    public const string Draw = "A";
     public const string Weapon = "Weapon";
     public const string Status = "Status";
 }
@@ -38,6 +39,7 @@ public sealed class ManageGame : RoomListener
     public NotesManage nm = null!;
     public ShowDialog dialog = null!;
     public ManagePostProcessing mpp = null!;
+    public GameStatus gameStatus = null!;
     public SceneObject MainCamara = null!;
 
     /// <summary>The avatars of the room, in the order they registered; empty offline.</summary>

@@ -43,6 +43,7 @@ public sealed class World : IDisposable
     public Rng Rng { get; }
     public SceneManager Scenes { get; }
     public Preferences Preferences { get; init; } = new();
+    public Services Services { get; } = new();
 
     public Input Input { get; }
 

@@ -5,6 +5,9 @@ public sealed class PostEffect : Component
 {
     /// <summary>0..1: how dark the corners are.</summary>
     public float Vignette { get; set; } = 0.7f;
+
+    /// <summary>0..1: how far in from the corners the darkness reaches.</summary>
+    public float VignetteSoftness { get; set; } = 0.5f;
     public float Grain { get; set; } = 0.028f;
 
     public bool Bloom { get; set; } = true;
