@@ -13,7 +13,7 @@ public sealed class WindowTests
             $"--scene Level --dev --seed 1 --size {VirtualScreen.Width}x{VirtualScreen.Height}",
             ("DISPLAY", screen.Display)
         );
-        game.WaitUntil("the level is loaded", () => game.Log.Any(line => line.Contains("scene Level loaded")));
+        game.WaitUntil("the player is up", () => game.Log.Any(line => line.Contains("is up")));
         screen.Do("search --name Quorvane windowfocus --sync");
 
         (Vector3 Position, float Yaw) Camera()

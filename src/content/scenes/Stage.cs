@@ -17,7 +17,7 @@ public sealed class Stage
 
     public Stage()
     {
-        new SceneObject("settings").Add<SaveLoad>();
+        RunLong.Build();
         Root.Add<ManageEvent>();
         Root.Add<LayerRules>();
         Game = Root.Add(new ManageGame { jugadoresClone = Avatars.All, objGameMode = [Online, Offline] });
@@ -42,6 +42,8 @@ public sealed class Stage
         Game.mpp = Camera.Effects;
         Game.ph = Vitals.Build(this);
         Torch.Fit(Camera, Game.sm);
+
+        Finale = new Finale(this);
     }
 
     public SceneObject Root { get; } = new("match");
@@ -49,6 +51,7 @@ public sealed class Stage
     public ManageGame Game { get; }
     public Hud Hud { get; }
     public Guidance Guidance { get; }
+    public Finale Finale { get; }
     public ManageHidePlace HidePlaces { get; }
     public ObjGameMode Online { get; } = new(online: true);
     public ObjGameMode Offline { get; } = new(online: false);

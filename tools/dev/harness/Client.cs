@@ -20,7 +20,7 @@ public sealed class Client
         Number = number;
         Nickname = options.Online ? $"{names[number % names.Length]}{300 + number}" : "unknow";
         Line = match.Net.NewLine();
-        world = new World(options.Seed * 16 + number, [options.Scene]) { IsPresented = options.Presented };
+        world = new World(options.Seed * 16 + number, [options.Scene, .. SceneList.All.Skip(1)]) { IsPresented = options.Presented };
         Bot = new Bot(World);
 
         var store = new SceneObject("settings").Add<SaveLoad>();
@@ -61,6 +61,7 @@ public sealed class Client
     public ManageGame Game => Inside(() => ManageGame.mg);
     public controlador Player => Game.Player;
     public bool IsInMatch => Inside(() => ManageGame.IfPresent is not null);
+    public bool IsAwake => Game.gameStatus.PlayerIsUp;
     public bool IsIdle => Bot.IsIdle;
 
     /// <summary>This client's copy of another's avatar.</summary>

@@ -24,6 +24,9 @@ public sealed record MatchOptions(SceneDefinition Scene)
     /// <summary>Whether the worlds generate their assets while loading, to be photographed.</summary>
     public bool Presented { get; init; }
 
+    /// <summary>In a scene with a waiting room, leaves the start to the caller. Nobody can join after it.</summary>
+    public bool StaysInLobby { get; init; }
+
     /// <summary>Runs in each client's world before it connects, to make the choices a player makes in the menu.</summary>
     public Action<Client>? Prepare { get; init; }
 }
@@ -52,6 +55,8 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
             Join();
         // Until everybody has met everybody, and the first frames of the scene have passed.
         Run(0.1f + 2 * options.Lag);
+        if (!options.StaysInLobby)
+            WakeEverybody();
     }
 
     public MatchOptions Options { get; }
@@ -93,6 +98,16 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
                 Thread.Sleep(60);
             return client.IsInMatch;
         }
+    }
+
+    /// <summary>Starts a match that waits for its players, and runs until all of them are up.</summary>
+    public void WakeEverybody()
+    {
+        if (this[0].World.Scenes.All<StartGame>().FirstOrDefault(start => start.IsLive) is not { } start)
+            return;
+        start.Interactuar();
+        RunUntil(() => clients.All(client => client.IsAwake), within: 20);
+        Run(2 * Options.Lag);
     }
 
     /// <summary>Takes a client out as if its cable were pulled. The others' indexes close up.</summary>

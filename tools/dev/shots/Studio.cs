@@ -10,6 +10,7 @@ public sealed class Studio : IDisposable
     public const float Frame = 1 / 60f;
 
     private const string CameraName = "studio camera";
+    private const float WakingSeconds = 6.5f;
 
     private readonly GameWindow window = GameWindow.OpenHidden();
     private readonly RenderTarget target;
@@ -154,6 +155,9 @@ public sealed class Studio : IDisposable
         };
         world.Scenes.Open(scene);
         world.Step(Frame);
+        // The level opens on a black screen, with the player in bed.
+        if (world.Scenes.All<wakeup>().Any())
+            Run(world, WakingSeconds);
         return world;
     }
 }

@@ -27,16 +27,8 @@ public sealed class Level
         Yard = new Yard(Root, Stage);
         MineMission = new MineMission(Stage, Drains, Mine);
 
-        var dormitory = House.Dormitory;
-        Stage.Points(
-            PackPoints.Start,
-            cinematic: 0,
-            dormitory.Mark("start", 3.2f, 2.2f),
-            dormitory.Mark("start", 3.2f, 5.6f),
-            dormitory.Mark("start", 4.8f, 2.2f),
-            dormitory.Mark("start", 4.8f, 5.6f)
-        );
-        Stage.BeginAtOnce();
+        Stage.OpenIn(House.Porch, House.Dormitory);
+        Stage.PutExit(House.Object.Child("front steps", new(12, 0, -6), yaw: 0), Ending.Road);
     }
 
     public Stage Stage { get; } = new();

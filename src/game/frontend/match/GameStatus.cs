@@ -30,6 +30,9 @@ public sealed class GameStatus : GameComponent
     private bool wasShowCloseRoom;
     private SceneObject? textClone;
 
+    /// <summary>The local player has got through the wake-up.</summary>
+    public bool PlayerIsUp { get; set; }
+
     private Network Network => World.Network;
 
     /// <summary>Only the master decides that the match is on; the others hear it from the room.</summary>

@@ -8,6 +8,8 @@ public static class PlayerNews
 
     public static void Tell(RoomPlayer player, Phrase news, SceneObject? paper = null)
     {
+        if (news == Phrase.None)
+            return;
         string line = Line(player, news);
         ManageGame.mg.ShowText(line, 2.8f, paper);
         World.Current.Log.Info(line);

@@ -88,6 +88,7 @@ public sealed class wakeup : PickupObj
         ActionLock.Release();
         // Buffered, for a player who is still loading and would otherwise find this avatar frozen for good.
         Game.dataMultiplayerMine.TransmitirPosRot(true, true);
+        Game.gameStatus.PlayerIsUp = true;
         EndEvt?.Accion();
     }
 

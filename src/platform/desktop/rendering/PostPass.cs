@@ -84,7 +84,7 @@ internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan, bo
                     vision?.Luminance ?? 0,
                     vision is { LightRange: > 0 } ? 1 : 0,
                     vision is { ExtraEffects: true } ? 1 : 0,
-                    0
+                    Maths.Lerp(1.1f, 0.1f, post.VignetteSoftness)
                 )
             );
         Cover(scene.Color, glow.Color);

@@ -14,6 +14,7 @@ uniform vec4 settings[5];
 #define SATURATION settings[1].a
 #define WHITE settings[2].rgb
 #define VIGNETTE settings[2].a
+#define VIGNETTE_EDGE settings[4].w
 #define DISTORTION settings[3].x
 #define FRINGE settings[3].y
 #define GRAIN settings[3].z
@@ -71,7 +72,7 @@ void main() {
 #if SMOOTH
     light += smoothed(at) - nearest(at);
 #endif
-    light = (max(light, 0.0) * SHARP + texture(glow, at).rgb) * GAIN * (1.0 - smoothstep(0.06, 0.6, outward) * VIGNETTE);
+    light = (max(light, 0.0) * SHARP + texture(glow, at).rgb) * GAIN * (1.0 - smoothstep(0.06, VIGNETTE_EDGE, outward) * VIGNETTE);
     float grain = GRAIN;
 
 #if CAMCORDER

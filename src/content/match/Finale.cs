@@ -1,0 +1,103 @@
+namespace Quorvane.Content;
+
+/// <summary>The way the players got out, which picks the closing scene.</summary>
+public enum Ending
+{
+    Road,
+    Car,
+    Shaft,
+    Train,
+}
+
+/// <summary>What follows an escape: the screen darkens, the score list shows, and a button leads on to the closing scene.</summary>
+public sealed class Finale
+{
+    private const int Depth = 60;
+
+    /// <summary>A player who got out alone leaves the room this soon, since a car would wait for them.</summary>
+    private const float Farewell = 3;
+
+    private readonly List<(Ending Kind, Func<bool> When)> endings = [];
+    private readonly ManageGame game;
+    private readonly Eventos alone;
+    private readonly Widget rows;
+    private Ending ending;
+    private bool together;
+
+    public Finale(Stage stage)
+    {
+        game = stage.Game;
+        var root = stage.Root.Child("finale");
+        var scenes = root.Add<LoadScene>();
+        var curtain = Curtain.Hang(drawn: false, Depth - 1);
+        var panel = Canvas.OnScreen("score", Depth).Backdrop("score list");
+        var card = panel.Card(MatchTexts.YouEscaped, 620, 400);
+        rows = card.Column(Anchoring.Row(210), spacing: 6, justify: 0.5f);
+        card.Button(MatchTexts.Continue, Continue, main: true).WithKey(Key.Space);
+        Score = panel.Hidden();
+
+        alone = Close("got out", darkFrom: 0).Then(scenes.Disconned, Farewell);
+        var everybody = Close("all got out", darkFrom: 1.5f)
+            .Then(() => (together, ending) = (true, endings.Find(known => known.When()).Kind));
+        game.gameStatus = root.Add(new GameStatus { FinalizarOnline = everybody, FinalizarOffline = everybody });
+
+        Eventos Close(string name, float darkFrom) =>
+            root.Cues(name)
+                .Then(Stop)
+                .Then(() => stage.Hud.Canvas.Object.Active = false)
+                .Then(() => curtain.FadeTo(0.85f, 1.2f), darkFrom)
+                .Then(ShowScore, darkFrom + 1.3f);
+
+        void Continue()
+        {
+            Score.Active = false;
+            curtain.FadeTo(1, 0.3f);
+            scenes.Disconned();
+            scenes.Load(SceneName(ending));
+            scenes.ActivarEscena();
+        }
+    }
+
+    public SceneObject Score { get; }
+
+    public static string SceneName(Ending ending) => $"Ending{ending}";
+
+    /// <summary>Says which closing scene follows the end of the match if the condition holds at that moment.</summary>
+    public void EndsWith(Ending kind, Func<bool> when) => endings.Add((kind, when));
+
+    /// <summary>The local player has got out, and the match goes on for the others.</summary>
+    public void Leave(Ending kind)
+    {
+        ending = kind;
+        alone.Accion();
+    }
+
+    private void Stop()
+    {
+        game.endGame = game.Player.ThisPlayerHasFinish = true;
+        game.ps.EndGame();
+        ManageEvent.eventos.BlindEnemy.Invoke(true);
+        ActionLock.Take();
+    }
+
+    private void ShowScore()
+    {
+        if (Score.Active || rows.Object.Children.Count > 0)
+            return;
+        foreach (var entry in game.gameStatus.score)
+        {
+            bool here = game.IsPlayerAlive(entry.name);
+            bool escaped = entry.termino || entry.name == game.playerName || (together && here);
+            var row = rows.Image(Skin.Slot, Anchoring.Row(Theme.RowHeight)).Widget;
+            var name = row.Text("name", Anchoring.Fill(18, 2, 200, 2), align: Anchor.Left);
+            name.IsLiteral = true;
+            name.Text = $"{entry.posicion}.  {(game.IsMultiplayer ? Nickname.WithoutSuffix(entry.name) : game.jugador.Name)}";
+            var fate =
+                escaped ? MatchTexts.Escaped
+                : here ? MatchTexts.Inside
+                : MatchTexts.Gone;
+            row.Text(fate, Anchoring.At(Anchor.Right, -18, 0, 180, 40), align: Anchor.Right).Color = escaped ? Palette.Brass : Palette.Ash;
+        }
+        Score.Active = true;
+    }
+}
