@@ -50,7 +50,7 @@ public sealed class Finale
 
         void Continue()
         {
-            Score.Active = false;
+            panel.Object.Active = false;
             curtain.FadeTo(1, 0.3f);
             scenes.Disconned();
             scenes.Load(SceneName(ending));

@@ -13,7 +13,7 @@ public static class Waking
         new BodyClip("wake up")
             .Key(0, Lying)
             .Key(0.7f, k => k.Head(8, -28).Breath(2))
-            .Key(1.2f, k => k.Head(12, 14).Jaw(0.3f).Left.Carry(-0.08f, 1.6f, 0.22f).Fingers(HandShape.Open))
+            .Key(1.2f, k => k.Head(12, 14).Jaw(0.3f).Left.Carry(-0.08f, 1.6f, 0.22f).Fingers(HandShape.Flat))
             .Key(
                 1.9f,
                 k => k.Tilt(-18).Bend(22).Head(6).Breath(3).Left.Hand(Bedside - 0.3f, 0.74f, -0.2f).Right.Hand(Bedside + 0.3f, 0.74f, -0.25f),
