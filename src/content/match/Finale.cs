@@ -91,12 +91,15 @@ public sealed class Finale
             var row = rows.Image(Skin.Slot, Anchoring.Row(Theme.RowHeight)).Widget;
             var name = row.Text("name", Anchoring.Fill(18, 2, 200, 2), align: Anchor.Left);
             name.IsLiteral = true;
-            name.Text = $"{entry.posicion}.  {(game.IsMultiplayer ? Nickname.WithoutSuffix(entry.name) : game.jugador.Name)}";
+            name.Text =
+                $"{entry.posicion}.  {(game.IsMultiplayer ? Nickname.WithoutSuffix(entry.name) : game.jugador.Name)}";
             var fate =
                 escaped ? MatchTexts.Escaped
                 : here ? MatchTexts.Inside
                 : MatchTexts.Gone;
-            row.Text(fate, Anchoring.At(Anchor.Right, -18, 0, 180, 40), align: Anchor.Right).Color = escaped ? Palette.Brass : Palette.Ash;
+            row.Text(fate, Anchoring.At(Anchor.Right, -18, 0, 180, 40), align: Anchor.Right).Color = escaped
+                ? Palette.Brass
+                : Palette.Ash;
         }
         Score.Active = true;
     }

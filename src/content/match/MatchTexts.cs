@@ -21,7 +21,12 @@ public static class MatchTexts
     public static readonly Phrase Room = new("Room", "Sala", "Комната", "Sala");
     public static readonly Phrase Players = new("Players", "Jugadores", "Игроки", "Jogadores");
     public static readonly Phrase StartNow = new("Start now", "Empezar ya", "Начать сейчас", "Começar agora");
-    public static readonly Phrase StartAlone = new("Start alone", "Empezar a solas", "Начать в одиночку", "Começar a sós");
+    public static readonly Phrase StartAlone = new(
+        "Start alone",
+        "Empezar a solas",
+        "Начать в одиночку",
+        "Começar a sós"
+    );
     public static readonly Phrase RingTheBell = new(
         "Ring the bell by the door to start now",
         "Toca la campana junto a la puerta para empezar ya",

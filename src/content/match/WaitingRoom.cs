@@ -15,7 +15,9 @@ public static class WaitingRoom
     private static readonly SoundClip toll = Synth.Clip(
         "shift bell",
         2.6f,
-        s => s.Add(s.Strike(Resonance.Bell, 520, decay: 2.2f)).Add(s.Strike(Resonance.Bell, 520, decay: 1.9f), 0.7f, at: 0.35f)
+        s =>
+            s.Add(s.Strike(Resonance.Bell, 520, decay: 2.2f))
+                .Add(s.Strike(Resonance.Bell, 520, decay: 1.9f), 0.7f, at: 0.35f)
     );
 
     private static readonly Prop bell = Prop.Trinket(
@@ -24,11 +26,17 @@ public static class WaitingRoom
         mesh =>
         {
             mesh.Walnut.Box(new(0, 0.1f, 0.015f), new(0.14f, 0.42f, 0.03f));
-            mesh.Iron.Tube(0.012f, [new(0, 0.05f, 0.02f), new(0, 0.27f, 0.1f), new(0, 0.27f, 0.22f), new(0, 0.16f, 0.22f)], 0.05f);
+            mesh.Iron.Tube(
+                0.012f,
+                [new(0, 0.05f, 0.02f), new(0, 0.27f, 0.1f), new(0, 0.27f, 0.22f), new(0, 0.16f, 0.22f)],
+                0.05f
+            );
             var hung = mesh.At(0, -0.03f, 0.22f);
             hung.Brass.Lathe(16, (0.1f, 0), (0.12f, 0), (0.095f, 0.04f), (0.07f, 0.12f), (0.055f, 0.18f), (0, 0.2f));
             hung.Iron.Ball(new(0, -0.01f, 0), 0.025f);
-            hung.With(Materials.Fabric, 0xB8A078).Rod(default, new(0, -0.28f, 0), 0.008f).Ball(new(0, -0.29f, 0), 0.022f);
+            hung.With(Materials.Fabric, 0xB8A078)
+                .Rod(default, new(0, -0.28f, 0), 0.008f)
+                .Ball(new(0, -0.29f, 0), 0.022f);
         }
     );
 
@@ -39,9 +47,16 @@ public static class WaitingRoom
         var wake = stage.Beds(dormitory, curtain);
         var waiting = root.Child("waiting");
         var variants = root.Add<ManageLevelGame>();
-        SceneObject[] places = [.. new[] { 3.95f, 3.05f, 4.85f, 2.15f }.Select((x, i) => porch.Mark("place", x, i < 2 ? 3.2f : 3.45f, 180 + (x - 3.5f) * 12))];
+        SceneObject[] places =
+        [
+            .. new[] { 3.95f, 3.05f, 4.85f, 2.15f }.Select(
+                (x, i) => porch.Mark("place", x, i < 2 ? 3.2f : 3.45f, 180 + (x - 3.5f) * 12)
+            ),
+        ];
         stage.Points(Places, cinematic: 0, places);
-        porch.Mark("lamp", 3.2f, 1.3f, up: 2.1f).Shine(new Glow(default, Glow.Warm, 1.5f, 6, LightSets.Both) { Halo = 0 });
+        porch
+            .Mark("lamp", 3.2f, 1.3f, up: 2.1f)
+            .Shine(new Glow(default, Glow.Warm, 1.5f, 6, LightSets.Both) { Halo = 0 });
         var ringing = porch.Put(bell, Side.South, 4.55f, up: 1.6f).Object.Child("rope", new(0, 0, 0.22f));
         var ringer = ringing.Emits(toll, volume: 0.8f, reach: 12);
         (ringer.Loop, ringer.PlayOnEnable) = (false, false);
@@ -77,7 +92,13 @@ public static class WaitingRoom
         );
         var buttons = StartButtons(notices, start);
 
-        var ghost = stage.Usable(ringing, BellName, default, new(0.5f, 0.7f, 0.4f), new StartGameGhost { comenzarJuego = begin });
+        var ghost = stage.Usable(
+            ringing,
+            BellName,
+            default,
+            new(0.5f, 0.7f, 0.4f),
+            new StartGameGhost { comenzarJuego = begin }
+        );
         ghost.FadeEvento = root.Cues("walk in")
             .Then(() =>
             {
@@ -92,9 +113,17 @@ public static class WaitingRoom
         ghost.Object.UseMarker(new(0, 0.05f, 0.2f));
         var roaming = waiting.Child("roaming");
         roaming.Add(new LobbyGameGhost { botones = stage.Hud.Buttons });
-        var advice = notices.Text(MatchTexts.RingTheBell, Anchoring.At(Anchor.Bottom, 0, 130, 800, 40), TextStyle.Message);
+        var advice = notices.Text(
+            MatchTexts.RingTheBell,
+            Anchoring.At(Anchor.Bottom, 0, 130, 800, 40),
+            TextStyle.Message
+        );
 
-        variants.levels = [Variant(Standing, standing, row, buttons), Variant(Walking, ghost.Object, roaming, advice.Object)];
+        variants.levels =
+        [
+            Variant(Standing, standing, row, buttons),
+            Variant(Walking, ghost.Object, roaming, advice.Object),
+        ];
         root.Cues("choose", atStart: true)
             .Then(() => variants.SetLevel(stage.Game.EnemigoID == Morvessa ? Walking : Standing));
         waiting.Child("music").PlaysMusic(MatchMusic.Waiting, 0.4f);
@@ -127,11 +156,18 @@ public static class WaitingRoom
         var name = board.Text("room name", Anchoring.At(Anchor.BottomLeft, 26, 12, 380, 30), align: Anchor.Left);
         name.IsLiteral = true;
         board.Text(MatchTexts.Players, Anchoring.At(Anchor.TopRight, -26, -10, 120, 22), TextStyle.Quiet, Anchor.Right);
-        board.Add(new PlayerCount(board.Text("count", Anchoring.At(Anchor.BottomRight, -56, 12, 40, 30), align: Anchor.Right)));
+        board.Add(
+            new PlayerCount(board.Text("count", Anchoring.At(Anchor.BottomRight, -56, 12, 40, 30), align: Anchor.Right))
+        );
         var size = board.Text("size", Anchoring.At(Anchor.BottomRight, -26, 12, 28, 30), align: Anchor.Right);
         waiting
             .Cues("fill in", atStart: true)
-            .Then(() => (name.Text, size.Text) = (canvas.World.Network.Room?.Name ?? "", $"/ {canvas.World.Network.Room?.MaxPlayers}"));
+            .Then(() =>
+                (name.Text, size.Text) = (
+                    canvas.World.Network.Room?.Name ?? "",
+                    $"/ {canvas.World.Network.Room?.MaxPlayers}"
+                )
+            );
         return canvas;
     }
 

@@ -16,31 +16,53 @@ public static class Waking
             .Key(1.2f, k => k.Head(12, 14).Jaw(0.3f).Left.Carry(-0.08f, 1.6f, 0.22f).Fingers(HandShape.Flat))
             .Key(
                 1.9f,
-                k => k.Tilt(-18).Bend(22).Head(6).Breath(3).Left.Hand(Bedside - 0.3f, 0.74f, -0.2f).Right.Hand(Bedside + 0.3f, 0.74f, -0.25f),
+                k =>
+                    k.Tilt(-18)
+                        .Bend(22)
+                        .Head(6)
+                        .Breath(3)
+                        .Left.Hand(Bedside - 0.3f, 0.74f, -0.2f)
+                        .Right.Hand(Bedside + 0.3f, 0.74f, -0.25f),
                 Arrival.Overshoot
             )
             .Key(2.4f, k => k.Head(-4, -38).Jaw(0.1f))
             .Key(
                 2.85f,
                 k =>
-                    k.Hips(0.8f, Mattress, -0.05f).Tilt(-14, -48).Head(4, -15)
-                        .Left.Foot(0.2f, 0.55f, 0.35f, -20, -55).Hand(0.7f, 0.74f, -0.35f)
-                        .Right.Foot(0.4f, 0.7f, 0.55f, -30, -45).Hand(1.1f, 0.74f, 0.1f)
+                    k.Hips(0.8f, Mattress, -0.05f)
+                        .Tilt(-14, -48)
+                        .Head(4, -15)
+                        .Left.Foot(0.2f, 0.55f, 0.35f, -20, -55)
+                        .Hand(0.7f, 0.74f, -0.35f)
+                        .Right.Foot(0.4f, 0.7f, 0.55f, -30, -45)
+                        .Hand(1.1f, 0.74f, 0.1f)
             )
             .Key(
                 3.4f,
                 k =>
-                    k.Hips(0.52f, 0.78f, 0).Tilt(6, -80).Bend(20).Head(12)
-                        .Left.Foot(0.08f, 0, -0.1f, 12, -80).Hand(0.52f, 0.73f, -0.28f)
-                        .Right.Foot(0.14f, 0, 0.16f, 12, -70).Hand(0.56f, 0.73f, 0.3f)
+                    k.Hips(0.52f, 0.78f, 0)
+                        .Tilt(6, -80)
+                        .Bend(20)
+                        .Head(12)
+                        .Left.Foot(0.08f, 0, -0.1f, 12, -80)
+                        .Hand(0.52f, 0.73f, -0.28f)
+                        .Right.Foot(0.14f, 0, 0.16f, 12, -70)
+                        .Hand(0.56f, 0.73f, 0.3f)
             )
             .Key(3.8f, k => k.Hips(0.42f, 0.8f, 0).Tilt(24, -75).Head(-18).Breath(2).Jaw(0))
             .Key(
                 4.4f,
                 k =>
-                    k.Hips(0.12f, 0.92f, 0).Tilt(8, -42).Bend(8).Head(-8, 14)
-                        .Left.Foot(-0.1f, 0, -0.02f, 0, -30).Arm().Wrist(0)
-                        .Right.Foot(0.14f, 0, 0.16f, 0, -45).Arm().Wrist(0)
+                    k.Hips(0.12f, 0.92f, 0)
+                        .Tilt(8, -42)
+                        .Bend(8)
+                        .Head(-8, 14)
+                        .Left.Foot(-0.1f, 0, -0.02f, 0, -30)
+                        .Arm()
+                        .Wrist(0)
+                        .Right.Foot(0.14f, 0, 0.16f, 0, -45)
+                        .Arm()
+                        .Wrist(0)
             )
             .Key(5.1f, k => k.Rest());
 
@@ -85,9 +107,13 @@ public static class Waking
     }
 
     private static PoseKey Lying(PoseKey k) =>
-        k.Hips(Bedside, Mattress, -0.12f).Tilt(-84).Head(14)
-            .Left.Foot(Bedside - 0.13f, 0.78f, 0.78f, -70).Arm(6, 12, 30)
-            .Right.Foot(Bedside + 0.13f, 0.78f, 0.8f, -70).Arm(10, 8, 70, 60);
+        k.Hips(Bedside, Mattress, -0.12f)
+            .Tilt(-84)
+            .Head(14)
+            .Left.Foot(Bedside - 0.13f, 0.78f, 0.78f, -70)
+            .Arm(6, 12, 30)
+            .Right.Foot(Bedside + 0.13f, 0.78f, 0.8f, -70)
+            .Arm(10, 8, 70, 60);
 
     private static SoundClip Gasp(string name, Throat throat) =>
         Synth.Clip(

@@ -68,7 +68,9 @@ public sealed class Guidance
         {
             pointer = Arrow("hint arrow", Palette.Brass, label => new pointer { texto = label }),
         };
-        game.pistas = stage.Root.Add(new Pistas { mision = stage.Root.Add(missions), rewardAd = stage.RewardOffer(stage.Root) });
+        game.pistas = stage.Root.Add(
+            new Pistas { mision = stage.Root.Add(missions), rewardAd = stage.RewardOffer(stage.Root) }
+        );
 
         HintButton = stage
             .Hud.Controls.IconButton("hint", bulb, Anchoring.Around(Anchor.TopRight, -108, -42, 52, 52), AskForHint)

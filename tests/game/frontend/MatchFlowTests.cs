@@ -32,7 +32,10 @@ public sealed class MatchFlowTests
             Assert.True(client.Game is { startGame: 1, RoomIsOpen: false } && client.Bot.IsFree);
             Assert.True(client.Player.BodyPosition.Y > 3, "The dormitory is upstairs.");
             foreach (var other in match.Where(other => other != client))
-                Assert.True(client.CopyOf(other) is { transmitirPos: true } copy && copy.BodyPosition.DistanceTo(other.Player.BodyPosition) < 0.2f);
+                Assert.True(
+                    client.CopyOf(other) is { transmitirPos: true } copy
+                        && copy.BodyPosition.DistanceTo(other.Player.BodyPosition) < 0.2f
+                );
         }
     }
 
@@ -97,7 +100,11 @@ public sealed class MatchFlowTests
     [Fact]
     public void One_who_takes_an_exit_is_announced_hidden_and_scored_while_the_other_plays_on()
     {
-        using var match = Match.Online(2, 0.05f, scene => scene.Stage.PutExit(scene.Root.Child("here", new(0, 0, 2), 180), Ending.Road));
+        using var match = Match.Online(
+            2,
+            0.05f,
+            scene => scene.Stage.PutExit(scene.Root.Child("here", new(0, 0, 2), 180), Ending.Road)
+        );
         var (first, second) = (match[0], match[1]);
         second.Game.gameStatus.finish = MatchTexts.GotOut;
         first.Game.gameStatus.StartGame();

@@ -20,7 +20,10 @@ public sealed class Client
         Number = number;
         Nickname = options.Online ? $"{names[number % names.Length]}{300 + number}" : "unknow";
         Line = match.Net.NewLine();
-        world = new World(options.Seed * 16 + number, [options.Scene, .. SceneList.All.Skip(1)]) { IsPresented = options.Presented };
+        world = new World(options.Seed * 16 + number, [options.Scene, .. SceneList.All.Skip(1)])
+        {
+            IsPresented = options.Presented,
+        };
         Bot = new Bot(World);
 
         var store = new SceneObject("settings").Add<SaveLoad>();

@@ -23,15 +23,30 @@ public sealed class HouseAdverts : Component, IAdvertService
     [
         (
             Icons.Flashlight,
-            new("Steady work, deep down", "Trabajo fijo, muy abajo", "Надёжная работа на глубине", "Trabalho fixo, bem lá embaixo")
+            new(
+                "Steady work, deep down",
+                "Trabajo fijo, muy abajo",
+                "Надёжная работа на глубине",
+                "Trabalho fixo, bem lá embaixo"
+            )
         ),
         (
             Icons.Bandage,
-            new("A bed for every worker", "Una cama para cada obrero", "Каждому рабочему — койка", "Uma cama para cada operário")
+            new(
+                "A bed for every worker",
+                "Una cama para cada obrero",
+                "Каждому рабочему — койка",
+                "Uma cama para cada operário"
+            )
         ),
         (
             Icons.Skull,
-            new("Nobody has ever left us", "Nadie nos ha dejado jamás", "От нас ещё никто не ушёл", "Ninguém jamais nos deixou")
+            new(
+                "Nobody has ever left us",
+                "Nadie nos ha dejado jamás",
+                "От нас ещё никто не ушёл",
+                "Ninguém jamais nos deixou"
+            )
         ),
     ];
 
@@ -51,13 +66,22 @@ public sealed class HouseAdverts : Component, IAdvertService
         screen.Image(null, Anchoring.Fill(), Palette.Soot);
         var poster = screen.Image(Skin.Sheet, Anchoring.Around(Anchor.Centre, 0, 20, 860, 520));
         poster.Widget.Text(presents, Anchoring.Row(40, 56, 80), TextStyle.Written);
-        var symbol = poster.Widget.Image(slides[0].Symbol.Plain, Anchoring.Around(Anchor.Centre, 0, 30, 210, 210), Palette.Sepia);
+        var symbol = poster.Widget.Image(
+            slides[0].Symbol.Plain,
+            Anchoring.Around(Anchor.Centre, 0, 30, 210, 210),
+            Palette.Sepia
+        );
         var slogan = poster.Widget.Text("slogan", Anchoring.At(Anchor.Bottom, 0, 60, 720, 100), TextStyle.Heading);
         (slogan.Color, slogan.Font) = (Palette.Blood, Font.Bold);
         var watched = screen.Meter("watched", Anchoring.At(Anchor.Bottom, 0, 74, 560, 14), Palette.Brass);
         screen.Text(keepWatching, Anchoring.At(Anchor.Bottom, 0, 34, 700, 32), TextStyle.Quiet);
         screen
-            .IconButton("close advert", Icons.Close, Anchoring.Around(Anchor.TopRight, -52, -48, 56, 56), () => closed = true)
+            .IconButton(
+                "close advert",
+                Icons.Close,
+                Anchoring.Around(Anchor.TopRight, -52, -48, 56, 56),
+                () => closed = true
+            )
             .WithKey(Key.Escape);
         var speaker = canvas.Object.Child("projector").Add(new SoundSource { IgnoresPause = true, Volume = 0.6f });
 
@@ -65,7 +89,11 @@ public sealed class HouseAdverts : Component, IAdvertService
         var before = (Time.Scale, World.Audio.Paused);
         (Time.Scale, World.Audio.Paused) = (World.Network.InRoom ? Time.Scale : 0, true);
         int shown = -1;
-        for (float time = 0; time < Seconds && !closed && canvas.Exists; time += MathF.Min(Time.RealDelta, Clock.LongestFrame))
+        for (
+            float time = 0;
+            time < Seconds && !closed && canvas.Exists;
+            time += MathF.Min(Time.RealDelta, Clock.LongestFrame)
+        )
         {
             if ((int)(time / SlideSeconds) != shown)
             {

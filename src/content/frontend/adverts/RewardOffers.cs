@@ -4,7 +4,12 @@ public static class RewardOffers
 {
     private const int Depth = 80;
 
-    private static readonly Phrase noVideo = new("No video yet", "Aún no hay vídeo", "Видео пока нет", "Ainda sem vídeo");
+    private static readonly Phrase noVideo = new(
+        "No video yet",
+        "Aún no hay vídeo",
+        "Видео пока нет",
+        "Ainda sem vídeo"
+    );
     private static readonly Phrase loading = new(
         "The video is still loading.",
         "El vídeo todavía se está cargando.",
@@ -26,7 +31,9 @@ public static class RewardOffers
         var card = panel.Card(noVideo, 600, 290);
         var waiting = card.Child("loading", Anchoring.Row(100));
         waiting.Text(loading, Anchoring.Row(44));
-        var countdown = waiting.Add(new temporizador(waiting.Text("seconds", Anchoring.Row(50, 44), TextStyle.Heading)));
+        var countdown = waiting.Add(
+            new temporizador(waiting.Text("seconds", Anchoring.Row(50, 44), TextStyle.Heading))
+        );
         var unreachable = card.Text(offline, Anchoring.Row(100));
         card.Button(close, Close).WithKey(Key.Escape);
         countdown.End.Add(Close);

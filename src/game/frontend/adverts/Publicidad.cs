@@ -153,12 +153,12 @@ public sealed class Publicidad : Component
     }
 
     private ref Advert? Held(AdvertKind kind) =>
-        ref kind == AdvertKind.AppOpen ? ref openAdd
-        : ref kind == AdvertKind.Interstitial ? ref intersticialAd
-        : ref rewardAd;
+        ref kind == AdvertKind.AppOpen
+            ? ref openAdd
+            : ref kind == AdvertKind.Interstitial ? ref intersticialAd : ref rewardAd;
 
     private ref bool Failed(AdvertKind kind) =>
-        ref kind == AdvertKind.AppOpen ? ref failedOpenAd
-        : ref kind == AdvertKind.Interstitial ? ref failedIntersticial
-        : ref failedVideo;
+        ref kind == AdvertKind.AppOpen
+            ? ref failedOpenAd
+            : ref kind == AdvertKind.Interstitial ? ref failedIntersticial : ref failedVideo;
 }
