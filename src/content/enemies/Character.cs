@@ -120,6 +120,7 @@ public sealed partial class Character
                 endDetectGround = Object.Child("below the floor", Vector3.Down * 0.6f),
             }
         );
+        Object.Shakes(ShakePresets.Jolt(Passages.KickShake, degrees: 1.6f).From(Object, near: 3, far: 9));
         Hub.obstacles = [Object.Add<DoorObstacle>(), Object.Add<JumpObstacle>()];
         return this;
     }

@@ -13,6 +13,7 @@ public static class Passages
     public const float JumpSeconds = 1.6f;
 
     public const float BarrierHeight = 0.8f;
+    public const string KickShake = "door kick";
 
     /// <summary>How far from an obstacle a character notices that it has come up to it.</summary>
     private const float Threshold = 1.25f;
@@ -29,6 +30,10 @@ public static class Passages
         actions.OneShot(JumpObstacle.Action, jump, name: JumpObstacle.Animation);
         return actions;
     }
+
+    /// <summary>The blow of a kick clip: it is heard through the house, and felt by whoever is near.</summary>
+    public static BodyClip BurstsDoor(this BodyClip kick) =>
+        kick.Sound(0.69f, HunterSounds.Kick, reach: 34).Event(0.7f, body => body.Find<ShakeSetting>()?.SendEvent(KickShake));
 
     /// <summary>Has characters kick this door when it is shut.</summary>
     public static void Mark(this Doorway doorway, Door door) =>

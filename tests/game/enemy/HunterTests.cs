@@ -114,7 +114,7 @@ public sealed class HunterTests
     [InlineData(1, false)]
     public void A_player_who_runs_round_a_corner_gets_away_and_one_who_walks_is_caught(int enemy, bool runs)
     {
-        // A block to run round; she starts at the edge of her sight.
+        // A block to run round, with her 8 m behind.
         using var match = Match.Offline(
             Loose(Far, who: Hunters.All[enemy], more: scene => Wall(scene, new(1, 0, -14), new(16, 3, -3)))
         );
@@ -128,9 +128,11 @@ public sealed class HunterTests
         Func<Task> Flee(Bot bot) =>
             async () =>
             {
-                await bot.WalkTo(new(1, 0, -15), within: 4, runs);
-                await bot.WalkTo(new(17, 0, -15), within: 4, runs);
-                await bot.WalkTo(new(17, 0, 5), run: runs);
+                bot.Keep(Key.W, true);
+                bot.Keep(Key.Shift, runs);
+                foreach (var corner in (Vector3[])[new(0, 0, -15), new(17, 0, -15), new(17, 0, 15)])
+                    for (; bot.Position.DistanceTo(corner) > 1.2f; await bot.Frame())
+                        bot.Steer((corner - bot.Position).Flat);
             };
     }
 

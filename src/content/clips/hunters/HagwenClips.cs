@@ -54,7 +54,7 @@ public static class HagwenClips
             .Key(1.45f, k => Stooped(k).Root(0, 0, 0.5f).Jaw(0))
             .Hold(Passages.KickSeconds)
             .Cry(0.45f, Cry.Attack)
-            .Sound(0.69f, HunterSounds.Kick, reach: 34);
+            .BurstsDoor();
 
     /// <summary>Over a barrier on all fours, like a toad.</summary>
     public static BodyClip Scramble { get; } =
@@ -138,7 +138,7 @@ public static class HagwenClips
                         .Jaw(1)
                         .Tremble(2.5f)
                         .Left.Arm(-20, 40, 50)
-                        .Right.Hand(0.12f, 1.4f, 0.95f)
+                        .Right.Hand(0.14f, 1.38f, 1.22f).Aim(0, 0, 60)
                         .Fingers(HandShape.Point),
                 Arrival.Strike
             )

@@ -47,7 +47,7 @@ public static class MorvessaClips
             .Key(1.45f, k => Floating(k).Root(0, 0, 0.5f))
             .Key(Passages.KickSeconds, Floating)
             .Cry(0.55f, Cry.Attack)
-            .Sound(0.69f, HunterSounds.Kick, reach: 34);
+            .BurstsDoor();
 
     public static BodyClip Soar { get; } =
         new BodyClip("morvessa soar")
@@ -91,12 +91,12 @@ public static class MorvessaClips
             .Key(0, Floating)
             .Key(
                 0.3f,
-                k => Lift(k, 0.26f).Bend(-14).Head(4, 0, -6).Jaw(1).Tremble(3).Both.Arm(20, 88, 14),
+                k => Lift(k, 0.26f).Bend(-14).Head(4, 0, -6).Jaw(1).Tremble(3).Both.Arm(10, 52, 34),
                 Arrival.Snap
             )
             .Key(
                 1.1f,
-                k => Lift(k, 0.2f).Tilt(10).Bend(2).Head(-8, 0, 10).Both.Arm(45, 70, 24).Fingers(HandShape.Claw)
+                k => Lift(k, 0.2f).Tilt(10).Bend(2).Head(-8, 0, 10).Both.Arm(60, 48, 44).Fingers(HandShape.Claw)
             );
 
     /// <summary>Whatever holds her up lets go.</summary>
@@ -105,7 +105,7 @@ public static class MorvessaClips
             .Key(0, Floating)
             .Key(
                 0.25f,
-                k => Lift(k, 0.3f, -0.15f).Tilt(-16).Bend(-30).Head(-36).Jaw(1).Tremble(3).Both.Arm(10, 85, 15),
+                k => Lift(k, 0.3f, -0.15f).Tilt(-16).Bend(-30).Head(-36).Jaw(1).Tremble(3).Both.Arm(-25, 55, 30),
                 Arrival.Snap
             )
             .Key(0.85f, k => Lift(k, 0.36f, -0.18f).Bend(-36))
