@@ -33,7 +33,8 @@ public static class Passages
 
     /// <summary>The blow of a kick clip: it is heard through the house, and felt by whoever is near.</summary>
     public static BodyClip BurstsDoor(this BodyClip kick) =>
-        kick.Sound(0.69f, HunterSounds.Kick, reach: 34).Event(0.7f, body => body.Find<ShakeSetting>()?.SendEvent(KickShake));
+        kick.Sound(0.69f, HunterSounds.Kick, reach: 34)
+            .Event(0.7f, body => body.Find<ShakeSetting>()?.SendEvent(KickShake));
 
     /// <summary>Has characters kick this door when it is shut.</summary>
     public static void Mark(this Doorway doorway, Door door) =>

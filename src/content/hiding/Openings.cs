@@ -6,8 +6,8 @@ public static class Openings
     public static readonly Phrase Locked = new("It's locked.", "Está cerrada con llave.", "Заперто.", "Está trancada.");
 
     // Each comes to rest well before its end, because a motion's last frame is not played.
-    private static readonly Curve SwingOut = Curve.Eased((0, 0), (0.55f, 1.02f), (0.8f, 1));
-    private static readonly Curve SwingIn = Curve.Eased((0, 0), (0.55f, -1.02f), (0.8f, -1));
+    private static readonly Curve SwingOut = Swing(1);
+    private static readonly Curve SwingIn = Swing(-1);
     private static readonly Curve SwingShut = new(new(0, 1), new(0.55f, 0));
     private static readonly Curve Pull = new(new(0, 0), new(0.35f, 0.6f, 1.6f, 1.6f), new(1, 1));
     private static readonly Curve Shove = new(new(0, 0), new(1, 1, SlopeIn: 1.5f));
@@ -194,6 +194,10 @@ public static class Openings
         (door.isOpen, door.door.LocalRotation) = (false, Quaternion.Identity);
         return door;
     }
+
+    /// <summary>Brisk at first, since a kick plays the same motion as a hand.</summary>
+    private static Curve Swing(float way) =>
+        new(new(0, 0), new(0.18f, 0.6f * way, 3 * way, 3 * way), new(0.55f, 1.02f * way), new(0.8f, way));
 
     private static void Target(SceneObject part, Bounds box)
     {

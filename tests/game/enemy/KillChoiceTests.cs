@@ -30,7 +30,8 @@ public sealed class KillChoiceTests
                         {
                             Can = char.IsUpper(code[0]),
                             important = code.EndsWith('!'),
-                            typeFatality = Enum.GetValues<TypeFatality>().First(type => $"{type}"[0] == char.ToLowerInvariant(code[0])),
+                            typeFatality = Enum.GetValues<TypeFatality>()
+                                .First(type => $"{type}"[0] == char.ToLowerInvariant(code[0])),
                         }),
                 ]
             )
@@ -57,7 +58,7 @@ public sealed class KillChoiceTests
         match[1].Find<KillPlayer>().CancelFatality();
         Assert.True(HasButtons(match[1]));
 
-        static bool HasButtons(Client client) => client.Find<Boton>("jump").Object.ActiveInHierarchy;
+        static bool HasButtons(Client client) => client.Find<Widget>("jump").Object.ActiveInHierarchy;
     }
 
     [Fact]

@@ -138,7 +138,8 @@ public static class HagwenClips
                         .Jaw(1)
                         .Tremble(2.5f)
                         .Left.Arm(-20, 40, 50)
-                        .Right.Hand(0.14f, 1.38f, 1.22f).Aim(0, 0, 60)
+                        .Right.Hand(0.14f, 1.38f, 1.22f)
+                        .Aim(0, 0, 60)
                         .Fingers(HandShape.Point),
                 Arrival.Strike
             )

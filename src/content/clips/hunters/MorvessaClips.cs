@@ -60,7 +60,7 @@ public static class MorvessaClips
                         .Root(0, 0, 0.45f)
                         .Tilt(42)
                         .Head(-40)
-                        .Both.Arm(10, 80, 12)
+                        .Both.Arm(-20, 42, 18)
                         .Stance(0.06f, 0.8f, -0.6f, 110)
             )
             .Key(0.9f, k => Lift(k, 0.5f).Root(0, 0, 1.35f).Tilt(58).Head(-52).Both.Stance(0.06f, 1.05f, -0.8f, 130))
@@ -180,8 +180,8 @@ public static class MorvessaClips
             .Head(-28, 0, 12 * MathF.Sin(swell))
             .Jaw(1)
             .Tremble(1.5f)
-            .Left.Arm(104 + 9 * MathF.Sin(swell), 24, 14)
-            .Right.Arm(104 - 9 * MathF.Sin(swell), 24, 14)
+            .Left.Arm(104 + 9 * MathF.Sin(swell), 9, 20)
+            .Right.Arm(104 - 9 * MathF.Sin(swell), 9, 20)
             .Both.Wrist(75, -25);
 
     /// <summary>Leans into the way by so many degrees, with the gown streaming behind.</summary>
