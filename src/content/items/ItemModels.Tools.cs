@@ -8,8 +8,9 @@ public static partial class ItemModels
         new(0.05f, 0.13f, 0.012f),
         mesh =>
         {
+            // Brass alone is hard to tell from the bottom of a drawer.
+            mesh.With(Materials.Plain, 0xB02820).At(0, -0.042f, 0).Turned(pitch: 90).Ring(default, 0.018f, 0.0065f);
             var brass = mesh.Brass;
-            brass.At(0, -0.042f, 0).Turned(pitch: 90).Ring(default, 0.018f, 0.005f);
             brass.Rod(new(0, -0.026f, 0), new(0, 0.065f, 0), 0.0045f).Ball(new(0, -0.016f, 0), 0.008f);
             brass.Extrude(
                 0.005f,
