@@ -10,10 +10,11 @@ public sealed class Guidance
         "objective arrow",
         sheet =>
         {
-            sheet.Fill("M92 50 L36 12 L48 50 L36 88 Z", Ink.Linear(36, 50, 92, 50, Color.Grey(0.7f), Color.White));
-            sheet.Stroke("M14 26 L24 50 L14 74", 7, Color.Grey(0.8f));
-            sheet.Wear(0.12f);
-            sheet.Halo(Color.Black.Faded(0.9f), 6);
+            Outline dart = "M90 50 L30 18 L44 50 L30 82 Z";
+            sheet.Stroke(dart, 10, Palette.Soot);
+            sheet.Fill(dart, Color.White);
+            sheet.Fill("M90 50 L44 50 L30 82 Z", Color.Grey(0.72f));
+            sheet.Halo(Color.Black.Faded(0.7f), 6);
         },
         96
     );
@@ -86,11 +87,12 @@ public sealed class Guidance
         where T : pointer
     {
         var root = canvas.Child(name, Anchoring.Fill());
-        root.Image(arrow, Anchoring.Sized(32, 32), colour);
+        // Its width also sets how far from the edge it keeps, which must clear the buttons there.
+        root.Image(arrow, Anchoring.Sized(56, 48), colour);
         var distance = root.Text("distance", Anchoring.Sized(90, 24), TextStyle.Message);
-        (distance.FontSize, distance.Color) = (17, colour);
+        (distance.FontSize, distance.Color) = (20, Palette.Ivory);
         var made = make(distance);
-        (made.canvas, made.cam, made.howMuchDownTextDis) = (canvas, stage.Camera.Lens, 2.1f);
+        (made.canvas, made.cam, made.howMuchDownTextDis) = (canvas, stage.Camera.Lens, 2.8f);
         return root.Add(made);
     }
 

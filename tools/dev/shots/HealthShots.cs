@@ -38,8 +38,9 @@ public sealed class HealthShots : IShotSource
         match.Run(0.5f);
         take("flashlight, name tag and hint");
 
-        var note = player.World.Scenes.All<Notes>().First();
+        var note = player.Find<Notes>("lampman's note");
         player.Play(bot => bot.Approach(note.Object));
+        player.Play(bot => bot.LookAt(note.Object.Position));
         match.Run(1);
         take("note");
         player.Play(bot => bot.Tap(Key.E));
