@@ -21,7 +21,8 @@ public sealed class Hud
         root =>
         {
             var line = Widget.On(root, Anchoring.Row(0));
-            line.Add(new StackLayout { FitsContent = true });
+            line.Add(new StackLayout { FitsContent = true, Padding = 10 });
+            line.Add(Skin.ShadeBehindText());
             line.Text("words", style: TextStyle.Message).FitsHeight = true;
         }
     );

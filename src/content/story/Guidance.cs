@@ -89,8 +89,9 @@ public sealed class Guidance
         var root = canvas.Child(name, Anchoring.Fill());
         // Its width also sets how far from the edge it keeps, which must clear the buttons there.
         root.Image(arrow, Anchoring.Sized(56, 48), colour);
-        var distance = root.Text("distance", Anchoring.Sized(90, 24), TextStyle.Message);
-        (distance.FontSize, distance.Color) = (20, Palette.Ivory);
+        var plate = root.Child("distance", Anchoring.Sized(78, 36));
+        plate.Add(Skin.ShadeBehindText());
+        var distance = plate.Add(new Label { FontSize = 20, Font = Font.Strong, Color = Palette.Ivory, Shadow = 1, Wraps = false });
         var made = make(distance);
         (made.canvas, made.cam, made.howMuchDownTextDis) = (canvas, stage.Camera.Lens, 2.8f);
         return root.Add(made);

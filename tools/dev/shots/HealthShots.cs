@@ -49,8 +49,9 @@ public sealed class HealthShots : IShotSource
         player.Play(bot => bot.Tap(Key.E));
         player.Play(bot => bot.LookAt(player.Game.pistas.mision.pointer.target!.Position));
         player.Game.dialog.OpenDialog("Cold night. Bring me some cans, and we will talk about that key.", "", 0);
+        player.Game.ShowText(HouseTexts.OfficeOpen, 2);
         match.Run(1);
-        take("dialog and arrow");
+        take("dialog, message and arrow");
         player.Game.dialog.CloseDialog();
         player.Play(bot => bot.LookAt(bot.Eye.Position + new Vector3(0.3f, -0.15f, 1)));
         match.Run(1);

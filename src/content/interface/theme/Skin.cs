@@ -131,6 +131,22 @@ public static class Skin
         }
     );
 
+    private static readonly Sprite shade = Drawing.Sprite(
+        "shade",
+        sheet =>
+            sheet.Wash(
+                new Ink(point =>
+                    Color.Black.Faded(
+                        Maths.SmoothStep(0, 22, 50 - MathF.Abs(point.X - 50)) * Maths.SmoothStep(0, 30, 50 - MathF.Abs(point.Y - 50))
+                    )
+                )
+            ),
+        64
+    );
+
+    /// <summary>A soft dark band that keeps pale words legible where the flashlight falls.</summary>
+    public static Picture ShadeBehindText() => new() { Sprite = shade, Alpha = 0.6f };
+
     public static readonly Sprite Dot = Drawing.Sprite("dot", sheet => sheet.Fill(Outline.Circle(50, 50, 48)), 96);
 
     /// <summary>A white ring, for radial fills.</summary>
