@@ -9,7 +9,7 @@ public static class WaitingRoom
     private const int Morvessa = 1;
     private const int Standing = 0;
     private const int Walking = 1;
-    private const string Places = "porch";
+    public const string Places = "porch";
     private const float Blackout = 0.7f;
 
     private static readonly SoundClip toll = Synth.Clip(

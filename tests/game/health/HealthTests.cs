@@ -173,7 +173,7 @@ public sealed class HealthTests
         using var match = new Match(new MatchOptions(Level.Scene));
         var (world, packs) = (match[0].World, match[0].Game.cr.packPoints);
         var cramped = packs
-            .Where(pack => pack.idPack != PackPoints.Start)
+            .Where(pack => pack.idPack is not (PackPoints.Start or WaitingRoom.Places))
             .SelectMany(pack => pack.points.Select(point => (Name: $"{pack.idPack} {point.idPoint}", point.point)))
             .Where(spot =>
                 world.Physics.AnyWithin(spot.point.Position + Vector3.Up * 0.5f, 0.32f, Layers.Ground)

@@ -70,6 +70,20 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void The_hint_button_pays_with_an_arrow_once_the_video_has_been_watched()
+    {
+        using var match = Match.Offline(TwoMissions);
+        var arrow = match[0].Game.pistas.mision.pointer;
+        match.Run(3);
+        match[0].Play(bot => bot.Tap(Key.H));
+        match.Run(2);
+        Assert.False(arrow.showPointer);
+        match.RunUntil(() => arrow.showPointer, 30);
+        Assert.Same(match[0].Find<ItemPickup>().Object, arrow.target);
+        Assert.Equal(1, match[0].World.Time.Scale);
+    }
+
+    [Fact]
     public void The_arrow_stands_over_a_target_in_view_and_at_the_edge_for_one_that_is_not()
     {
         using var match = Match.Offline(TwoMissions);
