@@ -91,7 +91,16 @@ public sealed class Guidance
         root.Image(arrow, Anchoring.Sized(56, 48), colour);
         var plate = root.Child("distance", Anchoring.Sized(78, 36));
         plate.Add(Skin.ShadeBehindText());
-        var distance = plate.Add(new Label { FontSize = 20, Font = Font.Strong, Color = Palette.Ivory, Shadow = 1, Wraps = false });
+        var distance = plate.Add(
+            new Label
+            {
+                FontSize = 20,
+                Font = Font.Strong,
+                Color = Palette.Ivory,
+                Shadow = 1,
+                Wraps = false,
+            }
+        );
         var made = make(distance);
         (made.canvas, made.cam, made.howMuchDownTextDis) = (canvas, stage.Camera.Lens, 2.8f);
         return root.Add(made);

@@ -137,7 +137,8 @@ public static class Skin
             sheet.Wash(
                 new Ink(point =>
                     Color.Black.Faded(
-                        Maths.SmoothStep(0, 22, 50 - MathF.Abs(point.X - 50)) * Maths.SmoothStep(0, 30, 50 - MathF.Abs(point.Y - 50))
+                        Maths.SmoothStep(0, 22, 50 - MathF.Abs(point.X - 50))
+                            * Maths.SmoothStep(0, 30, 50 - MathF.Abs(point.Y - 50))
                     )
                 )
             ),
