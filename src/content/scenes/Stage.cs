@@ -35,6 +35,7 @@ public sealed class Stage
         Game.dataBaseIv = ItemCatalogue.NewDatabase();
         Game.iv = InventoryGrid.Build(Hud, Camera.Eye);
 
+        Game.botonEvent = WorkWidgets.TapToFill();
         Guidance = new Guidance(this);
         Game.nm = Reading.Reader(Game);
         Game.dialog = Reading.Dialog();
@@ -51,6 +52,9 @@ public sealed class Stage
     public ManageGame Game { get; }
     public Hud Hud { get; }
     public Guidance Guidance { get; }
+
+    /// <summary>The timing ring, which whatever needs one shares: a player works one thing at a time.</summary>
+    public puzzleGenerator Ring => field ??= WorkWidgets.Ring();
     public Finale Finale { get; }
     public ManageHidePlace HidePlaces { get; }
     public ObjGameMode Online { get; } = new(online: true);
