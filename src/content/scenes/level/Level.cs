@@ -26,6 +26,8 @@ public sealed class Level
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
         MineMission = new MineMission(Stage, Drains, Mine);
+        Yard.Haunt(Stage, Round, Stage.Door(House.FrontDoor).Open);
+        HouseMission.FuseBox.CompleteMision!.Then(Yard.DoorLamp.LightOn, after: 1.1f);
 
         Stage.OpenIn(House.Porch, House.Dormitory);
         Stage.PutExit(House.Object.Child("front steps", new(12, 0, -6), yaw: 0), Ending.Road);

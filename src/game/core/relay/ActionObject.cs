@@ -103,6 +103,9 @@ public abstract class ActionObject : PickupObj
     /// <summary>The user left the room in the middle. Ends with the object freed or spent.</summary>
     protected abstract void OnUserLeft();
 
+    /// <summary>On the user's client, as <see cref="IStepBack"/> gives the player back.</summary>
+    protected virtual void OnReleased() { }
+
     protected virtual void LoseClaim()
     {
         ActionLock.Undo();
@@ -137,6 +140,7 @@ public abstract class ActionObject : PickupObj
         yield return After.Seconds(0.3f);
         ShowButtons();
         ActionLock.Release();
+        OnReleased();
         SendData([false, .. result]);
     }
 

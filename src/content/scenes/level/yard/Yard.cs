@@ -64,7 +64,10 @@ public sealed partial class Yard
         masonry.Raise();
         LayGround();
         RaiseFences();
+        OpenShortCuts(stage);
         Dress();
+        WireLamps();
+        BringWeather(stage);
         stage.Fit(Rooms);
         standing.ForEach(stage.Fit);
         Car = new EstateCar(stage, MarkCar());
@@ -91,6 +94,15 @@ public sealed partial class Yard
     public Doorway HutDoor { get; }
     public YardGate Gate { get; }
 
+    public Edges[] Stiles { get; private set; } = [];
+    public obstaculo Barrier { get; private set; } = null!;
+
+    /// <summary>The way onto the ore dock, where <see cref="Cache"/> stands.</summary>
+    public Climb Ledge { get; private set; } = null!;
+
+    /// <summary>A table with supplies on it, as a reward for the climb.</summary>
+    public Furnishing Cache { get; private set; } = null!;
+
     // The tops of these are kept clear.
     public Furnishing WeaponBench { get; }
     public Furnishing ChargerBench { get; }
@@ -106,6 +118,24 @@ public sealed partial class Yard
     /// <summary>The furniture of a kind, indoors and out.</summary>
     public IEnumerable<Furnishing> All(PropKind kind) =>
         Rooms.SelectMany(room => room.All(kind)).Concat(standing.Where(piece => piece.Prop.Kind == kind));
+
+    /// <summary>Once the front door is open the hunter's round takes in the yard, and whoever has been outside comes to there.</summary>
+    public void Haunt(Stage stage, Round round, Signal wayOut)
+    {
+        round.Through(MarkPatrol()).OpensWith(wayOut);
+
+        // By the fire behind the workshop, which no part of the round looks into.
+        SceneObject Point(float x, float z) => Mark("revive point", x, z, yaw: 80);
+        var pack = stage.RevivePoints(
+            "yard",
+            Revive.Floor,
+            Point(-16.2f, -9.6f),
+            Point(-17.6f, -10.8f),
+            Point(-15.8f, -11.9f),
+            Point(-17.5f, -13.1f)
+        );
+        SteppedOut.Add(() => stage.ReviveAt(pack));
+    }
 
     private Interior Roofed(
         Building building,
