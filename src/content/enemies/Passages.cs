@@ -51,6 +51,7 @@ public static class Passages
         place.Place(model);
         var body = place.Child("barrier");
         (body.Tag, body.Layer) = (Tags.Obstacle, Layers.Obstacle);
+        body.Add<NotBaked>();
         var solid = new BoxCollider
         {
             Center = Vector3.Up * BarrierHeight / 2,

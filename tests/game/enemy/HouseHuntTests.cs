@@ -12,7 +12,7 @@ public sealed class HouseHuntTests
             new MatchOptions(new SceneDefinition("level", () => level = new Level())) { Enemy = enemy }
         );
         var choices = match[0].Find<ManageAI>().enemies.Select(choice => choice.enemy[0]).ToArray();
-        match.Run(Hunters.Grace - 2);
+        match.Run(Hunters.Grace - (float)match.Seconds - 1);
         Assert.DoesNotContain(choices, body => body.Active);
         match.RunUntil(() => choices[enemy].Active, within: 60);
         match.Run(0.1f);

@@ -174,6 +174,58 @@ public sealed class HunterTests
         Assert.All(match, client => Assert.True(Hub(client) is { owner: "", IsBusy: false }));
     }
 
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, false)]
+    public void Hagwen_idling_looks_into_a_locker_in_sight(int enemy, bool walledOff, bool searches)
+    {
+        using var match = Match.Offline(
+            Loose(
+                Far,
+                who: Hunters.All[enemy],
+                more: scene =>
+                {
+                    scene.Stage.Fit(scene.Root.Place(Hideouts.Locker, Far + new Vector3(0, 0, 3.5f), yaw: 180));
+                    if (walledOff)
+                        Wall(scene, Far + new Vector3(-2, 0, 1), Far + new Vector3(2, 3, 1.2f));
+                }
+            )
+        );
+        match.Run(0.5f);
+        Assert.Equal(searches, Hub(match[0]).actualState is SearchHidePlace);
+    }
+
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, false)]
+    public void Only_Hagwen_follows_a_player_into_hiding_and_only_if_she_saw_it(int enemy, bool inView, bool follows)
+    {
+        using var match = Match.Online(
+            2,
+            lag: 0.1f,
+            Loose(
+                new(0, 0, 19),
+                who: Hunters.All[enemy],
+                more: scene =>
+                {
+                    scene.Stage.Fit(scene.Root.Place(Hideouts.Locker, new(1.5f, 0, -1.5f)));
+                    if (!inView)
+                        Wall(scene, new(-9, 0, 3), new(9, 3, 3.2f));
+                }
+            )
+        );
+        var locker = match[1].Find<HideObject>();
+        match[1].Play(bot => bot.Approach(locker.Object));
+        Hub(match[1]).PlayerFound("", local: false);
+        Until(match, StateNames.Attack);
+        match[1].Begin(bot => bot.HideIn(locker));
+
+        Until(match, follows ? StateNames.SearchHidePlace : StateNames.Idle);
+        Assert.All(match, client => Assert.Equal(follows, client.Find<SearchHidePlace>().alertMode));
+    }
+
     [Fact]
     public void A_change_that_left_with_the_master_is_not_waited_for()
     {

@@ -115,9 +115,3 @@ public sealed class JumpObstacle() : AnimatedTraversal(Animation, Action)
         EndInteraction();
     }
 }
-
-/// <summary>A ledge, which characters do nothing about.</summary>
-public sealed class Edge : ObstacleController;
-
-/// <summary>Marks a crawlway, into which no character follows.</summary>
-public sealed class CrawlObstacle : Component;
