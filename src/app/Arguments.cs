@@ -14,7 +14,8 @@ internal sealed record Launch(
     int Seed,
     string PreferencesPath,
     ServerAddress? Server,
-    bool Host
+    bool Host,
+    ServiceSettings Services
 );
 
 internal static class Arguments
@@ -66,6 +67,38 @@ internal static class Arguments
         Description = "Open this machine's server to the network, for friends to join.",
     };
 
+    private static readonly ServiceSettings usual = new();
+    private static readonly Option<string> privacyPolicy = Setting(
+        "--privacy-policy",
+        "The web address of the privacy policy.",
+        usual.PrivacyPolicy
+    );
+    private static readonly Option<string> advertApplication = Setting(
+        "--advert-app",
+        "The game's id with the advert service.",
+        usual.AdvertApplication
+    );
+    private static readonly Option<string> appOpenUnit = Setting(
+        "--advert-opening",
+        "The unit id of the app-open advert.",
+        usual.AppOpenUnit
+    );
+    private static readonly Option<string> interstitialUnit = Setting(
+        "--advert-interstitial",
+        "The unit id of the interstitial.",
+        usual.InterstitialUnit
+    );
+    private static readonly Option<string> rewardedUnit = Setting(
+        "--advert-rewarded",
+        "The unit id of the hint video.",
+        usual.RewardedUnit
+    );
+    private static readonly Option<string> advertKeyword = Setting(
+        "--advert-keyword",
+        "The keyword of advert requests.",
+        usual.AdvertKeyword
+    );
+
     private static string SceneNames => string.Join(", ", SceneList.All.Select(known => known.Name));
 
     public static int Run(string[] words, Func<Launch, int> play)
@@ -81,6 +114,12 @@ internal static class Arguments
             preferences,
             server,
             host,
+            privacyPolicy,
+            advertApplication,
+            appOpenUnit,
+            interstitialUnit,
+            rewardedUnit,
+            advertKeyword,
         };
         command.SetAction(given => play(Read(given)));
         command.Validators.Add(given =>
@@ -106,8 +145,25 @@ internal static class Arguments
             given.GetValue(seed) ?? Random.Shared.Next(),
             given.GetRequiredValue(preferences),
             given.GetValue(server),
-            given.GetValue(host)
+            given.GetValue(host),
+            new ServiceSettings
+            {
+                PrivacyPolicy = given.GetRequiredValue(privacyPolicy),
+                AdvertApplication = given.GetRequiredValue(advertApplication),
+                AppOpenUnit = given.GetRequiredValue(appOpenUnit),
+                InterstitialUnit = given.GetRequiredValue(interstitialUnit),
+                RewardedUnit = given.GetRequiredValue(rewardedUnit),
+                AdvertKeyword = given.GetRequiredValue(advertKeyword),
+            }
         );
+
+    private static Option<string> Setting(string name, string description, string value) =>
+        new(name)
+        {
+            Description = description,
+            HelpName = "text",
+            DefaultValueFactory = _ => value,
+        };
 
     private static int ParseScene(ArgumentResult given)
     {

@@ -45,6 +45,7 @@ internal static class GameHost
         (world.Input.IsTouchDevice, world.Input.DeveloperKeys) = (launch.Touch, launch.Developer);
         world.Log.IsTracing = launch.Developer;
         world.Network.Connector = connector;
+        (world.Services.Settings, world.Services.OpenAddress) = (launch.Services, Browser.Open);
         world.Log.Written += entry =>
         {
             if (entry.Severity > Severity.Info || launch.Developer)

@@ -18,7 +18,10 @@ public static class PlayCommand
         {
             var result = Play(
                 arguments.GetValue(route)!,
-                match.Read(arguments),
+                match.Read(arguments) with
+                {
+                    FromOpening = true,
+                },
                 Console.WriteLine,
                 arguments.GetValue(drop),
                 arguments.GetValue(shots)
@@ -40,19 +43,26 @@ public static class PlayCommand
         using var studio = shots is null ? null : new Studio();
         using var match = new Match(options with { Presented = studio is not null });
         int taken = 0;
+        string[] differences = [];
         var playthrough = new Playthrough(match, Routes.All[route])
         {
             Drop = drop,
             Tell = tell,
-            AfterErrand = errand => Photograph(errand.Name),
+            AfterErrand = errand =>
+            {
+                Photograph(errand.Name);
+                // Those who take an exit leave the room, and with it the rules that keep them alike.
+                if (match.All(client => !client.Game.endGame) && Routes.All[route].TakeLast(2).Contains(errand))
+                    differences = SharedState.Differences(match);
+            },
         };
 
         bool won = true;
-        string[] differences = [];
         try
         {
             playthrough.Run();
-            differences = SharedState.Differences(match);
+            if (match.All(client => client.Game.endGame))
+                match.Each(bot => bot.WatchEnding());
         }
         catch (Exception failure) when (failure is BotStuckException or TimeoutException)
         {

@@ -12,19 +12,31 @@ public sealed class Client
 
     private readonly Match match;
     private readonly World world;
+    private readonly string planned;
 
     internal Client(Match match, int number)
     {
         this.match = match;
         var options = match.Options;
         Number = number;
-        Nickname = options.Online ? $"{names[number % names.Length]}{300 + number}" : "unknow";
+        planned = options.Online ? $"{names[number % names.Length]}{300 + number}" : "unknow";
         Line = match.Net.NewLine();
-        world = new World(options.Seed * 16 + number, [options.Scene, .. SceneList.All.Skip(1)])
+        var first = options.FromOpening ? SceneList.All[0] : options.Scene;
+        world = new World(options.Seed * 16 + number, [first, .. SceneList.All.Skip(1)])
         {
             IsPresented = options.Presented,
         };
         Bot = new Bot(World);
+        world.Network.Connector = match.ConnectorOver(Line);
+        // The manager or the room's maker draws the layout; it is read only once the scene starts.
+        world.Scenes.Loaded.Add(_ => ManageGame.IfPresent?.randomIndex = options.Layout);
+        if (options.FromOpening)
+        {
+            options.Prepare?.Invoke(this);
+            world.Scenes.Load(0);
+            Begin(bot => bot.ClickIntoMatch(options, names[number % names.Length], number));
+            return;
+        }
 
         var store = new SceneObject("settings").Add<SaveLoad>();
         store.PlayerId = Avatars.All[number % Avatars.All.Length].Name;
@@ -35,17 +47,17 @@ public sealed class Client
         if (options.Online)
         {
             store.Object.Add(new Doorman(options));
-            (world.Network.Connector, world.Network.SyncScenes) = (match.ConnectorOver(Line), true);
+            world.Network.SyncScenes = true;
             world.Network.Connect("eu", Nickname);
             return;
         }
-        // Offline the manager draws the layout; it is read only once the scene starts.
-        world.Scenes.Loaded.Add(_ => ManageGame.IfPresent?.randomIndex = options.Layout);
         world.Scenes.Open(options.Scene);
     }
 
     public int Number { get; }
-    public string Nickname { get; }
+
+    /// <summary>The menu draws its own suffix.</summary>
+    public string Nickname => world.Network.LocalPlayer.Nickname is { Length: > 0 } given ? given : planned;
 
     /// <summary>Its way to the server; change its quality to delay this client alone.</summary>
     public MemoryLine Line { get; }
@@ -94,7 +106,10 @@ public sealed class Client
         world.Step(seconds);
         // Assets are generated in real time, which virtual time must not outrun.
         if (world.IsPresented && world.Scenes.Loading is { Progress: < SceneLoad.Ready })
+        {
             Parallel.ForEach(Asset.Cold(), asset => asset.Warm());
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        }
     }
 
     private T Inside<T>(Func<T> read)

@@ -24,6 +24,9 @@ public sealed record MatchOptions(SceneDefinition Scene)
     /// <summary>Whether the worlds generate their assets while loading, to be photographed.</summary>
     public bool Presented { get; init; }
 
+    /// <summary>The bots begin at the opening screen and click their way into the level.</summary>
+    public bool FromOpening { get; init; }
+
     /// <summary>In a scene with a waiting room, leaves the start to the caller. Nobody can join after it.</summary>
     public bool StaysInLobby { get; init; }
 
@@ -88,16 +91,8 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     {
         var client = new Client(this, clients.Count + gone.Count);
         clients.Add(client);
-        RunUntil(IsIn, within: 30, $"{client} is in the match");
+        RunUntil(() => client.IsInMatch && client.IsIdle, within: 300, $"{client} is in the match");
         return client;
-
-        bool IsIn()
-        {
-            // Assets are generated in real time, which virtual time must not outrun.
-            if (Options.Presented)
-                Thread.Sleep(60);
-            return client.IsInMatch;
-        }
     }
 
     /// <summary>Starts a match that waits for its players, and runs until all of them are up.</summary>
@@ -105,7 +100,10 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     {
         if (this[0].World.Scenes.All<StartGame>().FirstOrDefault(start => start.IsLive) is not { } start)
             return;
-        start.Interactuar();
+        if (!Options.FromOpening)
+            start.Interactuar();
+        else if (Options is { Online: true, Players: 1 })
+            this[0].Play(bot => bot.StartEarly());
         RunUntil(() => clients.All(client => client.IsAwake), within: 20);
         Run(2 * Options.Lag);
     }

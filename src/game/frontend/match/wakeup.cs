@@ -36,6 +36,7 @@ public sealed class wakeup : PickupObj
         this.owner = owner;
         if (Game.AvatarOf(owner) is not { } copy)
             return;
+        Log.Info($"{owner} is seen to wake");
         if (lag > LagLimit)
             WakeCloneLag(copy);
         else
