@@ -1,3 +1,4 @@
+using Quorvane.Content;
 using Quorvane.Dev;
 using Quorvane.Rooms;
 
@@ -84,7 +85,10 @@ public sealed class TwoWindowTests
 
         public void Type(string field, string text)
         {
+            int Begun() => Game.Log.Count(line => line.Contains("typing begins"));
+            int before = Begun();
             Click(field);
+            Game.WaitUntil($"{field} takes text", () => Begun() > before);
             Screen.Do($"type {text}");
             twin.Play(bot =>
             {

@@ -46,7 +46,7 @@ public static class ScreenTour
             );
         After("online", FrontTexts.Back, FrontTexts.Online);
         visitor.Line.Reachable = false;
-        Stop("connecting", bot => bot.Connect("Ana"));
+        visitor.Play(bot => bot.Connect("Ana"));
         Stop("no-service", bot => bot.Until(() => visitor.Shows(FrontTexts.NoService), 15));
         visitor.Line.Reachable = true;
         After("rooms", FrontTexts.Close, FrontTexts.Connect);
@@ -60,11 +60,11 @@ public static class ScreenTour
             }
         );
         After("create", FrontTexts.Back, FrontTexts.CreateRoom);
-        // Neither stays up, or comes at all, on a server with one client.
-        foreach (string panel in new[] { Panel.Search, Panel.ServerFull })
+        // These pass too quickly, or never come, on a server with one client.
+        foreach (string panel in new[] { Panel.Connecting, Panel.Search, Panel.ServerFull })
         {
             visitor.World.Scenes.All<MenuMultiplayer>().First().ControlPanel(panel, false);
-            After(panel == Panel.Search ? "searching" : "server-full");
+            After(panel.ToLowerInvariant());
         }
         visitor.World.Scenes.All<Menu>().First().PlaySolo(LoadingScreens.SoloLevel);
         Stop("loading", bot => bot.Until(() => visitor.Shows(FrontTexts.GoOn), 240));

@@ -47,13 +47,13 @@ public sealed class Parlour
         );
         building.Raise();
 
-        Survivor = room.Mark("survivor", 4.2f, 3.5f, yaw: 172);
+        Survivor = room.Mark("survivor", 4.22f, 3.7f, yaw: 172);
         Hunter = room.Mark("hunter", 5.4f, 6.3f, yaw: 192);
         room.Mark("dust", 4.5f, 4, up: 1.5f).Add(new ParticleEmitter { Style = dust });
         room.Mark("fire", 7.7f, 6.62f, up: 0.2f).Add(new ParticleEmitter { Style = flames });
         Flame(room.Mark("firelight", 7.4f, 5.8f, up: 0.7f), Glow.Fire, 1.6f, 4.5f, flicker: 0.25f);
-        Flame(room.Mark("candlelight", 5.3f, 2.2f, up: 1.6f), Glow.Warm, 2.2f, 4.5f, flicker: 0.08f);
-        Flame(room.Mark("moonlight", 4.7f, 5.1f, up: 2.1f), Glow.Moon, 1.8f, 3.2f, flicker: 0);
+        Flame(room.Mark("candlelight", 5f, 2.5f, up: 1.7f), Glow.Warm, 2.8f, 4.5f, flicker: 0.08f);
+        Flame(room.Mark("moonlight", 4.7f, 5.1f, up: 2.1f), Glow.Moon, 2.8f, 3.4f, flicker: 0);
 
         var eye = room.Mark("camera", 4.5f, 0.6f, up: 1.3f);
         eye.Add(new Camera { FieldOfView = 44 });

@@ -78,6 +78,7 @@ public sealed unsafe class WindowEvents
         {
             typing = Input.IsTyping;
             _ = typing ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+            world.Log.Info(typing ? "typing begins" : "typing ends");
         }
     }
 
