@@ -88,6 +88,9 @@ public sealed partial class Interior
             Hang(Joinery.Beam(material, Air.Size.Z), x, size.Z / 2);
     }
 
+    /// <summary>Runs something, on this client alone, whenever its player comes into the room.</summary>
+    public void OnEntering(Action follows) => Object.Zone("entered", Air).Entered.Add(follows);
+
     /// <summary>Names a view from a standing player's eyes. It is called after the room, and <paramref name="detail"/> if given.</summary>
     public void View(
         (float X, float Z) from,

@@ -9,9 +9,12 @@ internal sealed class RockShell(Bounds air, Finish finish, Bounds[] holes)
     private const float HeadHeight = 1.9f;
     private const float DeepestRounding = 2.6f;
 
+    /// <summary>Metres from an opening over which the rock grows uneven. Any fewer, and it folds over itself.</summary>
+    private const float Easing = 1.8f;
+
     private readonly float rounding = MathF.Min(
         DeepestRounding,
-        MathF.Min((air.Size.Y - HeadHeight) * 0.42f, MathF.Min(air.Size.X, air.Size.Z) * 0.17f)
+        MathF.Min((air.Size.Y - HeadHeight) * 0.3f, MathF.Min(air.Size.X, air.Size.Z) * 0.17f)
     );
 
     public void Draw(MeshBuilder mesh)
@@ -59,14 +62,14 @@ internal sealed class RockShell(Bounds air, Finish finish, Bounds[] holes)
     private Vector3 Bend(Vector3 point)
     {
         float clear = holes.Aggregate(
-            1f,
+            Easing,
             (least, hole) => MathF.Min(least, hole.ClosestPoint(point).DistanceTo(point))
         );
         var toWall = air.Size / 2 - Vector3.Abs(point - air.Center);
         var inwards = Vector3.Clamp((air.Center - point) * 10, -Vector3.One, Vector3.One);
         float Near(float distance) => MathF.Pow(Maths.Clamp(1 - distance / (rounding * 2.6f), 0, 1), 2);
 
-        float height = Maths.SmoothStep(HeadHeight, air.Max.Y, point.Y);
+        float height = MathF.Max(0, point.Y - HeadHeight) / (air.Max.Y - HeadHeight);
         float crag = Maths.Clamp(
             (Noise.Layered(point * new Vector3(0.9f, 1.3f, 0.9f) + air.Size, 2) - 0.5f) * 3.4f,
             -1,
@@ -77,6 +80,6 @@ internal sealed class RockShell(Bounds air, Finish finish, Bounds[] holes)
         float sag =
             MathF.Max(Near(toWall.X), Near(toWall.Z)) * rounding + swell * 0.6f + crag * (0.14f + rounding * 0.15f);
         Vector3 shift = new(inwards.X * Near(toWall.X) * bulge, -height * sag, inwards.Z * Near(toWall.Z) * bulge);
-        return point + shift * Maths.SmoothStep(0, 1, clear);
+        return point + shift * (clear / Easing);
     }
 }

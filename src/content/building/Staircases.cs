@@ -36,7 +36,7 @@ internal static class Staircases
                     float front = (i - 0.5f) * going;
                     float back = MathF.Min(front + going, run);
                     profile.AddRange(new(front, (i - 1) * step - (i > 1 ? 0.03f : 0)), new(front, i * step - 0.03f));
-                    if (finish.Dado is not null)
+                    if (finish is { Dado: not null, Trim: not null })
                         mesh.With(Materials.Upholstery, Runner)
                             .Block(
                                 new(0, (i - 1) * step, (front + back) / 2 - 0.02f),

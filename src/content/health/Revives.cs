@@ -32,13 +32,8 @@ public static class Revives
         public void ReviveAt(PackPoints pack) => stage.Game.ph.SetPackRising(pack.idPack);
 
         /// <summary>Whoever enters a box, given in its parent's space, comes back at that pack from then on.</summary>
-        public void ReviveAt(PackPoints pack, SceneObject parent, Bounds box)
-        {
-            var volume = parent.Child($"revive at {pack.idPack}", box.Center);
-            volume.Layer = Layers.Volume;
-            volume.Add(new BoxCollider { Size = box.Size, IsTrigger = true });
-            volume.Add<TriggerInOutEvent>().Entered.Add(() => stage.ReviveAt(pack));
-        }
+        public void ReviveAt(PackPoints pack, SceneObject parent, Bounds box) =>
+            parent.Zone($"revive at {pack.idPack}", box).Entered.Add(() => stage.ReviveAt(pack));
 
         /// <summary>The same for whoever enters a room.</summary>
         public void ReviveAt(PackPoints pack, Interior entered) => stage.ReviveAt(pack, entered.Object, entered.Air);

@@ -155,6 +155,10 @@ public sealed partial class MeshBuilder
             Array.FindAll(lines[axis], line => line > box.Min[axis] - 0.002f && line < box.Max[axis] + 0.002f);
         var (columns, rows) = (Within(across), Within(up));
         var middle = box.Center + outwards * box.Size / 2;
+        float facing = Vector3.Dot(
+            outwards,
+            Vector3.Cross(Vector3.Zero.WithElement(across, 1), Vector3.Zero.WithElement(up, 1))
+        );
         return Lattice(
             columns.Length - 1,
             rows.Length - 1,
@@ -163,8 +167,7 @@ public sealed partial class MeshBuilder
                 var flat = middle.WithElement(across, columns[column]).WithElement(up, rows[row]);
                 Vector3 Slope(int axis) =>
                     bend(flat.WithElement(axis, flat[axis] + Step)) - bend(flat.WithElement(axis, flat[axis] - Step));
-                var normal = Vector3.Cross(Slope(across), Slope(up));
-                Corner(bend(flat), Vector3.Dot(normal, outwards) < 0 ? -normal : normal, new(flat[across], flat[up]));
+                Corner(bend(flat), Vector3.Cross(Slope(across), Slope(up)) * facing, new(flat[across], flat[up]));
             }
         );
     }

@@ -142,6 +142,22 @@ public sealed class MineTests
         Assert.InRange(client.Bot.Train.Object.ToLocal(client.Player.BodyPosition).X, -1, 1);
     }
 
+    [Fact]
+    public void Whoever_steps_off_while_the_last_boarding_is_on_its_way_is_not_left_behind()
+    {
+        using var match = Underground(players: 2, mine => mine.LoadingBay);
+        var platform = match[0].Player.BodyPosition;
+        match[0].Play(bot => bot.BoardTrain());
+        match[1].Begin(bot => bot.BoardTrain());
+        match.RunUntil(() => match[1].Find<Pasajeros>().amountParent == 1);
+        match.Run(0.1f);
+        match[0].Player.BodyPosition = platform;
+        match.Run(3);
+
+        Assert.All(match, client => Assert.True(client.Bot.Train.IsUnderWay));
+        Assert.Equal(1, match[0].Find<Pasajeros>().amountParent);
+    }
+
     private static Match Underground(int players, Func<Mine, Interior> start, Action<MineMission>? adjust = null) =>
         new(
             new MatchOptions(MineScene.StartingIn(start, adjust))

@@ -77,7 +77,7 @@ public static class Riding
         public async Task RideOut()
         {
             var ride = bot.Train;
-            for (; !bot.Game.endGame && !ride.Object.Get<Resistir>().end; await bot.Frame())
+            for (; !bot.Game.endGame; await bot.Frame())
             {
                 if (bot.IsFree && bot.Game.inputMobile.crouch != (ride.Looming == RideHazard.LowBeam))
                 {

@@ -6,14 +6,27 @@ public static class MineRoute
     public static Errand Descend { get; } =
         new("take the cage down", IsBelow, bot => bot.TakeElevator(down: true)) { ForEverybody = true };
 
+    /// <summary>The air shaft must be open.</summary>
+    public static Errand ClimbOut { get; } = Below(Starting.LeaveBy(MineMission.AirShaftExit));
+
     public static Errand RideTheTrain { get; } =
-        new("ride the ore train", bot => bot.Train.Object.Get<Resistir>().end, Ride) { ForEverybody = true };
+        Below(new("ride the ore train", bot => bot.Game.endGame, Ride) { ForEverybody = true });
+
+    /// <summary>Has whoever is still above take the cage first.</summary>
+    public static Errand Below(Errand errand) =>
+        errand with
+        {
+            Attempt = async bot =>
+            {
+                await bot.TakeElevator(down: true);
+                await errand.Attempt(bot);
+            },
+        };
 
     private static bool IsBelow(Bot bot) => bot.Position.Y < Mine.Floor + 1 && bot.Cage.amountParent == 0;
 
     private static async Task Ride(Bot bot)
     {
-        await bot.TakeElevator(down: true);
         await bot.BoardTrain();
         await bot.RideOut();
     }

@@ -20,5 +20,12 @@ public sealed record Errand(string Name, Func<Bot, bool> IsDone, Func<Bot, Task>
 public static class Routes
 {
     public static IReadOnlyDictionary<string, Errand[]> All { get; } =
-        new Dictionary<string, Errand[]> { ["house"] = HouseRoute.Errands };
+        new Dictionary<string, Errand[]>
+        {
+            ["house"] = HouseRoute.Errands,
+            ["mine"] = [.. ToPitBottom, MineRoute.ClimbOut],
+            ["train"] = [.. ToPitBottom, MineRoute.RideTheTrain],
+        };
+
+    private static Errand[] ToPitBottom => [.. HouseRoute.Errands, MineRoute.Descend];
 }

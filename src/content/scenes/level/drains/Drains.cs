@@ -12,6 +12,9 @@ public sealed partial class Drains
     public const float Floor = -6;
     public const float CisternFloor = Floor - CisternDepth;
 
+    /// <summary>Rough walls hide coarse light, which is quicker to bake.</summary>
+    internal const float BakeDetail = 0.42f;
+
     private const float CisternDepth = 2.4f;
     private const float FloodDepth = 0.25f;
     private const float TunnelHeight = DrainProps.Springing + DrainProps.VaultRise + 0.02f;
@@ -182,7 +185,7 @@ public sealed partial class Drains
     )
     {
         var room = Building.Room(name, at, size, finish ?? Sodden, floor, height);
-        room.Volume.Fog = Damp;
+        (room.Volume.Fog, room.Volume.Detail) = (Damp, BakeDetail);
         return room;
     }
 

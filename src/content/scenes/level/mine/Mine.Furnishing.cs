@@ -171,12 +171,18 @@ public sealed partial class Mine
 
     private static void FurnishAirShaft(Interior room)
     {
-        room.Put(Ladder(AirShaftHeight - 1), 3, 6.4f, 180);
+        room.Put(Ladder(AirShaftHeight - 1), 3, 6.3f, 180);
+        room.Put(WallLantern, North, 4.2f, up: 1.6f);
         room.Put(Rockfall(4), 0.8f, 4, 90);
         room.Object.Scenery(
             "air shaft snow",
             mesh =>
             {
+                for (float y = 3.6f; y < 12; y += 2.6f)
+                    mesh.With(Materials.Planks)
+                        .At(3, y, 3.5f)
+                        .Turned(pitch: 90)
+                        .Frame(default, new(5.8f, 6.8f, 0.3f), 0.5f, 0);
                 mesh.With(Materials.Snow).Cushion(new(3.2f, 0, 4.8f), new(3.4f, 0.24f, 3), 1, 0.04f);
                 mesh.With(Materials.Flame, Glow.Moon * 0.6f)
                     .At(3, AirShaftHeight - 1.4f, 4.6f)
@@ -188,7 +194,7 @@ public sealed partial class Mine
         room.Mark("snow", 3, 4.4f, up: 5)
             .Add(new ParticleEmitter { Style = Motes })
             .Object.Emits(AmbientSounds.Wind, volume: 0.5f, reach: 20);
-        room.View(from: (3.2f, 0.4f), towards: (3, 6), rise: 1.4f);
+        room.View(from: (4.6f, 0.8f), towards: (2.8f, 6), rise: 1.2f);
     }
 
     private void FurnishLoadingBay(Interior room)

@@ -140,7 +140,7 @@ public sealed partial class Mine
     )
     {
         var room = building.Room(name, at, size, finish ?? Finish.Hewn, floor, height);
-        room.Volume.Fog = Dust;
+        (room.Volume.Fog, room.Volume.Detail) = (Dust, Drains.BakeDetail);
         return room;
     }
 

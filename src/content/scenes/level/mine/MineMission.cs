@@ -3,7 +3,10 @@ namespace Quorvane.Content;
 /// <summary>From the shaft head to the surface: the elevator, and then the air shaft or the ore train.</summary>
 public sealed class MineMission
 {
+    public const string AirShaftExit = "air shaft ladder";
+
     private const string Descend = "send the cage";
+    private const string Tremor = "tremor";
 
     public MineMission(Stage stage, Drains drains, Mine mine)
     {
@@ -17,20 +20,21 @@ public sealed class MineMission
         mine.ShaftGate.Opened.Add(() => stage.Game.ShowText(MineTexts.TakeTheCage, 5));
 
         // Until there is power, the hints have the generator to point at.
-        OnEntering(
-            mine.ShaftHead,
-            () =>
-            {
-                if (Hoist.Powered)
-                    descent.Prioritise();
-            }
-        );
-        var way = mine.AirShaft.Mark("air shaft exit", 3, 5.6f, yaw: 180);
-        OnEntering(mine.PitBottom, stage.Mission("surface").Step("climb out", way).Prioritise);
+        mine.ShaftHead.OnEntering(() =>
+        {
+            if (Hoist.Powered)
+                descent.Prioritise();
+        });
+        var way = mine.AirShaft.Mark(AirShaftExit, 2.1f, 6, yaw: 180);
+        stage.PutExit(way, Ending.Shaft);
+        stage.EndsWith(Ending.Train, () => Train.HoldOut.end);
+        mine.PitBottom.OnEntering(stage.Mission("surface").Step("climb out", way).Prioritise);
 
         stage.Note(mine.Shelves[0].OnTop("banksman's note", -0.3f), MineTexts.BanksmansNote);
         stage.Note(mine.Shelves[1].OnTop("driver's note", -0.6f), MineTexts.DriversNote);
 
+        UndergroundAir.Fill(drains, mine);
+        Unsettle(stage, mine.Drift);
         float interval = 17;
         foreach (var room in (Interior[])[mine.ShaftHead, mine.Drift, mine.Cavern, mine.LoadingBay])
             room.Mark("noises", 2, 5, up: 3).Stirs(UndergroundSounds.Settling, interval += 6, volume: 0.6f, reach: 24);
@@ -39,12 +43,25 @@ public sealed class MineMission
     public Hoist Hoist { get; }
     public OreTrain Train { get; }
 
-    private static void OnEntering(Interior room, Action follows)
+    /// <summary>The roof of the drift shifts, for everybody, when the first player goes under it.</summary>
+    private static void Unsettle(Stage stage, Interior drift)
     {
-        var volume = room.Object.Child("entered", room.Air.Center);
-        volume.Layer = Layers.Volume;
-        volume.Add(new BoxCollider { Size = room.Air.Size, IsTrigger = true });
-        volume.Add<TriggerInOutEvent>().Entered.Add(follows);
+        var place = drift.Mark("loose roof", 2.2f, 4.6f, up: 1.5f);
+        place.Layer = Layers.Volume;
+        place.Add(new BoxCollider { Size = new(4, 3, 1), IsTrigger = true });
+        var dust = place
+            .Child("dust", new(0, 1.4f, 2.4f))
+            .Add(new ParticleEmitter { Style = MineProps.Dust, PlayOnEnable = false });
+        var shakes = place.Shakes(
+            ShakePresets.Jolt(Tremor, degrees: 1.4f, seconds: 1.4f).From(place, near: 6, far: 30)
+        );
+        var fall = place
+            .Add(new Eventos())
+            .Then(() => place.Sound(UndergroundSounds.RoofCracks))
+            .Then(() => dust.Object.Sound(UndergroundSounds.Rockfall), after: 0.7f)
+            .Then(dust.Play, after: 0.7f)
+            .Then(() => shakes.SendEvent(Tremor), after: 0.7f);
+        stage.Register(place, new TriggersMultiplayer()).EnterEvent.Add(fall.Accion);
     }
 
     // Each takes over from a room that is passed both ways, so they also move back with whoever returns.

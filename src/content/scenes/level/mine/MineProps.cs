@@ -7,6 +7,19 @@ public static class MineProps
 
     private const uint Tarred = 0xD8C8B4;
 
+    /// <summary>The cloud that a fall of rock raises.</summary>
+    public static readonly ParticleStyle Dust = new()
+    {
+        Shape = ParticleShape.Puff,
+        Burst = 14,
+        Life = 1.4f,
+        Area = new(1.8f, 0.6f, 2.6f),
+        Scatter = 1,
+        Acceleration = new(0, 0.4f, -3),
+        Size = (0.5f, 1.3f),
+        Color = (new(0.6f, 0.52f, 0.44f, 0.6f), new(0.6f, 0.52f, 0.44f, 0)),
+    };
+
     /// <summary>A lantern on an iron hook, for a wall.</summary>
     public static readonly Prop WallLantern = Prop.Trinket(
         "wall lantern",

@@ -12,7 +12,6 @@ public sealed class OreTrain
     private const float FromBay = 2;
     private const float WagonMiddle = 1.9f;
     private const float ShutterSeconds = 1.6f;
-    private const string Falling = "falling";
     private const string Rolling = "rolling";
     private const string Impact = "impact";
 
@@ -50,22 +49,9 @@ public sealed class OreTrain
         Glow = 0.5f,
     };
 
-    private static readonly ParticleStyle Dust = new()
-    {
-        Shape = ParticleShape.Puff,
-        Burst = 14,
-        Life = 1.4f,
-        Area = new(1.8f, 0.6f, 2.6f),
-        Scatter = 1,
-        Acceleration = new(0, 0.4f, -3),
-        Size = (0.5f, 1.3f),
-        Color = (new(0.6f, 0.52f, 0.44f, 0.6f), new(0.6f, 0.52f, 0.44f, 0)),
-    };
-
     private static readonly MachineDefinition RocksMachine = MachineDefinition.Of(
         "falling rocks",
-        new Clip("overhead"),
-        new Clip(Falling).Move(
+        new Clip("falling").Move(
             Clip.Itself,
             (0, 0, 3.2f, 0),
             (0.12f, 0, 2.2f, 0),
@@ -255,17 +241,14 @@ public sealed class OreTrain
             var grit = wagon
                 .Child("grit", Vector3.Up * 2.8f)
                 .Add(new ParticleEmitter { Style = Grit, PlayOnEnable = false });
-            var dust = wagon.Add(new ParticleEmitter { Style = Dust, PlayOnEnable = false });
-            var rocks = wagon
-                .Place(Rocks, Vector3.Up * 3.6f, movable: true)
-                .Object.Add(new AnimationMachine(RocksMachine));
+            var dust = wagon.Add(new ParticleEmitter { Style = MineProps.Dust, PlayOnEnable = false });
+            var rocks = wagon.Place(Rocks, movable: true).Object.Add(new AnimationMachine(RocksMachine));
             rocks.Object.Active = false;
             var fall = wagon
                 .Add(new Eventos())
                 .Then(grit.Play)
                 .Then(() => grit.Object.Sound(UndergroundSounds.RoofCracks))
                 .Then(() => rocks.Object.Active = true, TrainRide.WarningSeconds - 0.25f)
-                .Then(() => rocks.Play(Falling), TrainRide.WarningSeconds - 0.25f)
                 .Then(grit.Stop, TrainRide.WarningSeconds)
                 .Then(dust.Play, TrainRide.WarningSeconds)
                 .Then(() => wagon.Sound(UndergroundSounds.Rockfall), TrainRide.WarningSeconds)
