@@ -36,6 +36,7 @@ public sealed partial class Bot
     public async Task WalkTo(Vector3 goal, float within = 0.3f, bool run = true, Func<bool>? orUntil = null)
     {
         var (lastPlace, lastProgress) = (Position, Now);
+        var (kept, keepUntil) = (goal, 0f);
         try
         {
             while (orUntil?.Invoke() != true)
@@ -43,6 +44,11 @@ public sealed partial class Bot
                 var (corner, left) = NextCorner(goal);
                 if (left <= within)
                     break;
+                // Where two ways round something are about as long, the path flips between them at every step.
+                if (Now < keepUntil && (kept - Position).Flat.Length() > 0.5f && (corner - Position).Flat.AngleTo((kept - Position).Flat) > 45)
+                    corner = kept;
+                else
+                    (kept, keepUntil) = (corner, Now + 1.5f);
                 bool stalled = Now > MathF.Max(lastProgress, nextDoorPress) + 2;
                 float offCourse = 180;
                 if (PastDoors(corner, stalled) is { } way)

@@ -10,7 +10,7 @@ public sealed class HidingShots : IShotSource
     public IEnumerable<Shot> Shots()
     {
         yield return Film("locker", HidingGround.Locker, from: new(2.3f, 1.7f, 2.2f), towards: new(0, 1.1f, 0.8f));
-        yield return Film("barrel", HidingGround.Barrel, from: new(2.8f, 1.7f, 1.6f), towards: new(0, 1.1f, 0.7f));
+        yield return Film("barrel", HidingGround.Barrel, from: new(-2.6f, 1.7f, 1.6f), towards: new(0, 1.1f, 0.7f));
         yield return Film("bed", HidingGround.Bed, from: new(2.5f, 1.1f, 2.2f), towards: new(0.2f, 0.7f, 0.8f));
         yield return Film("driver", HidingGround.Driver, from: new(-2.3f, 1.6f, -2.6f), towards: new(-0.9f, 1.05f, 0));
         yield return new Shot("hiding-car", Car);
@@ -44,6 +44,7 @@ public sealed class HidingShots : IShotSource
                 hider.Begin(bot => bot.ComeOut());
                 match.RunUntil(() => place.isExit);
                 Strip("out", 1.5f);
+match.Finish();
                 hider.Play(bot => bot.HideIn(place));
                 mate.Search(name);
                 match.RunUntil(() => place.isExitByEnemy, within: 30);

@@ -32,14 +32,14 @@ internal static class Hauling
                         .Hips(0, 1.05f, -0.02f)
                         .Tilt(0)
                         .Bend(-3)
-                        .Head(-4)
+                        .Head(7)
                         .Both.Stance(0.1f, 0.08f, -0.06f, 55)
             )
             .Repeat(
                 2,
                 Flung - 0.15f,
-                k => k.Head(-4, 5, 5).Left.Stance(-0.1f, 0.3f, 0.14f, 30).Right.Stance(0.1f, 0.08f, -0.2f, 65),
-                k => k.Head(-6, -4, -5).Right.Stance(0.1f, 0.3f, 0.14f, 30).Left.Stance(-0.1f, 0.08f, -0.2f, 65)
+                k => k.Head(8, 5, 5).Left.Stance(-0.1f, 0.3f, 0.14f, 30).Right.Stance(0.1f, 0.08f, -0.2f, 65),
+                k => k.Head(6, -4, -5).Right.Stance(0.1f, 0.3f, 0.14f, 30).Left.Stance(-0.1f, 0.08f, -0.2f, 65)
             )
             .Key(
                 Flung + 0.12f,
