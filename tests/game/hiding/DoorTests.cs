@@ -118,4 +118,37 @@ public sealed class DoorTests
                 }
             });
     }
+
+    [Fact]
+    public void A_crouched_player_gets_through_the_vent_without_standing_up_in_it_and_opens_a_cabinet_for_what_it_holds()
+    {
+        Level level = null!;
+        using var match = new Match(new(new SceneDefinition(Level.SceneName, () => level = new Level())));
+        var (vent, cabinet) = (level.House.Vent, level.House.Washroom.All(PropKind.Cabinet).Single());
+        var bandage = cabinet.Object.FindInChildren<ItemPickup>()!.Object;
+        match[0]
+            .Play(async bot =>
+            {
+                await bot.UntilFree();
+                bot.Player.BodyPosition = vent.Approach(-1);
+                await bot.LookAt(vent.Approach(5));
+                await bot.Tap(Key.Control);
+                bot.Keep(Key.W, true);
+                await bot.Until(() => bot.Player.ventilacion);
+                await bot.Tap(Key.Control);
+                await bot.Until(() => !bot.Player.ventilacion);
+                await bot.Wait(1);
+                bot.Keep(Key.W, false);
+                Assert.True(bot.Game.inputMobile.crouch);
+                await bot.Tap(Key.Control);
+                await bot.Until(() => !bot.Game.inputMobile.crouch);
+
+                await bot.WalkTo(cabinet.Object.ToWorld(new(0, -1.2f, 1)));
+                await bot.LookAt(bandage.Position);
+                Assert.Equal(cabinet.Leaf, bot.Player.AimedAt);
+                await bot.Tap(Key.E);
+                await bot.Wait(1);
+                await bot.Approach(bandage);
+            });
+    }
 }

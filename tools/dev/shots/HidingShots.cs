@@ -50,7 +50,7 @@ match.Finish();
                 match.RunUntil(() => place.isExitByEnemy, within: 30);
                 Strip("found", 3.1f);
                 match.RunUntil(() => place.owner == "" && !mate.Find<AIController>().IsSearching);
-                hider.Play(bot => bot.WalkTo(vantage.Eye.Flat * 1.1f));
+                hider.Play(bot => bot.WalkTo(Vector3.Right * 3));
                 mate.Search(name);
                 match.RunUntil(() => place.block, within: 30);
                 Strip("empty", place is bed ? 5.4f : 3, inside: false);

@@ -7,6 +7,8 @@ public sealed partial class House
     {
         stage.Fit(Rooms);
         stage.Vent(Vent);
+        foreach (var cabinet in All(PropKind.Cabinet))
+            stage.PutItem(ItemId.Bandage, cabinet.Object.Child("shelf", Cabinets.Shelf));
         foreach (var doorway in new[] { Dormitory, Office, Cellar, Stores }.SelectMany(room => room.Doorways))
             if (doorway.Leaf is not null)
                 stage.Door(doorway).Shut();

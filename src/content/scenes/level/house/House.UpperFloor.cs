@@ -69,6 +69,7 @@ public sealed partial class House
         room.Put(Seats.Wheelchair, 1.5f, 1.7f, 35);
         room.Put(Tables.Counter, West, 5.6f).With(Clutter.Bottles, 0.6f).With(Lamps.Candles, -0.6f);
         room.Put(Fittings.Basin, West, 3.7f);
+        room.Put(Cabinets.Medicine, West, 7.3f, up: 1.2f);
         room.Put(Hideouts.Locker, North, 6.8f);
         room.Put(Storage.FilingCabinet, North, 2.6f).With(Clutter.Carton);
         room.Put(Fittings.Radiator, South, 4);
@@ -123,6 +124,8 @@ public sealed partial class House
         room.Put(Lamps.Candles, 5.5f, 2.55f);
         room.Put(Ornaments.Screen, 6.5f, 5.2f, 10);
         room.Put(Hideouts.Locker, West, 3);
+        room.Put(Cabinets.Medicine, South, 3.2f, up: 1.2f);
+        room.Put(Cabinets.LooseGrille, South, 5.7f);
         room.Put(Fittings.Radiator, North, 4.5f);
         room.Put(Clutter.Bucket, 3.2f, 3.7f);
         room.Put(Clutter.Rubble(7), 6.6f, 3.2f);

@@ -192,7 +192,7 @@ public sealed partial class House
     public Doorway OfficeDoor { get; }
     public Doorway SecretWay { get; }
 
-    /// <summary>A hole between the washroom and the upper corridor, too low for a hunter. It has no cover yet.</summary>
+    /// <summary>A hole between the washroom and the upper corridor, too low for a hunter.</summary>
     public Doorway Vent { get; }
 
     /// <summary>Stands before <see cref="SecretWay"/>. It lacks a book at <see cref="Storage.BookGap"/>, and has room to slide 1.5 m along its +x.</summary>
