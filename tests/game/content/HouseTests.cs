@@ -69,7 +69,9 @@ public sealed class HouseTests : IDisposable
         var path = new NavPath();
         var pieces = house
             .Rooms.SelectMany(room => room.Furniture)
-            .Where(piece => piece.Drawers.Length > 0 || piece.Prop.Kind is PropKind.Bed or PropKind.Locker or PropKind.Barrel);
+            .Where(piece =>
+                piece.Drawers.Length > 0 || piece.Prop.Kind is PropKind.Bed or PropKind.Locker or PropKind.Barrel
+            );
         foreach (var piece in pieces)
         foreach (float side in piece.Prop.Kind == PropKind.Bed ? [1, -1] : (float[])[1])
         {

@@ -125,7 +125,10 @@ public sealed class DoorTests
         Level level = null!;
         using var match = new Match(new(new SceneDefinition(Level.SceneName, () => level = new Level())));
         var (vent, cabinet) = (level.House.Vent, level.House.Washroom.All(PropKind.Cabinet).Single());
-        var bandage = match[0].World.Scenes.All<ItemPickup>().MinBy(item => item.Object.Position.DistanceTo(cabinet.Object.Position))!.Object;
+        var bandage = match[0]
+            .World.Scenes.All<ItemPickup>()
+            .MinBy(item => item.Object.Position.DistanceTo(cabinet.Object.Position))!
+            .Object;
         match[0]
             .Play(async bot =>
             {

@@ -45,7 +45,11 @@ public sealed partial class Bot
                 if (left <= within)
                     break;
                 // Where two ways round something are about as long, the path flips between them at every step.
-                if (Now < keepUntil && (kept - Position).Flat.Length() > 0.5f && (corner - Position).Flat.AngleTo((kept - Position).Flat) > 45)
+                if (
+                    Now < keepUntil
+                    && (kept - Position).Flat.Length() > 0.5f
+                    && (corner - Position).Flat.AngleTo((kept - Position).Flat) > 45
+                )
                     corner = kept;
                 else
                     (kept, keepUntil) = (corner, Now + 1.5f);

@@ -44,7 +44,7 @@ public sealed class HidingShots : IShotSource
                 hider.Begin(bot => bot.ComeOut());
                 match.RunUntil(() => place.isExit);
                 Strip("out", 1.5f);
-match.Finish();
+                match.Finish();
                 hider.Play(bot => bot.HideIn(place));
                 mate.Search(name);
                 match.RunUntil(() => place.isExitByEnemy, within: 30);
