@@ -194,7 +194,7 @@ public sealed partial class Mine
         room.Mark("snow", 3, 4.4f, up: 5)
             .Add(new ParticleEmitter { Style = Motes })
             .Object.Emits(AmbientSounds.Wind, volume: 0.5f, reach: 20);
-        room.View(from: (4.6f, 0.8f), towards: (2.8f, 6), rise: 1.2f);
+        room.View(from: (2.6f, 1.2f), towards: (3, 6), rise: 1);
     }
 
     private void FurnishLoadingBay(Interior room)
