@@ -16,7 +16,7 @@ public sealed class TraversalActions : IAvatarActions
     /// <summary>Both hands on the rail, then the legs swing over to the right of the left one.</summary>
     public static BodyClip Vault { get; } =
         new BodyClip("vault stile")
-            .Key(0.15f, k => k.Bend(12).Look(0, 1, 2).Both.Hand(0.2f, 1.1f, 0.42f).Fingers(HandShape.Flat))
+            .Key(0.15f, k => k.Bend(12).Look(0, 0.9f, 1.2f).Both.Hand(0.2f, 1.1f, 0.42f).Fingers(HandShape.Flat))
             .Key(
                 0.36f,
                 k =>
@@ -24,7 +24,7 @@ public sealed class TraversalActions : IAvatarActions
                         .Hips(0, 0.8f, 0)
                         .Tilt(20)
                         .Bend(16)
-                        .Look(0, 0.8f, 1.8f)
+                        .Look(0, 0.85f, 1)
                         .Left.Hand(-0.22f, Rail, TakeOff)
                         .Aim(0, 0, 90)
                         .Right.Hand(0.14f, Rail, TakeOff)
@@ -37,7 +37,7 @@ public sealed class TraversalActions : IAvatarActions
                     k.Root(0, 0, 0.42f)
                         .Hips(0.12f, 1.2f, 0)
                         .Tilt(32, -20, 28)
-                        .Look(0, 0.7f, 2.6f)
+                        .Look(0, 0.6f, 1.7f)
                         .Left.Foot(0.42f, 0.78f, 0.3f, pitch: 40)
                         .Right.Foot(0.62f, 0.95f, 0.42f, pitch: 40)
             )

@@ -121,11 +121,17 @@ public sealed class Census
                 missingStates.Add($"{machine.Definition.Name}: {state}");
     }
 
-    /// <summary>A usable thing is reachable if a standing player could aim at it from a floor that some start or revive point leads to.</summary>
+    /// <summary>A usable thing is reachable if a standing player could aim at it from a floor that some start, revive point or ledge leads to.</summary>
     private void FindUnreachable(World world, int layout)
     {
         var path = new NavPath();
-        Vector3[] origins = [.. ManageGame.mg.cr.packPoints.Select(pack => pack.points[0].point.Position)];
+        Vector3[] origins =
+        [
+            .. ManageGame.mg.cr.packPoints.Select(pack => pack.points[0].point.Position),
+            .. world
+                .Scenes.All<Climb>()
+                .Select(ledge => ledge.startPoint.ToWorld(new(0, TraversalActions.LedgeHeight, 1))),
+        ];
         foreach (
             var thing in world
                 .Scenes.AllObjects()

@@ -3,9 +3,6 @@ namespace Quorvane.Content;
 /// <summary>The large things by which a player finds the way about the yard.</summary>
 public static class Landmarks
 {
-    /// <summary>The top of <see cref="Headframe"/>, which draws the lightning.</summary>
-    public const float HeadframeHeight = 21;
-
     /// <summary>The winding tower over the shaft. Its wheels turn in the xy plane.</summary>
     public static readonly Prop Headframe = Prop.Trinket(
         "headframe",

@@ -7,16 +7,16 @@ public static class Storm
 
     private static readonly ParticleStyle flakes = new()
     {
-        Rate = 330,
+        Rate = 420,
         Life = 4.5f,
-        Area = new(22, 6, 22),
+        Area = new(17, 6, 17),
         Velocity = new(1.3f, -1.5f, 0.4f),
         Scatter = 0.45f,
         Flutter = 0.45f,
-        Size = (0.045f, 0.045f),
+        Size = (0.055f, 0.055f),
         OnlyOutdoors = true,
         Prewarm = true,
-        Glow = 0.22f,
+        Glow = 0.35f,
         Color = (new(0.8f, 0.87f, 1), new(0.8f, 0.87f, 1)),
     };
 
@@ -30,6 +30,7 @@ public static class Storm
     private static readonly Material cloudGlow = glare with
     {
         Name = "lit cloud",
+        Color = glare.Color with { A = 0.04f },
         Texture = new(
             "lit cloud",
             () =>
@@ -40,7 +41,7 @@ public static class Storm
                         Color.White with
                         {
                             A =
-                                0.06f
+                                1
                                 * Maths.SmoothStep(0.5f, 0, Vector2.Distance(new(u, v), new(0.5f)))
                                 * Maths.SmoothStep(0.3f, 0.8f, Noise.Tiled(new(u, v), 4, 4, 4, 1)),
                         }
@@ -145,9 +146,9 @@ public static class Storm
                 );
             }
         }
-        Streak(default, lean: 0, width: 0.11f, steps: 40, salt: 0);
+        Streak(default, lean: 0, width: 0.16f, steps: 40, salt: 0);
         for (int fork = 1; fork <= 4; fork++)
-            Streak(vertices[fork * 12 - seed * 2].Position, fork % 2 == 0 ? 0.45f : -0.45f, 0.045f, 8 + fork * 2, fork);
+            Streak(vertices[fork * 12 - seed * 2].Position, fork % 2 == 0 ? 0.45f : -0.45f, 0.085f, 8 + fork * 2, fork);
         return new(new MeshPart(glare, [.. vertices], [.. indices]));
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class Yard
         room.Put(Traces.Tally, Side.West, 4.3f, up: 1.2f);
         room.Put(Ornaments.Coats, Side.South, 1.9f, up: 0.8f);
         room.Beams(Materials.Planks, 2, 4);
-        room.View(from: (5.3f, 4.4f), towards: (1, 2));
+        room.View(from: (5.2f, 2.9f), towards: (1, 3));
     }
 
     private void FurnishWorks()

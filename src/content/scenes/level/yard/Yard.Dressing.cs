@@ -85,6 +85,7 @@ public sealed partial class Yard
         Put(Lamps.Lantern, 11.3f, 23.9f);
 
         Put(Landmarks.Headframe, 57, 14, yaw: -70);
+        Object.Shine(new(new(52, 1.5f, 12), Glow.Cold, 9, 20, LightSets.Both) { Radius = 0.5f, Halo = 0.3f });
         Put(Landmarks.Track(19), 43, 12.4f);
         Put(MineProps.Tub.Snowed(), 43, 17.5f);
         Put(MineProps.Tub.Snowed(), 43, 7.5f);

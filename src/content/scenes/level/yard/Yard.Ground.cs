@@ -91,6 +91,7 @@ public sealed partial class Yard
         Put(Landmarks.Dock(new(10, Top, 8)), East - 5, North - 4, yaw: 180);
         Ledge = stage.PutLedge(Mark("dock face", East - 5, North - 8, yaw: 180), width: 4);
         Put(Storage.Drum(0x607890).Snowed(), 45, 23.4f, up: Top);
+        Put(Lamps.Lantern, 39.3f, 21.2f);
         Put(Timber.PitProps, 38.5f, 28.6f, yaw: 88, up: Top);
         Put(Storage.Crate(1).Snowed(), 44.6f, 28.4f, yaw: 20, up: Top);
         Cache = Put(Tables.Table(1.5f, 0.7f), 41.6f, 24.6f, yaw: 172, up: Top).With(Lamps.Lantern, 0.6f);
