@@ -20,6 +20,8 @@ internal static class GameHost
                 launch.Server is { } far ? new UdpConnector(far.Host, far.Port) : localServer
             );
             using var speaker = Speaker.Open(world);
+            using var microphone = new Microphone(world.Log);
+            world.Audio.Microphone = microphone;
             using var interrupt = QuitOn(PosixSignal.SIGINT, world);
             using var terminate = QuitOn(PosixSignal.SIGTERM, world);
             world.Scenes.Load(launch.Scene);

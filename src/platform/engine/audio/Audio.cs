@@ -34,6 +34,9 @@ public sealed class Audio(World world)
     /// <summary>Where the sound goes; none in a world that nobody hears.</summary>
     public Mixer? Mixer { get; set; }
 
+    /// <summary>Where speech comes from; none in a world without one.</summary>
+    public IMicrophone? Microphone { get; set; }
+
     public IReadOnlyList<Playback> Playing => playing;
     public Vector3 ListenerPosition { get; private set; }
 

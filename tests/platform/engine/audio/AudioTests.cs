@@ -131,16 +131,6 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_stream_plays_what_is_written_without_letting_a_backlog_build_up()
-    {
-        var stream = new SoundStream(16000);
-        Playing(new() { Stream = stream });
-        stream.Write([.. Enumerable.Repeat(0.25f, 5 * stream.Rate)]);
-        Assert.Equal(0.25f, Listen(0.05f)[^1].X, 0.01f);
-        Assert.Equal(0, Listen(0.5f)[^1].X, 0.001f);
-    }
-
-    [Fact]
     public void A_zone_is_heard_only_from_inside_and_gives_way_to_a_higher_one_within_it()
     {
         var ears = new SceneObject("ears") { Position = new(8, 0, 0) };

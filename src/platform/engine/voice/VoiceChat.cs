@@ -1,0 +1,56 @@
+namespace Quorvane.Engine;
+
+/// <summary>Sends this client's speech to its room and plays everybody else's. It starts muted.</summary>
+public sealed class VoiceChat : RoomListener
+{
+    private readonly Dictionary<RoomPlayer, (VoiceStream Stream, SoundSource Source)> speakers = [];
+    private VoiceEncoder? encoder;
+
+    /// <summary>Whether the microphone is shut. It stays or falls shut when there is none to open.</summary>
+    public bool IsMuted
+    {
+        get => World.Audio.Microphone is not { IsOpen: true };
+        set
+        {
+            if (value)
+                World.Audio.Microphone?.Close();
+            else if (IsMuted)
+                World.Audio.Microphone?.Open((encoder ??= new VoiceEncoder()).Write);
+        }
+    }
+
+    /// <summary>Holds speech back although the microphone is open, between two pushes to talk.</summary>
+    public bool IsSenderMuted { get; set; } = true;
+
+    public bool IsDeafened { get; set; }
+
+    public override void OnPlayerLeft(RoomPlayer player)
+    {
+        if (speakers.Remove(player, out var speaker))
+            speaker.Source.Object.Destroy();
+    }
+
+    protected override void OnEnable() => Listen(Network.VoiceReceived, Hear);
+
+    protected override void OnDisable() => IsMuted = true;
+
+    protected override void OnFrame()
+    {
+        while (encoder is not null && encoder.TryTake(out var frame))
+            if (!IsMuted && !IsSenderMuted && Network.InRoom)
+                Network.SendVoice(frame.Number, frame.Sound);
+    }
+
+    private void Hear(RoomPlayer player, int number, byte[] sound)
+    {
+        if (IsDeafened)
+            return;
+        if (!speakers.TryGetValue(player, out var speaker))
+        {
+            var stream = new VoiceStream();
+            var source = new SoundSource { Stream = stream, SpatialBlend = 0, IgnoresPause = true, PlayOnEnable = true };
+            speakers[player] = speaker = (stream, Object.Child("voice").Add(source));
+        }
+        speaker.Stream.Receive(number, sound);
+    }
+}
