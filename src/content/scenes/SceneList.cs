@@ -11,6 +11,6 @@ public static class SceneList
         Level.Scene,
         OpeningChase.Scene,
         .. ClosingScenes.All,
-        Infirmary.Scene,
+        .. DeveloperScenes.All,
     ];
 }

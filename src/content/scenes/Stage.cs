@@ -30,6 +30,7 @@ public sealed class Stage
         Game.sm = SoundRig.Build(Camera.Eye, Root);
         MatchStart = Root.Child("match start").Add(new Eventos());
         Hud = new Hud(Game);
+        this.AddRoomChat();
         HidePlaces = Root.Add<ManageHidePlace>();
 
         Game.dataBaseIv = ItemCatalogue.NewDatabase();

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+using Quorvane.Rooms;
+
+namespace Quorvane.App.Tests;
+
+public sealed class VoiceWindowTests
+{
+    [Fact]
+    public void What_one_process_hears_in_its_microphone_comes_out_of_the_others_speaker_only_while_it_is_open()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool.");
+        using var server = UdpHost.TryStart(new RoomServer(), port: 0, loopbackOnly: true)!;
+        string speech = Path.GetTempFileName();
+        // Five minutes of a hum, in the format that SDL's stand-in microphone reads.
+        short[] hum = [.. Enumerable.Range(0, 44100 * 300).Select(i => (short)(12000 * Math.Sin(i * 0.03)))];
+        File.WriteAllBytes(speech, MemoryMarshal.AsBytes(hum.AsSpan()));
+
+        using var screen = new VirtualScreen();
+        string arguments = $"--scene dev-room --dev --size 480x360 --server 127.0.0.1:{server.Port}";
+        using var listener = new RunningGame($"{arguments} --seed 1", ("SDL_VIDEO_DRIVER", "offscreen"));
+        using var talker = new RunningGame($"{arguments} --seed 2", ("DISPLAY", screen.Display), ("SDL_AUDIO_DISK_INPUT_FILE", speech));
+        foreach (var game in new[] { listener, talker })
+            game.WaitUntil("it is in the room", () => game.Log.Any(line => line.Contains("scene dev-room-inside loaded")));
+        screen.Do("search --name Quorvane windowfocus --sync");
+
+        bool IsHeard() => listener.Sound().TakeLast(Mixer.Rate).Any(sample => sample > 0.1f);
+        int before = listener.Sound().Length;
+        listener.WaitUntil("a second has been played", () => listener.Sound().Length > before + 2 * Mixer.Rate);
+        Assert.False(IsHeard());
+
+        screen.Do("key m");
+        listener.WaitUntil("the hum is heard", IsHeard);
+        screen.Do("key m");
+        listener.WaitUntil("the hum has ended", () => !IsHeard());
+        File.Delete(speech);
+    }
+}
