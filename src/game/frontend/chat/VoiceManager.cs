@@ -22,7 +22,7 @@ public sealed class VoiceManager : GameComponent
     private bool voiceEnable;
     private bool DeniedforEver;
 
-    private bool MayRecord => !World.Input.IsTouchDevice || World.Services.Permissions.IsGranted(Permiso.Microphone);
+    private bool MayRecord => !World.Input.IsTouchDevice || World.Services.Permissions.IsGranted(IPermissions.Microphone);
 
     public void Microfono(bool pushToTalk)
     {
@@ -47,8 +47,8 @@ public sealed class VoiceManager : GameComponent
 
     public void SolicitarPermiso()
     {
-        if (!World.Services.Permissions.IsGranted(Permiso.Microphone))
-            World.Services.Permissions.Request(Permiso.Microphone, Answered);
+        if (!World.Services.Permissions.IsGranted(IPermissions.Microphone))
+            World.Services.Permissions.Request(IPermissions.Microphone, Answered);
     }
 
     protected override void OnStart()
@@ -67,9 +67,9 @@ public sealed class VoiceManager : GameComponent
         talkButton.SetActive(open);
     }
 
-    private void Answered(bool granted)
+    private void Answered(PermissionAnswer answer)
     {
-        if (granted)
+        if (answer == PermissionAnswer.Granted)
         {
             Microfono(false);
             return;
