@@ -18,9 +18,16 @@ public sealed class VoiceWindowTests
         using var screen = new VirtualScreen();
         string arguments = $"--scene dev-room --dev --size 480x360 --server 127.0.0.1:{server.Port}";
         using var listener = new RunningGame($"{arguments} --seed 1", ("SDL_VIDEO_DRIVER", "offscreen"));
-        using var talker = new RunningGame($"{arguments} --seed 2", ("DISPLAY", screen.Display), ("SDL_AUDIO_DISK_INPUT_FILE", speech));
+        using var talker = new RunningGame(
+            $"{arguments} --seed 2",
+            ("DISPLAY", screen.Display),
+            ("SDL_AUDIO_DISK_INPUT_FILE", speech)
+        );
         foreach (var game in new[] { listener, talker })
-            game.WaitUntil("it is in the room", () => game.Log.Any(line => line.Contains("scene dev-room-inside loaded")));
+            game.WaitUntil(
+                "it is in the room",
+                () => game.Log.Any(line => line.Contains("scene dev-room-inside loaded"))
+            );
         screen.Do("search --name Quorvane windowfocus --sync");
 
         bool IsHeard() => listener.Sound().TakeLast(Mixer.Rate).Any(sample => sample > 0.1f);

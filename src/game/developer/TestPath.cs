@@ -28,7 +28,9 @@ public sealed class TestPath(SceneObject target) : PathTool
         var corners = camino.Corners;
         pathModifier.Clear();
         for (int i = 0; i < corners.Length; i++)
-            pathModifier.Add(i < corners.Length - 1 && Rng.Chance(0.75f) ? GetCorner(corners[i], corners[i + 1]) : corners[i]);
+            pathModifier.Add(
+                i < corners.Length - 1 && Rng.Chance(0.75f) ? GetCorner(corners[i], corners[i + 1]) : corners[i]
+            );
     }
 
     private Vector3 GetCorner(Vector3 corner, Vector3 next) =>

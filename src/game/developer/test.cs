@@ -16,7 +16,14 @@ public sealed class test(NavAgent agent, SceneObject target) : PathTool
         float step = speed * Time.Delta;
         if (dir is "back" or "left" or "right")
         {
-            agent.Move(step * (dir == "back" ? -Object.Forward : dir == "left" ? -Object.Right : Object.Right));
+            agent.Move(
+                step
+                    * (
+                        dir == "back" ? -Object.Forward
+                        : dir == "left" ? -Object.Right
+                        : Object.Right
+                    )
+            );
             return;
         }
         if (!IsPathAvailable(location))
@@ -41,7 +48,8 @@ public sealed class test(NavAgent agent, SceneObject target) : PathTool
         return AngleAgentDesired(direction, radian: false);
     }
 
-    public float AngleAgentDesired(Vector3 direction, bool radian) => (Object.Rotation.Inverted * direction).Yaw * (radian ? Maths.ToRadians : 1);
+    public float AngleAgentDesired(Vector3 direction, bool radian) =>
+        (Object.Rotation.Inverted * direction).Yaw * (radian ? Maths.ToRadians : 1);
 
     public bool IsPathAvailable(Vector3 point)
     {

@@ -13,7 +13,10 @@ public sealed class testnavmehs(SceneObject point) : Component
         for (int draw = 0; draw < MostDraws; draw++)
         {
             var drawn = Object.Position + Rng.InUnitSphere * maxRadio;
-            if (World.Navigation.FindNearest(drawn, maxRadio, out var spot) && !World.Physics.CastLine(spot + Vector3.Up * 0.05f, Object.Position, layermask, out _))
+            if (
+                World.Navigation.FindNearest(drawn, maxRadio, out var spot)
+                && !World.Physics.CastLine(spot + Vector3.Up * 0.05f, Object.Position, layermask, out _)
+            )
             {
                 Log.Info("no golpeo nada");
                 return spot;

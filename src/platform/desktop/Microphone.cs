@@ -21,9 +21,19 @@ public sealed unsafe class Microphone(Log log) : IMicrophone, IDisposable
         Close();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.Rate };
+            var format = new SDL_AudioSpec
+            {
+                format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+                channels = 1,
+                freq = Mixer.Rate,
+            };
             listener = GCHandle.Alloc(heard);
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &format, &Drain, GCHandle.ToIntPtr(listener));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_RECORDING,
+                &format,
+                &Drain,
+                GCHandle.ToIntPtr(listener)
+            );
             if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
                 return;
         }

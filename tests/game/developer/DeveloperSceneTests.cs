@@ -2,19 +2,21 @@ namespace Quorvane.Game.Tests;
 
 public sealed class DeveloperSceneTests
 {
-    public static TheoryData<string> Sandboxes => [.. DeveloperScenes.All.Select(scene => scene.Name).Where(name => name != "dev-room")];
+    public static TheoryData<string> Sandboxes =>
+        [.. DeveloperScenes.All.Select(scene => scene.Name).Where(name => name != "dev-room")];
 
     [Theory]
     [MemberData(nameof(Sandboxes))]
     public void Every_key_can_be_pressed_without_an_error(string scene)
     {
         using var match = Open(scene);
-        match[0].Play(async bot =>
-        {
-            foreach (var key in new[] { Key.A, Key.C, Key.B, Key.P, Key.N, Key.P, Key.K, Key.L, Key.U })
-                await bot.Hold(key, 0.5f);
-            await bot.Wait(8);
-        });
+        match[0]
+            .Play(async bot =>
+            {
+                foreach (var key in new[] { Key.A, Key.C, Key.B, Key.P, Key.N, Key.P, Key.K, Key.L, Key.U })
+                    await bot.Hold(key, 0.5f);
+                await bot.Wait(8);
+            });
     }
 
     [Fact]
@@ -22,7 +24,11 @@ public sealed class DeveloperSceneTests
     {
         using var match = Open("dev-steering");
         match[0].Play(bot => bot.Hold(Key.N, 8));
-        Assert.InRange(match[0].Find<test>().Object.Position.DistanceTo(match[0].World.Scenes.Find("marker")!.Position), 0, 1.1f);
+        Assert.InRange(
+            match[0].Find<test>().Object.Position.DistanceTo(match[0].World.Scenes.Find("marker")!.Position),
+            0,
+            1.1f
+        );
     }
 
     [Fact]

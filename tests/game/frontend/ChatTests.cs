@@ -13,24 +13,29 @@ public sealed class ChatTests
 
         public void Close() => heard = null;
 
-        public void Hum(int frame) => heard?.Invoke([.. Enumerable.Range(frame * 800, 800).Select(i => 0.4f * MathF.Sin(i * 0.03f))]);
+        public void Hum(int frame) =>
+            heard?.Invoke([.. Enumerable.Range(frame * 800, 800).Select(i => 0.4f * MathF.Sin(i * 0.03f))]);
     }
 
     [Fact]
     public void Typed_lines_reach_the_room_which_keeps_the_last_nine_and_counts_the_unread()
     {
         using var match = Match.Online(players: 2, lag: 0.05f);
-        match[0].Play(async bot =>
-        {
-            await bot.Tap(Key.Enter);
-            for (int line = 1; line <= 10; line++)
-                await Say(bot, $"привет wasd {line}");
-            await bot.Tap(Key.Enter);
-        });
+        match[0]
+            .Play(async bot =>
+            {
+                await bot.Tap(Key.Enter);
+                for (int line = 1; line <= 10; line++)
+                    await Say(bot, $"привет wasd {line}");
+                await bot.Tap(Key.Enter);
+            });
         match.Run(0.5f);
 
         var chat = match[1].Find<ControlChat>();
-        Assert.Equal(Enumerable.Range(2, 9).Select(line => $"Ana: привет wasd {line}"), chat.grid.AllInChildren<Label>().Select(label => label.PlainText));
+        Assert.Equal(
+            Enumerable.Range(2, 9).Select(line => $"Ana: привет wasd {line}"),
+            chat.grid.AllInChildren<Label>().Select(label => label.PlainText)
+        );
         Assert.Equal(("10", true), (chat.countMsm.Text, chat.countMsm.IsLive));
         Assert.False(match[0].World.Input.IsTyping || match[0].Find<ControlChat>().grid.ActiveInHierarchy);
 
@@ -41,7 +46,10 @@ public sealed class ChatTests
     [Fact]
     public void The_menu_chat_waits_for_a_name_and_shows_names_and_words_literally()
     {
-        using var match = Match.Online(players: 2, furnish: scene => scene.Stage.Hud.Canvas.MenuChat(Anchoring.Sized(400, 300), scene.Root));
+        using var match = Match.Online(
+            players: 2,
+            furnish: scene => scene.Stage.Hud.Canvas.MenuChat(Anchoring.Sized(400, 300), scene.Root)
+        );
         match.Run(1);
         Assert.False(match[0].Find<ManagerChat>().IsConnected);
 
@@ -49,11 +57,12 @@ public sealed class ChatTests
             using (client.World.Enter())
                 SaveLoad.nombre = name;
         match.Run(1);
-        match[0].Play(async bot =>
-        {
-            await bot.Click(match[0].Find<ManagerChat>().inputFieldChat.Widget);
-            await Say(bot, "<color=#ff0000>hi");
-        });
+        match[0]
+            .Play(async bot =>
+            {
+                await bot.Click(match[0].Find<ManagerChat>().inputFieldChat.Widget);
+                await Say(bot, "<color=#ff0000>hi");
+            });
         match.Run(1);
 
         Assert.Equal("\n </color>Ana: <color=#ff0000>hi", match[1].Find<ManagerChat>().areaMsm.PlainText);

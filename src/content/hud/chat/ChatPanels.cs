@@ -40,11 +40,21 @@ public static class ChatPanels
         panel.Add(new FixPos(canvas));
 
         var opener = canvas.IconButton("open chat", Icons.Chat, Place(0)).WithKey(Key.Enter);
-        var badge = opener.Widget.Image(Skin.Dot, Anchoring.Around(Anchor.TopRight, -4, -6, 24, 24), Palette.Blood).Widget;
+        var badge = opener
+            .Widget.Image(Skin.Dot, Anchoring.Around(Anchor.TopRight, -4, -6, 24, 24), Palette.Blood)
+            .Widget;
         var unread = badge.Text("unread", Anchoring.Fill());
         (unread.FontSize, badge.Object.Active) = (14, false);
 
-        var chat = canvas.Add(new ControlChat { grid = lines.Object, mensaje = line, inputFieldChat = field, countMsm = unread });
+        var chat = canvas.Add(
+            new ControlChat
+            {
+                grid = lines.Object,
+                mensaje = line,
+                inputFieldChat = field,
+                countMsm = unread,
+            }
+        );
         send.Clicked.Add(chat.OnClickSend);
         opener.Clicked.Add(() => Show(!panel.Object.Active));
         field.EditEnded.Add(text =>
@@ -96,7 +106,14 @@ public static class ChatPanels
                 DeniedPermissionDialog = Dialog(dialogs, ChatTexts.MicrophoneRefused).Card,
             }
         );
-        buttons.Button(ChatTexts.Allow, () => dialogs.Object.Active = false, Anchoring.Sized(200, Theme.RowHeight), main: true).Clicked.Add(voice.SolicitarPermiso);
+        buttons
+            .Button(
+                ChatTexts.Allow,
+                () => dialogs.Object.Active = false,
+                Anchoring.Sized(200, Theme.RowHeight),
+                main: true
+            )
+            .Clicked.Add(voice.SolicitarPermiso);
         microphone.Clicked.Add(() => voice.Microfono(voice.comms.IsMuted));
         hearing.Clicked.Add(voice.Voice);
         talk.Pressed.Add(_ => voice.PushToTalk(true));
@@ -115,9 +132,22 @@ public static class ChatPanels
     private static (Widget Panel, Widget Lines, TextField Field, Button Send) Panel(Widget parent, Anchoring place)
     {
         var panel = parent.Plate("chat panel", place);
-        var scroller = panel.Scroller("lines", Anchoring.Fill(Margin, EntryHeight + Margin + 8, Margin, Margin), spacing: 3);
+        var scroller = panel.Scroller(
+            "lines",
+            Anchoring.Fill(Margin, EntryHeight + Margin + 8, Margin, Margin),
+            spacing: 3
+        );
         scroller.FollowsEnd = true;
-        var entry = panel.Child("entry", new Anchoring(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, new Vector2(0, Margin), new Vector2(-2 * Margin, EntryHeight)));
+        var entry = panel.Child(
+            "entry",
+            new Anchoring(
+                Anchor.BottomLeft,
+                Anchor.BottomRight,
+                Anchor.Bottom,
+                new Vector2(0, Margin),
+                new Vector2(-2 * Margin, EntryHeight)
+            )
+        );
         var field = entry.Field("chat field", ChatTexts.Say, Limits.ChatLength / 2, Anchoring.Span(0, 0.68f));
         return (panel, scroller.Content, field, entry.Button(ChatTexts.Send, place: Anchoring.Span(0.7f, 1)));
     }

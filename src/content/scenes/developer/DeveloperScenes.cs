@@ -9,29 +9,58 @@ public static class DeveloperScenes
 
     public static SceneDefinition[] All { get; } =
     [
-        Scene("dev-steering", "Hold N: the crate walks to the marker.", scene =>
-        {
-            var walker = Block(scene, "walker", new Vector3(-4, 0, 8), 0.5f);
-            walker.Add(new test(walker.Add<NavAgent>(), Maze(scene)));
-        }),
-        Scene("dev-path", "A: a path (red) and its jittered copy (cyan).", scene => Block(scene, "start", new Vector3(-4, 0, 8), 0.3f).Add(new TestPath(Maze(scene)))),
-        Scene("dev-sight", "A: the marker moves to a spot that sees the crate.", scene => Block(scene, "watched", new Vector3(-1, 1, 8), 0.5f).Add(new testnavmehs(Maze(scene)))),
+        Scene(
+            "dev-steering",
+            "Hold N: the crate walks to the marker.",
+            scene =>
+            {
+                var walker = Block(scene, "walker", new Vector3(-4, 0, 8), 0.5f);
+                walker.Add(new test(walker.Add<NavAgent>(), Maze(scene)));
+            }
+        ),
+        Scene(
+            "dev-path",
+            "A: a path (red) and its jittered copy (cyan).",
+            scene => Block(scene, "start", new Vector3(-4, 0, 8), 0.3f).Add(new TestPath(Maze(scene)))
+        ),
+        Scene(
+            "dev-sight",
+            "A: the marker moves to a spot that sees the crate.",
+            scene => Block(scene, "watched", new Vector3(-1, 1, 8), 0.5f).Add(new testnavmehs(Maze(scene)))
+        ),
         Scene("dev-cinematic", "C: the camera take-over of a revive.", scene => scene.Root.Add<cinematic>()),
         Scene("dev-pose", "C: store the pose.  B: bend the arm.  P: restore the pose.  N: enlarge the collider.", Arm),
-        new("dev-room", () =>
-        {
-            new SceneObject("settings").Add<SaveLoad>();
-            new SceneObject("door").Add(new QuickRoom(OnlineSandbox));
-        }),
-        Scene(OnlineSandbox, "A: ping.  C: a routine on everybody.  P: hold messages. See the log.", scene => scene.Root.Add(new testroom(scene.Root.Add<NetView>()))),
+        Infirmary.Scene,
+        new(
+            "dev-room",
+            () =>
+            {
+                new SceneObject("settings").Add<SaveLoad>();
+                new SceneObject("door").Add(new QuickRoom(OnlineSandbox));
+            }
+        ),
+        Scene(
+            OnlineSandbox,
+            "A: ping.  C: a routine on everybody.  P: hold messages. See the log.",
+            scene =>
+            {
+                scene.Root.Add(new testroom(scene.Root.Add<NetView>()));
+                scene.Root.Add(new PlayersStatus(MatchTexts.Joined, MatchTexts.Left));
+            }
+        ),
     ];
 
     public static SceneDefinition Scene(string name, string keys, Action<Sandbox> furnish) =>
-        Sandbox.Scene(name, scene =>
-        {
-            scene.Stage.Hud.Canvas.Text("keys", Anchoring.At(Anchor.Top, 0, -76, 1100, 30), TextStyle.Message).Text = keys;
-            furnish(scene);
-        });
+        Sandbox.Scene(
+            name,
+            scene =>
+            {
+                scene
+                    .Stage.Hud.Canvas.Text("keys", Anchoring.At(Anchor.Top, 0, -76, 1100, 30), TextStyle.Message)
+                    .Text = keys;
+                furnish(scene);
+            }
+        );
 
     /// <summary>Binds a key to a command, through a button that nobody sees.</summary>
     public static void OnKey(this Sandbox scene, Key key, Action command)

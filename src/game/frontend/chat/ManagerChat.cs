@@ -45,7 +45,8 @@ public sealed class ManagerChat : Component, IChatListener
         if (channelName != channel)
             return;
         foreach (var (sender, message) in senders.Zip(messages))
-            areaMsm.Text += $"\n {TextColour.Paint(Markup.Literal(sender), TextColour.Player)}: {Markup.Literal($"{message}")}";
+            areaMsm.Text +=
+                $"\n {TextColour.Paint(Markup.Literal(sender), TextColour.Player)}: {Markup.Literal($"{message}")}";
     }
 
     protected override void OnCreate() => chatClient = new ChatClient(World, this);

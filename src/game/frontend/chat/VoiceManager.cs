@@ -22,7 +22,8 @@ public sealed class VoiceManager : GameComponent
     private bool voiceEnable;
     private bool DeniedforEver;
 
-    private bool MayRecord => !World.Input.IsTouchDevice || World.Services.Permissions.IsGranted(IPermissions.Microphone);
+    private bool MayRecord =>
+        !World.Input.IsTouchDevice || World.Services.Permissions.IsGranted(IPermissions.Microphone);
 
     public void Microfono(bool pushToTalk)
     {

@@ -48,7 +48,13 @@ public sealed class VoiceChat : RoomListener
         if (!speakers.TryGetValue(player, out var speaker))
         {
             var stream = new VoiceStream();
-            var source = new SoundSource { Stream = stream, SpatialBlend = 0, IgnoresPause = true, PlayOnEnable = true };
+            var source = new SoundSource
+            {
+                Stream = stream,
+                SpatialBlend = 0,
+                IgnoresPause = true,
+                PlayOnEnable = true,
+            };
             speakers[player] = speaker = (stream, Object.Child("voice").Add(source));
         }
         speaker.Stream.Receive(number, sound);

@@ -35,7 +35,9 @@ public sealed class VoiceEncoder
             if (gatheredCount < FrameSamples)
                 continue;
             gatheredCount = 0;
-            frames.Enqueue((nextNumber++, packed[..codec.Encode(gathered, FrameSamples, packed, packed.Length)].ToArray()));
+            frames.Enqueue(
+                (nextNumber++, packed[..codec.Encode(gathered, FrameSamples, packed, packed.Length)].ToArray())
+            );
             if (frames.Count > LongestBacklog)
                 frames.TryDequeue(out _);
         }

@@ -8,7 +8,11 @@ public sealed class VoiceTests
     [InlineData(0, 0, 0)]
     [InlineData(0.1f, 2, 0)]
     [InlineData(0, 0, 0.05f)]
-    public void Speech_comes_through_loss_jitter_and_corruption_without_a_long_gap(float loss, int jitterFrames, float corruption)
+    public void Speech_comes_through_loss_jitter_and_corruption_without_a_long_gap(
+        float loss,
+        int jitterFrames,
+        float corruption
+    )
     {
         var rng = new Rng(3);
         var encoder = new VoiceEncoder();
@@ -22,7 +26,9 @@ public sealed class VoiceTests
             encoder.Write(Vowel(now));
             while (encoder.TryTake(out var frame))
             {
-                byte[] sound = rng.Chance(corruption) ? [.. frame.Sound.Select(_ => (byte)rng.Range(0, 256))] : frame.Sound;
+                byte[] sound = rng.Chance(corruption)
+                    ? [.. frame.Sound.Select(_ => (byte)rng.Range(0, 256))]
+                    : frame.Sound;
                 if (!rng.Chance(loss))
                     underWay.Add((now + rng.Range(0, jitterFrames + 1), frame.Number, sound));
             }
@@ -35,7 +41,9 @@ public sealed class VoiceTests
         }
 
         Assert.InRange(audible.IndexOf(true), 1, 6);
-        int longestGap = string.Concat(audible.SkipWhile(on => !on).Select(on => on ? ' ' : 'x')).Split(' ').Max(gap => gap.Length);
+        int longestGap = string.Concat(audible.SkipWhile(on => !on).Select(on => on ? ' ' : 'x'))
+            .Split(' ')
+            .Max(gap => gap.Length);
         Assert.InRange(longestGap * 20, 0, 100);
     }
 
@@ -63,5 +71,12 @@ public sealed class VoiceTests
     }
 
     private static float[] Vowel(int frame) =>
-        [.. Enumerable.Range(frame * Frame, Frame).Select(i => 0.2 * Math.Sin(i * Math.Tau * 180 / Mixer.Rate) + 0.1 * Math.Sin(i * Math.Tau * 720 / Mixer.Rate)).Select(sample => (float)sample)];
+        [
+            .. Enumerable
+                .Range(frame * Frame, Frame)
+                .Select(i =>
+                    0.2 * Math.Sin(i * Math.Tau * 180 / Mixer.Rate) + 0.1 * Math.Sin(i * Math.Tau * 720 / Mixer.Rate)
+                )
+                .Select(sample => (float)sample),
+        ];
 }
