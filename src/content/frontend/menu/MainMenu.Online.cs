@@ -18,6 +18,8 @@ public sealed partial class MainMenu
         rooms.Button(FrontTexts.CreateRoom, Online.CreateGame);
         rooms.Button(FrontTexts.JoinRoom, () => Show(JoinForm));
         rooms.Button(FrontTexts.Disconnect, Online.Desconectarse).WithKey(Key.Escape);
+        // It hangs below the card, and comes and goes with it.
+        rooms.Parent!.MenuChat(Anchoring.At(Anchor.TopRight, 0, -346, 400, 326), Root);
         AddCreating();
         AddJoining();
         AddWait(Panel.Search, FrontTexts.Searching);
