@@ -90,7 +90,8 @@ public static class Openings
             var leaf = cabinet.Leaf!;
             if (leaf.Find<Door>() is { } made)
                 return made;
-            Bounds box = new(Vector3.Zero, cabinet.Prop.Leaf!.Prop.Size);
+            // Thicker than the door, as the targets of the things behind it are larger than they are.
+            Bounds box = new(Vector3.Zero, cabinet.Prop.Leaf!.Prop.Size + Vector3.Forward * 0.08f);
             var door = stage.Hinge(leaf, box, id: "", openAngle: -110, seconds: 0.8f);
             door.typeDoor = TypeDoor.OneSide;
             door.Open.Add(() => door.OpenSoundLite(0.7f));

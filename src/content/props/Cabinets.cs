@@ -6,7 +6,7 @@ public static class Cabinets
     private const uint White = 0xE0DCCC;
 
     /// <summary>The free place on the lower shelf of a <see cref="Medicine"/> cabinet.</summary>
-    public static readonly Vector3 Shelf = new(0.06f, 0.03f, 0.01f);
+    public static readonly Vector3 Shelf = new(0.06f, 0.03f, -0.02f);
 
     private static readonly Prop MedicineDoor = Prop.Trinket(
         "medicine cabinet door",
