@@ -22,7 +22,7 @@ public sealed class Finale
     private readonly Eventos alone;
     private readonly Widget rows;
     private Ending ending;
-    private bool together;
+    private string[] aboard = [];
 
     public Finale(Stage stage)
     {
@@ -38,7 +38,8 @@ public sealed class Finale
 
         alone = Close("got out", darkFrom: 0).Then(scenes.Disconned, Farewell);
         var everybody = Close("all got out", darkFrom: 1.5f)
-            .Then(() => (together, ending) = (true, endings.Find(known => known.When()).Kind));
+            .Then(() => ending = endings.Find(known => known.When()).Kind)
+.Then(() => aboard = [.. game.jugadores.Select(view => view.Owner.Nickname)]);
         game.gameStatus = root.Add(new GameStatus { FinalizarOnline = everybody, FinalizarOffline = everybody });
 
         Eventos Close(string name, float darkFrom) =>
@@ -87,7 +88,7 @@ public sealed class Finale
         foreach (var entry in game.gameStatus.score)
         {
             bool here = game.IsPlayerAlive(entry.name);
-            bool escaped = entry.termino || entry.name == game.playerName || (together && here);
+            bool escaped = entry.termino || entry.name == game.playerName || aboard.Contains(entry.name);
             var row = rows.Image(Skin.Slot, Anchoring.Row(Theme.RowHeight)).Widget;
             var name = row.Text("name", Anchoring.Fill(18, 2, 200, 2), align: Anchor.Left);
             name.IsLiteral = true;

@@ -118,4 +118,54 @@ public sealed class MatchFlowTests
         Assert.True(Shows(first, "Still inside") && !Shows(first, "Connection lost"));
         Assert.True(second.Game is { endGame: false, HasCompany: false } && second.Bot.IsFree);
     }
+
+    [Fact]
+    public void The_car_waits_for_repairs_key_and_passengers_and_ends_the_match_once()
+    {
+        using var match = Match.Online(
+            2,
+            0.05f,
+            scene =>
+            {
+                var car = new EstateCar(scene.Stage, scene.Root.Child("bay", new(0, 0, 6)));
+                scene.Stage.PutItem(ItemId.CarKey, scene.Root.Child("ledge", new(0, 1, 1.5f)));
+                scene.Stage.Register(
+                    car.Ignition,
+                    new Scape
+                    {
+                        carStatus = car.Status,
+                        doorStatus = car.Driver,
+                        misions = [new(7, Phrase.Same("no wheel"))],
+                        FindKey = Phrase.Same("no key"),
+                        WaitOtherPlayers = Phrase.Same("wait for"),
+                    }
+                );
+            }
+        );
+        var (driver, passenger) = (match[0], match[1]);
+        int ends = 0;
+        passenger.Find<ManageEvent>().FinishGame.Add(() => ends++);
+
+        Refused("no wheel");
+        driver.Find<Scape>().MisionComplete(7);
+        Refused("no key");
+        driver.Play(bot => bot.Take(ItemId.CarKey));
+        driver.Play(bot => bot.HideIn(bot.World.Scenes.All<DoorCar>().First()));
+        Refused($"wait for {passenger.Nickname}");
+        passenger.Play(bot => bot.HideIn(bot.World.Scenes.All<DoorCarPassenger>().First()));
+        match.Run(0.5f);
+
+        driver.Find<Scape>().Interactuar();
+        match.Run(0.5f);
+        driver.World.Network.Disconnect();
+        match.Drop(driver);
+        match.RunUntil(() => !passenger.Game.HasCompany && Shows(passenger, "You got out"));
+        Assert.Equal(1, ends);
+
+        void Refused(string why)
+        {
+            driver.Find<Scape>().Interactuar();
+            Assert.True(Shows(driver, why) && !driver.Game.endGame, why);
+        }
+    }
 }

@@ -37,6 +37,8 @@ public sealed class Roadside
         foreach (int side in (int[])[-1, 1])
         {
             Root.Place(Fences.GatePier, new(side * (YardGate.Width / 2 + 0.45f), 0, 0));
+            for (int i = 0; i < 6; i++)
+                Root.Place(i % 3 == 1 ? Trees.Bare(i / 3) : Trees.Fir(i % 2), new(side * (6.5f + i % 2), 0, -6 - 7.5f * i - side * 1.5f), i * 70);
             Root.Place(Fences.Railings(12), new(side * (YardGate.Width / 2 + 6.9f), 0, 0));
         }
         foreach (float z in (float[])[-3, -12, -24])
@@ -136,24 +138,14 @@ public sealed class Roadside
             post.Iron.Tube(0.05f, [default, new(0, 3.6f, 0), new(0.7f, 3.6f, 0), new(0.7f, 3.3f, 0)], 0.25f);
             post.Iron.At(0.7f, 3.15f, 0).Lathe(10, (0.26f, 0), (0.06f, 0.16f), (0, 0.16f));
         }
+        for (int i = 0; i < 24; i++)
+            Trees.FarFir(mesh.At(i * 2.6f - 30, 0, rng.Range(17f, 27)), rng.Range(9f, 15), i);
         for (int i = 0; i < 90; i++)
         {
             float z = rng.Range(-Length - 14, 22);
-            float x = (i % 2 * 2 - 1) * rng.Range(6.5f, 19);
+            float x = (i % 2 * 2 - 1) * rng.Range(9f, 22);
             if (MathF.Abs(z) > 2.5f)
-                Spruce(mesh.At(x, 0, z).Turned(rng.Range(0f, 360)).Scaled(rng.Range(0.8f, 1.4f)));
-        }
-    }
-
-    private static void Spruce(MeshBuilder tree)
-    {
-        tree.With(Materials.Wood, 0x584838).Rod(default, new(0, 2, 0), 0.16f, sides: 5);
-        for (int tier = 0; tier < 6; tier++)
-        {
-            float radius = 1.9f - tier * 0.29f;
-            var bough = tree.At(0, 1.3f + tier * 1.1f, 0).Turned(tier * 23, pitch: tier % 2 * 6 - 3);
-            bough.With(Materials.Fabric, 0x2C3C30).Lathe(7, (0, 0.3f), (radius, 0), (radius * 0.68f, 0.5f));
-            bough.With(Materials.Snow, 0xB0B8C0).Lathe(7, (radius * 0.7f, 0.48f), (0, 1.7f));
+                Trees.FarFir(mesh.At(x, 0, z), rng.Range(8f, 14), i);
         }
     }
 }
