@@ -39,7 +39,7 @@ public sealed class Finale
         alone = Close("got out", darkFrom: 0).Then(scenes.Disconned, Farewell);
         var everybody = Close("all got out", darkFrom: 1.5f)
             .Then(() => ending = endings.Find(known => known.When()).Kind)
-.Then(() => aboard = [.. game.jugadores.Select(view => view.Owner.Nickname)]);
+            .Then(() => aboard = [.. game.jugadores.Select(view => view.Owner.Nickname)]);
         game.gameStatus = root.Add(new GameStatus { FinalizarOnline = everybody, FinalizarOffline = everybody });
 
         Eventos Close(string name, float darkFrom) =>

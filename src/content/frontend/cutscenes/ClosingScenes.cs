@@ -100,7 +100,10 @@ public static class ClosingScenes
         var mouth = set.Root.Child("shaft mouth", new(1.2f, 0, -6.5f));
         mouth.Place(MineProps.Timbers(1.8f, 2.3f));
         mouth.Place(MineProps.Boulder(1, new(3.4f, 2.9f, 2.4f)), new(0, 0, 1.4f));
-        mouth.Scenery("shaft's dark", mesh => mesh.With(Materials.Plain, 0x040404).Block(new(0, 0, 0.4f), new(1.6f, 2.2f, 0.9f), 0));
+        mouth.Scenery(
+            "shaft's dark",
+            mesh => mesh.With(Materials.Plain, 0x040404).Block(new(0, 0, 0.4f), new(1.6f, 2.2f, 0.9f), 0)
+        );
     }
 
     private static void Drive(Roadside set, Ending kind)

@@ -38,7 +38,11 @@ public sealed class Roadside
         {
             Root.Place(Fences.GatePier, new(side * (YardGate.Width / 2 + 0.45f), 0, 0));
             for (int i = 0; i < 6; i++)
-                Root.Place(i % 3 == 1 ? Trees.Bare(i / 3) : Trees.Fir(i % 2), new(side * (6.5f + i % 2), 0, -6 - 7.5f * i - side * 1.5f), i * 70);
+                Root.Place(
+                    i % 3 == 1 ? Trees.Bare(i / 3) : Trees.Fir(i % 2),
+                    new(side * (6.5f + i % 2), 0, -6 - 7.5f * i - side * 1.5f),
+                    i * 70
+                );
             Root.Place(Fences.Railings(12), new(side * (YardGate.Width / 2 + 6.9f), 0, 0));
         }
         foreach (float z in (float[])[-3, -12, -24])
