@@ -103,4 +103,21 @@ public sealed class YardTests
         body.Get<AIController>().vision!.EnemigoCiego(true);
         match.RunUntil(() => body.Position.Z < -7 || body.Position.Z > 21, within: 300);
     }
+
+    [Fact]
+    public void The_gate_bars_the_road_until_it_swings_outwards()
+    {
+        using var match = Outside(out var level);
+        var (player, gate) = (match[0], level.Yard.Gate);
+        player.Player.BodyPosition = gate.Object.ToWorld(new(1, 0, 2));
+        player.Play(bot => bot.LookAt(gate.Object.ToWorld(new(1, 1.6f, -9))));
+        player.Play(bot => bot.Hold(Key.W, 3));
+        Assert.True(player.Player.BodyPosition.Z > Yard.South);
+
+        gate.Open();
+        match.Run(3.5f);
+        Assert.All(gate.Leaves, leaf => Assert.True(leaf.Right.Z < -0.9f));
+        player.Play(bot => bot.Hold(Key.W, 3));
+        Assert.True(player.Player.BodyPosition.Z < Yard.South - 2);
+    }
 }

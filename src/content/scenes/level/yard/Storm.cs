@@ -41,8 +41,7 @@ public static class Storm
                         Color.White with
                         {
                             A =
-                                1
-                                * Maths.SmoothStep(0.5f, 0, Vector2.Distance(new(u, v), new(0.5f)))
+                                Maths.SmoothStep(0.5f, 0, Vector2.Distance(new(u, v), new(0.5f)))
                                 * Maths.SmoothStep(0.3f, 0.8f, Noise.Tiled(new(u, v), 4, 4, 4, 1)),
                         }
                 )

@@ -11,7 +11,7 @@ public sealed class YardGate
         new Clip("empty"),
         new Clip(Opening)
             .Turn("west leaf", (0, 0, 0, 0), (0.5f, 0, 6, 0), (2.6f, 0, 98, 0), (3, 0, 95, 0))
-            .Turn("east leaf", (0, 0, 180, 0), (0.8f, 0, 175, 0), (3, 0, 86, 0))
+            .Turn("east leaf", (0, 0, 0, 0), (0.8f, 0, -5, 0), (3, 0, -94, 0))
     );
 
     internal YardGate(SceneObject at)
