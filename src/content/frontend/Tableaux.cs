@@ -7,7 +7,10 @@ public static class Tableaux
 
     public static BodyClip Uneasy { get; } =
         new BodyClip("uneasy", 11)
-            .Key(0, k => k.Bend(4).Head(2, 6).Breath(1.6f).Left.Carry(0.12f, 1.16f, 0.17f).Fingers(HandShape.Cup))
+            .Key(
+                0,
+                k => k.Bend(4).Head(2, 6).Breath(1.6f).Left.Carry(0.02f, 1.2f, 0.26f).ElbowOut(1).Fingers(HandShape.Cup)
+            )
             .Key(2.4f, k => k.Hips(0.025f, 0.96f, 0).Head(4, -14))
             .Key(4.2f, k => k.Head(0, -4))
             .Key(4.8f, k => k.Bend(5, -22).Head(-2, -52).Breath(2.4f), Arrival.Overshoot)
@@ -90,7 +93,7 @@ public static class Tableaux
                 {
                     Speed = 0.9f,
                     Limp = 0.5f,
-                    Posture = k => k.Bend(12).Left.Carry(0.1f, 1.15f, 0.18f),
+                    Posture = k => k.Bend(12).Left.Carry(0.02f, 1.18f, 0.26f),
                 }
             ).Clip("trudge")
         );

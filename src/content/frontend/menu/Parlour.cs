@@ -88,7 +88,7 @@ public sealed class Parlour
         room.Beams(Materials.Wood, 2, 4.5f, 7);
         room.Put(Fittings.Fireplace, Side.North, 7.7f);
         room.Put(Ornaments.Portrait(1.1f, askew: 5), 7.7f, 6.47f, 180, up: 1.65f);
-        room.Put(Ornaments.Clock, Side.North, 4.05f);
+        room.Put(Ornaments.Clock, Side.East, 5.6f);
         room.Put(Storage.Bookcase(1), Side.North, 0.95f);
         room.Put(Seats.Armchair, 7.3f, 4.7f, -50);
         room.Put(Seats.FallenChair, 2.6f, 5, 40);
