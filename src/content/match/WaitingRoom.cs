@@ -151,9 +151,9 @@ public static class WaitingRoom
         (status.waitForPlayers, status.closeRoom) = (MatchTexts.Waiting, MatchTexts.RoomClosed);
 
         var canvas = Canvas.OnScreen("waiting room", depth: 5, waiting);
-        var board = canvas.Plate("board", Anchoring.At(Anchor.Top, 0, -18, 560, 74));
-        board.Text(MatchTexts.Room, Anchoring.At(Anchor.TopLeft, 26, -10, 360, 22), TextStyle.Quiet, Anchor.Left);
-        var name = board.Text("room name", Anchoring.At(Anchor.BottomLeft, 26, 12, 380, 30), align: Anchor.Left);
+        var board = canvas.Plate("board", Anchoring.At(Anchor.Top, 0, -18, 500, 74));
+        board.Text(MatchTexts.Room, Anchoring.At(Anchor.TopLeft, 26, -10, 300, 22), TextStyle.Quiet, Anchor.Left);
+        var name = board.Text("room name", Anchoring.At(Anchor.BottomLeft, 26, 12, 360, 30), align: Anchor.Left);
         name.IsLiteral = true;
         board.Text(MatchTexts.Players, Anchoring.At(Anchor.TopRight, -26, -10, 120, 22), TextStyle.Quiet, Anchor.Right);
         board.Add(

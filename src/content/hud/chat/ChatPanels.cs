@@ -79,7 +79,8 @@ public static class ChatPanels
         }
     }
 
-    private static Anchoring Place(int index) => Anchoring.Around(Anchor.TopRight, -110 - 62 * index, -42, 52, 52);
+    // To the left of the pause and hint buttons.
+    private static Anchoring Place(int index) => Anchoring.Around(Anchor.TopRight, -170 - 62 * index, -42, 52, 52);
 
     private static void AddVoice(Canvas canvas)
     {
