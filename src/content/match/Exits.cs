@@ -31,5 +31,6 @@ public static class Exits
     }
 
     /// <inheritdoc cref="Finale.EndsWith"/>
-    public static void EndsWith(this Stage stage, Ending kind, Func<bool> when) => stage.Finale.EndsWith(kind, when);
+    public static void EndsWith(this Stage stage, Ending kind, Func<bool> when, float watched = 0) =>
+        stage.Finale.EndsWith(kind, when, watched);
 }

@@ -17,7 +17,10 @@ public sealed class Finale
     /// <summary>A player who got out alone leaves the room this soon, since a car would wait for them.</summary>
     private const float Farewell = 3;
 
-    private readonly List<(Ending Kind, Func<bool> When)> endings = [];
+    /// <summary>The least time for which an escape of the whole party is watched.</summary>
+    private const float Glimpse = 1.5f;
+
+    private readonly List<(Ending Kind, Func<bool> When, float Watched)> endings = [];
     private readonly ManageGame game;
     private readonly Eventos alone;
     private readonly Widget rows;
@@ -36,18 +39,20 @@ public sealed class Finale
         card.Button(MatchTexts.Continue, Continue, main: true).WithKey(Key.Space);
         Score = panel.Hidden();
 
-        alone = Close("got out", darkFrom: 0).Then(scenes.Disconned, Farewell);
-        var everybody = Close("all got out", darkFrom: 1.5f)
-            .Then(() => ending = endings.Find(known => known.When()).Kind)
-            .Then(() => aboard = [.. game.jugadores.Select(view => view.Owner.Nickname)]);
+        var darken = root.Cues("darken").Then(() => curtain.FadeTo(0.85f, 1.2f)).Then(ShowScore, 1.3f);
+        alone = Close("got out").Then(darken.Accion).Then(scenes.Disconned, Farewell);
+        var everybody = Close("all got out").Then(EndTogether);
         game.gameStatus = root.Add(new GameStatus { FinalizarOnline = everybody, FinalizarOffline = everybody });
 
-        Eventos Close(string name, float darkFrom) =>
-            root.Cues(name)
-                .Then(Stop)
-                .Then(() => stage.Hud.Canvas.Object.Active = false)
-                .Then(() => curtain.FadeTo(0.85f, 1.2f), darkFrom)
-                .Then(ShowScore, darkFrom + 1.3f);
+        Eventos Close(string name) => root.Cues(name).Then(Stop).Then(() => stage.Hud.Canvas.Object.Active = false);
+
+        void EndTogether()
+        {
+            var (kind, _, watched) = endings.Find(known => known.When());
+            ending = kind;
+            aboard = [.. game.jugadores.Select(view => view.Owner.Nickname)];
+            darken.CallLater(darken.Accion, MathF.Max(watched, Glimpse));
+        }
 
         void Continue()
         {
@@ -64,7 +69,8 @@ public sealed class Finale
     public static string SceneName(Ending ending) => $"Ending{ending}";
 
     /// <summary>Says which closing scene follows the end of the match if the condition holds at that moment.</summary>
-    public void EndsWith(Ending kind, Func<bool> when) => endings.Add((kind, when));
+    /// <param name="watched">Seconds before the screen darkens.</param>
+    public void EndsWith(Ending kind, Func<bool> when, float watched) => endings.Add((kind, when, watched));
 
     /// <summary>The local player has got out, and the match goes on for the others.</summary>
     public void Leave(Ending kind)

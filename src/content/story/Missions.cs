@@ -46,6 +46,13 @@ public sealed class Mission(Stage stage, TypeMision record)
         return Step(doneBy.SubMisionID, doneBy.location ??= doneBy.Object, items);
     }
 
+    /// <inheritdoc cref="Step(MissionObject, int[])"/>
+    public Mission Step(InstantStep doneBy, params int[] items)
+    {
+        (doneBy.MisionID, doneBy.SubMisionID) = (Id, $"{record.subMisiones.Count + 1} {doneBy.Object.Name}");
+        return Step(doneBy.SubMisionID, doneBy.location ??= doneBy.Object, items);
+    }
+
     /// <summary>A step that something else reports, on every client: see <see cref="Finish"/>.</summary>
     public Mission Step(string id, SceneObject place, params int[] items)
     {

@@ -21,13 +21,12 @@ public sealed class EstateCar
     );
 
     private readonly Stage stage;
-    private readonly Collider bulk;
 
     public EstateCar(Stage stage, SceneObject place)
     {
         this.stage = stage;
         Object = place.Place(CarBody.Shell, movable: true).Object;
-        bulk = Object
+        Bulk = Object
             .Solids(
                 "bulk",
                 Footings.Metal,
@@ -60,6 +59,9 @@ public sealed class EstateCar
 
     /// <summary>The whole car. Nothing of it is baked, so it can be driven off.</summary>
     public SceneObject Object { get; }
+
+    /// <summary>The solid of the cabin and the boot.</summary>
+    public BoxCollider Bulk { get; }
 
     /// <summary>On their hinges, shut at no rotation.</summary>
     public SceneObject Bonnet { get; }
@@ -148,7 +150,7 @@ public sealed class EstateCar
         {
             hideout.endExitPoint = kerb;
             hideout.partsAnim = seat.Add(new AnimationMachine(side < 0 ? nearDoor : farDoor));
-            return stage.Hideout(seat, door, bulk, hideout, place, side < 0 ? HidingPlaces.WayOut : wayOutOnTheRight);
+            return stage.Hideout(seat, door, Bulk, hideout, place, side < 0 ? HidingPlaces.WayOut : wayOutOnTheRight);
         }
     }
 }

@@ -25,18 +25,21 @@ public sealed class Level
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
+        YardMissions = new YardMissions(Stage, Yard, Drains);
         MineMission = new MineMission(Stage, Drains, Mine);
+        MineMission.Hoist.Powered = false;
+        YardMissions.PowerOn.Then(() => MineMission.Hoist.Powered = true);
         Yard.Haunt(Stage, Round, Stage.Door(House.FrontDoor).Open);
         HouseMission.FuseBox.CompleteMision!.Then(Yard.DoorLamp.LightOn, after: 1.1f);
 
         Stage.OpenIn(House.Porch, House.Dormitory);
-        Stage.PutExit(House.Object.Child("front steps", new(12, 0, -6), yaw: 0), Ending.Road);
     }
 
     public Stage Stage { get; } = new();
     public SceneObject Root { get; } = new("estate");
     public House House { get; }
     public Yard Yard { get; }
+    public YardMissions YardMissions { get; }
 
     /// <summary>The hunter's round, to which each zone above ground adds its stretch.</summary>
     public Round Round { get; } = new();

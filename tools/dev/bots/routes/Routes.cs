@@ -23,9 +23,12 @@ public static class Routes
         new Dictionary<string, Errand[]>
         {
             ["house"] = HouseRoute.Errands,
+            ["car"] = [.. ToYardPower, .. YardRoute.ByCar],
             ["mine"] = [.. ToPitBottom, MineRoute.ClimbOut],
             ["train"] = [.. ToPitBottom, MineRoute.RideTheTrain],
         };
 
-    private static Errand[] ToPitBottom => [.. HouseRoute.Errands, MineRoute.Descend];
+    private static Errand[] ToYardPower => [.. HouseRoute.Errands, .. YardRoute.ToPower];
+
+    private static Errand[] ToPitBottom => [.. ToYardPower, YardRoute.OpenTheDrains, MineRoute.Descend];
 }
