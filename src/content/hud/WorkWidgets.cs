@@ -8,7 +8,7 @@ internal static class WorkWidgets
     private const float Window = 20;
 
     private static readonly Color good = Color.Hex(0x8FD26A);
-    private static readonly Anchoring middle = Anchoring.Around(Anchor.Centre, 250, -20, 200, 200);
+    private static readonly Anchoring middle = Anchoring.Around(Anchor.Centre, 290, 30, 200, 200);
 
     private static readonly Phrase stopIt = new(
         "Press as the needle crosses the mark",

@@ -67,7 +67,7 @@ internal sealed class BatteryClips : IAvatarActions, IHandModels
     private static PoseKey AtKnob(PoseKey k, float twist) =>
         k.Hips(0, 0.9f, -0.06f)
             .Bend(22)
-            .Watch(Knob.Reach(-0.06f), 20, sunk: 0.14f)
+            .Watch(Knob.Reach(0.04f), 20, sunk: 0.14f)
             .Right.Hand(Knob.Reach(0, 0, 0.07f))
             .Aim(0, 0, 20 + twist)
             .Fingers(HandShape.Pinch)

@@ -18,7 +18,7 @@ public sealed class CarRepairs
         )
     );
     private static readonly MachineDefinition bootRises = Once(clip =>
-        clip.Turn(Clip.Itself, (0, 0, 0, 0), (0.3f, 9, 0, 0), (0.7f, 16, 0, 0), (1.6f, EstateCar.BootOpen, 0, 0))
+        clip.Turn(Clip.Itself, (0, 0, 0, 0), (0.3f, 9, 0, 0), (0.7f, 16, 0, 0), (1.9f, EstateCar.BootOpen, 0, 0))
     );
 
     private readonly Stage stage;

@@ -64,7 +64,7 @@ public sealed class ChargingBench
         Cable.icon = place.UseMarker(between);
         place.AfterAll(Cable.Object.Withheld(Cable.icon), ChargerSlot.CompleteEvt!, BatterySlot.CompleteEvt!);
 
-        Crank = PutCrank(stage, place.Child("knob place", Vector3.Left * 0.075f));
+        Crank = PutCrank(stage, place.Child("knob place", Vector3.Right * 0.075f));
         var leads = place.Loose(RepairProps.Leads(Apart), Charger.Point);
         leads.Active = false;
         var knob = Crank.animPerilla!.Object;

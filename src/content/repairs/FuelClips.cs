@@ -15,8 +15,12 @@ internal sealed class FuelClips : IAvatarActions, IHandModels
     /// <summary>Where the can stands while it is filled, from the user.</summary>
     public static readonly Vector3 CanOnTheGround = new(0.26f, 0, 0.5f);
 
-    private static readonly Vector3 spout = new(0, 0.17f, 0.01f);
-    private static readonly Vector3 underTheCan = new(-0.07f, -0.04f, 0.33f);
+    /// <summary>The can is held at a slant, so that the wrist need not turn as far as it does.</summary>
+    private const float CanSlant = 65;
+
+    private static readonly Quaternion canInHand = Quaternion.Euler(CanSlant, 0, 0);
+    private static readonly Vector3 spout = canInHand * new Vector3(0, 0.17f, 0.01f);
+    private static readonly Vector3 underTheCan = canInHand * new Vector3(-0.09f, -0.04f, 0.3f);
 
     public static readonly BodyClip FillGenerator = Pouring("fill generator", GeneratorFiller, 5.1f, stoop: 8);
     public static readonly BodyClip FillCar = Pouring("fill car", CarFiller, 3.65f, stoop: 16);
@@ -81,13 +85,7 @@ internal sealed class FuelClips : IAvatarActions, IHandModels
     }
 
     public void AddTo(HandModels hands) =>
-        hands.Add(
-            HandModel.Can,
-            ItemModels.GasCan.Mesh,
-            at: new(0, 0.04f, 0.195f),
-            angles: new(0, -90, 90),
-            activeBoth: true
-        );
+        hands.Add(HandModel.Can, ItemModels.GasCan.Mesh, canInHand * new Vector3(0, 0.04f, 0.195f), activeBoth: true).LocalRotation = canInHand * Quaternion.Euler(0, -90, 90);
 
     private static PoseKey AtCord(PoseKey k) =>
         k.Braced()
@@ -115,10 +113,10 @@ internal sealed class FuelClips : IAvatarActions, IHandModels
     private static BodyClip Pouring(string name, SlotSite site, float seconds, float stoop)
     {
         PoseKey Tip(PoseKey k, float pitch, float up = 0.03f, float back = 0) =>
-            k.Wield(spout, site.Reach(0, up, back), pitch, underTheCan).Left.Fingers(HandShape.Cup);
+            k.Wield(spout, site.Reach(0, up, back), pitch - CanSlant, underTheCan).Left.Fingers(HandShape.Cup);
         return new BodyClip(name)
             .Key(0.55f, k => Tip(k.Braced().Bend(stoop / 2).Watch(site.Reach(up: 0.05f), 7), 85, 0.12f, 0.14f))
-            .Key(1.1f, k => Tip(k.Bend(stoop).Right.ElbowOut(1.3f), 118))
+            .Key(1.1f, k => Tip(k.Bend(stoop).Right.ElbowOut(2), 118))
             .Key(seconds - 1.5f, k => Tip(k, 148))
             .Repeat(2, seconds - 0.95f, k => Tip(k, 153, 0.06f), k => Tip(k, 146))
             .Key(seconds - 0.5f, k => Tip(k.Bend(stoop / 2).Right.ElbowOut(0.5f), 90, 0, 0.25f))
@@ -132,14 +130,14 @@ internal sealed class FuelClips : IAvatarActions, IHandModels
         return new BodyClip(name)
             .Key(
                 0.7f,
-                k => down(k).Bend(12).Head(-22).Right.Hand(Bung.Reach(0.05f, 0.08f, 0.3f)).Fingers(HandShape.Grip)
+                k => down(k).Bend(12).Head(-12).Right.Hand(Bung.Reach(0.05f, 0.08f, 0.3f)).Fingers(HandShape.Grip)
             )
             .Key(1.3f, k => k.Right.Carry(0.02f, 1.5f, 0.19f).Aim(-45).Left.Hand(-0.17f, 0.62f, 0.3f))
             .Repeat(
                 3,
                 Mouthful - 0.1f,
-                k => k.Bend(4).Head(-19).Both.Shrug(0.6f),
-                k => k.Bend(13).Head(-24).Both.Shrug(0)
+                k => k.Bend(4).Head(-8).Both.Shrug(0.6f),
+                k => k.Bend(13).Head(-15).Both.Shrug(0)
             )
             .Key(
                 Mouthful + 0.2f,

@@ -147,19 +147,9 @@ internal static class RepairProps
         default,
         mesh =>
         {
-            mesh.With(Materials.Planks, 0xFFE8C8)
-                .Extrude(
-                    0.03f,
-                    [
-                        new(-0.06f, -0.09f),
-                        new(0.72f, -0.09f),
-                        new(0.67f, -0.04f),
-                        new(0.73f, 0),
-                        new(0.68f, 0.04f),
-                        new(0.72f, 0.09f),
-                        new(-0.06f, 0.09f),
-                    ]
-                );
+            var wood = mesh.With(Materials.Planks, 0xE8D0B0);
+            foreach (var (y, reach) in new[] { (-0.06f, 0.72f), (0, 0.66f), (0.06f, 0.74f) })
+                wood.Beam(new(-0.06f, y, 0), new(reach, y, 0), 0.03f, 0.062f, 0.003f);
             foreach (float y in (float[])[-0.045f, 0.045f])
                 mesh.Iron.Rod(new(0, y, 0), new(0, y, 0.022f), 0.009f, 6);
         }

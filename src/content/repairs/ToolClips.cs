@@ -63,7 +63,7 @@ internal sealed class ToolClips : IAvatarActions, IHandModels
             k => k.Both.Hand(BonnetCatch.Reach(0.12f, 0.02f, 0.03f)).Aim(0, 0, -80).Fingers(HandShape.Cup)
         )
         .Key(3.45f, k => k.Hips(0, 0.95f, 0).Bend(10).Head(-12).Both.Hand(0.22f, 1.4f, 0.6f).Aim(-30, 0, -60))
-        .Key(3.85f, k => k.Bend(4).Head(-16).Both.Hand(0.22f, 1.75f, 0.55f).Aim(-80, 0, 90).Fingers(HandShape.Flat))
+        .Key(3.85f, k => k.Bend(4).Head(-16).Both.Hand(0.22f, 1.66f, 0.7f).Aim(-80, 0, 90).Fingers(HandShape.Flat))
         .Key(4.7f, k => k.Rest());
 
     private static readonly Func<PoseKey, float, PoseKey> atHasp = (k, strain) =>
@@ -96,13 +96,13 @@ internal sealed class ToolClips : IAvatarActions, IHandModels
             k =>
                 k.Tremble(0)
                     .Jaw(0)
-                    .Hips(0, 0.93f, -0.2f)
+                    .Root(0, 0, -0.3f).Hips(0, 0.93f, -0.05f)
                     .Bend(-8)
                     .Head(5)
-                    .Wield(chisel, BootCatch.Reach(0.15f, 0.2f, 0.3f), 95, belowTheRight),
+                    .Wield(chisel, BootCatch.Reach(0.15f, 0.2f, 0.42f), 95, belowTheRight),
             Arrival.Overshoot
         )
-        .Key(1.25f, k => k.Rest());
+        .Key(1, k => k.Root(0, 0, -0.42f)).Key(1.25f, k => k.Rest());
 
     public static readonly BodyClip OpenDrain = Straining("open drain", atHasp)
         .Key(0.5f, k => atHasp(k, 1.25f).Tremble(2.5f))

@@ -8,7 +8,7 @@ public sealed class EstateCar
 {
     /// <summary>The pitches at which the bonnet and the boot stand open.</summary>
     public const float BonnetOpen = -55;
-    public const float BootOpen = 80;
+    public const float BootOpen = 128;
 
     private static readonly MachineDefinition nearDoor = SeatClips.DoorMachine(-1);
     private static readonly MachineDefinition farDoor = SeatClips.DoorMachine(1);
