@@ -85,7 +85,9 @@ internal sealed class FuelClips : IAvatarActions, IHandModels
     }
 
     public void AddTo(HandModels hands) =>
-        hands.Add(HandModel.Can, ItemModels.GasCan.Mesh, canInHand * new Vector3(0, 0.04f, 0.195f), activeBoth: true).LocalRotation = canInHand * Quaternion.Euler(0, -90, 90);
+        hands
+            .Add(HandModel.Can, ItemModels.GasCan.Mesh, canInHand * new Vector3(0, 0.04f, 0.195f), activeBoth: true)
+            .LocalRotation = canInHand * Quaternion.Euler(0, -90, 90);
 
     private static PoseKey AtCord(PoseKey k) =>
         k.Braced()
