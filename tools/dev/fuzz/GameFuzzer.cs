@@ -18,6 +18,7 @@ public sealed class GameFuzzer : IFuzzer
         var bad = new BadValues(new Random(seed));
         HashSet<string> reported = [];
         int crashes = 0;
+        int refused = 0;
         for (int round = 0; round * TriesPerMatch < count; round++)
         {
             using var match = new Match(
@@ -29,6 +30,8 @@ public sealed class GameFuzzer : IFuzzer
                     Enemy = round % 4,
                 }
             );
+            foreach (var client in match)
+                client.World.Log.Written += entry => refused += entry.Severity == Severity.Warning ? 1 : 0;
             // The master may say things that a guest may not.
             Attack(match, match[round / 4 % 2], bad, Math.Min(TriesPerMatch, count - round * TriesPerMatch));
 
@@ -39,6 +42,7 @@ public sealed class GameFuzzer : IFuzzer
             )
                 Console.WriteLine(error);
         }
+        Console.WriteLine($"game: {count} messages, {refused} refused with a warning, {crashes} errors");
         return new FuzzResult(count, crashes);
     }
 
@@ -77,6 +81,8 @@ public sealed class GameFuzzer : IFuzzer
                     ];
             view.CallWith(method.Name, TypeTarget.Others, arguments);
         }
+        if (!attacker.World.Network.InRoom)
+            throw new InvalidOperationException("The server dropped the attacker, so the game was not tried.");
         match.Run(15);
     }
 
