@@ -10,7 +10,7 @@ public static class RepairTexts
         "Está pregada com tábuas. Encontre um machado e selecione-o."
     );
     public static readonly Phrase FindPliers = new(
-        "Chained shut. Find the bolt cutters, and select them.",
+        "Chained shut. Find the cutting pliers, and select them.",
         "Está encadenada. Busca la cizalla y selecciónala.",
         "Заперто на цепь. Найдите кусачки и выберите их.",
         "Está acorrentado. Encontre o alicate e selecione-o."

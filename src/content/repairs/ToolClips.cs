@@ -97,13 +97,14 @@ internal sealed class ToolClips : IAvatarActions, IHandModels
                 k.Tremble(0)
                     .Jaw(0)
                     .Root(0, 0, -0.3f)
+                    .Left.Foot(-0.15f, 0, -0.34f)
                     .Hips(0, 0.93f, -0.05f)
                     .Bend(-8)
                     .Head(5)
                     .Wield(chisel, BootCatch.Reach(0.15f, 0.2f, 0.42f), 95, belowTheRight),
             Arrival.Overshoot
         )
-        .Key(1, k => k.Root(0, 0, -0.42f))
+        .Key(1, k => k.Root(0, 0, -0.42f).Right.Foot(0.14f, 0, -0.46f))
         .Key(1.25f, k => k.Rest());
 
     public static readonly BodyClip OpenDrain = Straining("open drain", atHasp)

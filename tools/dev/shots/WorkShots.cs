@@ -32,7 +32,62 @@ public sealed class WorkShots : IShotSource
             Of("bonnet", (stage, at) => Car(stage, at, 0).Bonnet, [1.6f, 3.4f, 4, 5.6f], ItemId.Knife),
             Of("boot", (stage, at) => Car(stage, at, 180).Boot, [1.4f, 2.9f, 5.5f], ItemId.Crowbar),
             Of("filler", (stage, at) => Car(stage, at, -90).Tank, [1, 2.4f], ItemId.GasCan),
+            new("work-getaway", Getaway),
         ];
+
+    /// <summary>Two players in the level, on their way to the road.</summary>
+    private static Bitmap Getaway(Studio studio)
+    {
+        using var match = new Match(
+            new MatchOptions(Level.Scene)
+            {
+                Players = 2,
+                Online = true,
+                Presented = true,
+            }
+        );
+        foreach (var client in match)
+            client.Find<ManageAI>().enemies.Clear();
+        new Playthrough(match, HouseRoute.Errands).Run();
+
+        List<(string, Bitmap)> frames = [];
+        Look("workshop", new(-5.5f, 1.65f, -1.5f), new(-9, 1.3f, -3));
+        Look("tool shed", new(13.2f, 1.65f, 22.4f), new(12.5f, 1.3f, 24.5f));
+        Look("drain", new(35.5f, 1.65f, 4.5f), new(36.4f, 0.8f, 8));
+        new Playthrough(match, YardRoute.ToPower).Run();
+        Look("generator", new(-11.6f, 1.65f, 5), new(-12.8f, 0.9f, 2));
+        Look("drum", new(37.2f, 1.65f, -17.5f), new(34.5f, 0.7f, -16.2f));
+        Look("gate", new(29.8f, 1.65f, -29.8f), new(29, 1.2f, -32));
+        new Playthrough(match, YardRoute.ByCar).Run();
+        foreach (float wait in (float[])[2, 2, 1.6f])
+        {
+            match.Run(wait);
+            frames.Add(
+                (
+                    "driver",
+                    studio.Capture(
+                        match.First(client => client.Find<DoorCar>().owner == client.Nickname).World,
+                        Width,
+                        Height
+                    )
+                )
+            );
+            frames.Add(
+                (
+                    "passenger",
+                    studio.Capture(
+                        match.First(client => client.Find<DoorCar>().owner != client.Nickname).World,
+                        Width,
+                        Height
+                    )
+                )
+            );
+        }
+        return ContactSheet.Of(3, [.. frames]);
+
+        void Look(string name, Vector3 from, Vector3 towards) =>
+            frames.Add((name, studio.Capture(match[0].World, new Vantage(from, towards), Width, Height)));
+    }
 
     private static CarRepairs Car(Stage stage, SceneObject at, float yaw) =>
         new(stage, new EstateCar(stage, at.Child("car", Vector3.Back * 2.4f, yaw)));

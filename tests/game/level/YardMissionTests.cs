@@ -1,0 +1,34 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class YardMissionTests
+{
+    [Fact]
+    public void The_yard_is_played_through_to_a_drive_out_of_the_gate_with_nothing_usable_too_soon()
+    {
+        Level level = null!;
+        using var match = new Match(
+            new(new SceneDefinition(Level.SceneName, () => level = new Level())) { Layout = 1 }
+        );
+        var (player, yard) = (match[0], level.YardMissions);
+        player.Find<ManageAI>().enemies.Clear();
+        player.Play(bot => bot.UntilFree());
+        player.Player.Teleport(new(-8, 0, 5), Quaternion.Identity);
+
+        var cord = yard.Generator.Cord;
+        player.Play(async bot =>
+        {
+            await bot.WalkTo(cord.posHelper.point.Position);
+            await bot.LookAt(cord.Object.Position);
+            await bot.Tap(Key.E);
+            await bot.Wait(0.2f);
+        });
+        Assert.Contains(player.Game.papel.AllInChildren<Label>(), line => line.Text == RepairTexts.CordIsNoUse.Now);
+        Assert.False(level.MineMission.Hoist.Powered || yard.Bench.Crank.energy || level.Drains.Cover.IsOpen);
+
+        new Playthrough(match, [.. YardRoute.ToPower, .. YardRoute.ByCar]).Run();
+        Assert.True(level.MineMission.Hoist.Powered);
+        match.Run(6.5f);
+        Assert.True(player.Player.Object.Position.Z < Yard.South);
+        Assert.InRange(player.Player.Object.Position.DistanceTo(level.Yard.Car.Object.Position), 0, 1);
+    }
+}
