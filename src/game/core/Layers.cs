@@ -32,6 +32,9 @@ public static class Layers
     /// <summary>Thrown and dropped things.</summary>
     public const int Loose = 15;
 
+    /// <summary>The keys and tiles of a board that is worked by tapping them on the screen.</summary>
+    public const int Tappable = 16;
+
     /// <summary>The floor before a door or a barrier, where an enemy begins to deal with it.</summary>
     public const int EnemyFloor = 20;
 

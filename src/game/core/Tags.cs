@@ -17,6 +17,9 @@ public static class Tags
     public const string HidePlace = "hideplace";
     public const string Inventory = "inventario";
 
+    /// <summary>A key or tile of a board that is tapped where it is seen.</summary>
+    public const string BoardPart = "boton";
+
     /// <summary>An on-screen control. A look-drag may begin on anything untagged, so controls need some tag.</summary>
     public const string Control = "control";
 }

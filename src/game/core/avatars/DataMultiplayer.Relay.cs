@@ -34,10 +34,18 @@ public sealed partial class DataMultiplayer
             return;
         if (!target.Accepts(datos))
             throw new BadMessageException($"{target} does not take that payload");
-        if (pv.IsMine)
-            target.InteractuarRpcWithData(Sender, datos, info.Lag);
-        else
-            target.InteractuarRpcCloneWithData(Sender, datos, info.Lag);
+        target.SentByMaster = info.FromMaster;
+        try
+        {
+            if (pv.IsMine)
+                target.InteractuarRpcWithData(Sender, datos, info.Lag);
+            else
+                target.InteractuarRpcCloneWithData(Sender, datos, info.Lag);
+        }
+        finally
+        {
+            target.SentByMaster = true;
+        }
     }
 
     [Remote]

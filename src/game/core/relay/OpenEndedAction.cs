@@ -6,8 +6,6 @@ namespace Quorvane.Game;
 /// </summary>
 public abstract class OpenEndedAction : MissionObject
 {
-    private const float ExitLagLimit = 0.7f;
-
     private bool isSettled = true;
     private float closingLag;
 
@@ -23,6 +21,9 @@ public abstract class OpenEndedAction : MissionObject
     protected bool Succeeded { get; private set; }
 
     protected override float LagLimit => 0.6f;
+
+    /// <summary>A closing message at least this many seconds old is not played on the user's copy but skipped.</summary>
+    protected virtual float ExitLagLimit => 0.7f;
     protected sealed override bool ClosingEndsReplay => false;
 
     public void KillPlayer() => endInteraction = true;

@@ -23,6 +23,12 @@ public abstract class PickupObj : GameComponent
     private int? originalLayer;
 
     /// <summary>
+    /// Whether the message being handled was sent by whoever was the room's master at the time. What a client
+    /// handles of its own is its own word, and offline that is the master's.
+    /// </summary>
+    public bool SentByMaster { get; internal set; } = true;
+
+    /// <summary>
     /// Whether a peer's payload has the shape and range this kind expects. The relay drops any other, so handlers
     /// may cast without looking.
     /// </summary>
