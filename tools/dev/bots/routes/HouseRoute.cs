@@ -15,7 +15,11 @@ public static class HouseRoute
     ];
 
     public static Errand[] Errands { get; } =
-    [.. ToPower, new("open the front door", bot => FrontDoor(bot).isOpen, OpenFrontDoor)];
+    [
+        .. ToPower,
+        new("type the door code", bot => Keypad(bot).executeMisionComplete, bot => bot.TypeCode(Keypad(bot))),
+        new("open the front door", bot => FrontDoor(bot).isOpen, OpenFrontDoor),
+    ];
 
     private static T InHouse<T>(Bot bot)
         where T : Component => bot.World.Scenes.Find("house")!.FindInChildren<T>()!;
@@ -23,8 +27,11 @@ public static class HouseRoute
     private static boxfuse FuseBox(Bot bot) =>
         bot.World.Scenes.All<boxfuse>().First(box => box.typeBox == BoxFuseType.wall);
 
+    private static PanelNumber Keypad(Bot bot) => InHouse<PanelNumber>(bot);
+
     private static Door FrontDoor(Bot bot) =>
-        bot.World.Scenes.All<Door>().First(door => door.MsmLock == HouseTexts.FrontDoorIsDead);
+        bot.World.Scenes.All<Door>()
+            .First(door => door.MsmLock == HouseTexts.FrontDoorIsDead || door.MsmLock == BoardTexts.FrontDoorLocked);
 
     private static Errand Fill<T>(string name, int item)
         where T : ItemSlot =>

@@ -3,6 +3,16 @@ namespace Quorvane.Dev;
 /// <summary>From the open shaft, with the power on, to the surface.</summary>
 public static class MineRoute
 {
+    /// <summary>The picture and the tile board at the shaft head, which open its gate.</summary>
+    public static Errand[] OpenTheShaft { get; } =
+    [
+        new("mend the picture", bot => ShaftHead(bot).Picture.executeMisionComplete, MendPicture)
+        {
+            Suits = bot => bot.Holds(ItemId.PicturePiece) > 0,
+        },
+        new("slide the tiles", bot => ShaftHead(bot).Board.executeMisionComplete, bot => bot.SolveBoard(ShaftHead(bot).Board)),
+    ];
+
     public static Errand Descend { get; } =
         new("take the cage down", IsBelow, bot => bot.TakeElevator(down: true)) { ForEverybody = true };
 
@@ -22,6 +32,17 @@ public static class MineRoute
                 await errand.Attempt(bot);
             },
         };
+
+    private static (Puzzle Picture, Jigsaw Board) ShaftHead(Bot bot) =>
+        (bot.World.Scenes.All<Puzzle>().First(), bot.World.Scenes.All<Jigsaw>().First());
+
+    private static async Task MendPicture(Bot bot)
+    {
+        var picture = ShaftHead(bot).Picture;
+        if (bot.Holds(ItemId.PicturePiece) == 0)
+            await bot.Take(ItemId.PicturePiece);
+        await bot.UseWith(ItemId.PicturePiece, picture);
+    }
 
     private static bool IsBelow(Bot bot) => bot.Position.Y < Mine.Floor + 1 && bot.Cage.amountParent == 0;
 

@@ -2,7 +2,7 @@ namespace Quorvane.Content;
 
 /// <summary>
 /// The way out of the house. A key opens the office, its ledger moves the library's shelf, and the strongroom behind
-/// that holds enough of the fuses that the lamps and the front door's lock need.
+/// that holds enough of the fuses that the lamps and the front door's keypad need. The code is pinned by the fuses.
 /// </summary>
 public sealed class HouseMission
 {
@@ -47,12 +47,17 @@ public sealed class HouseMission
         FuseBox = stage.PutFuseBox(OnFloorBelow(house.MarkFuseBox()));
         Fuses = PutFuses();
         SwitchLampsOn(FuseBox.CompleteMision!);
-        FuseBox.CompleteMision!.Then(FrontDoor.UnlockDoor);
+        Keypad = stage.PutKeypad(OnFloorBelow(house.MarkKeypad()));
+        Code = stage.PutCode(house.Cellar.Mark("door code", Side.North, 6.3f, up: 1.45f), Keypad);
+        FuseBox.CompleteMision!.Then(() => Keypad.SetEnergy(true))
+            .Then(() => FrontDoor.MsmLock = BoardTexts.FrontDoorLocked);
+        Keypad.CompleteEvt!.Then(FrontDoor.UnlockDoor);
 
         Serves(stage.Mission("office", HouseTexts.OfficeOpen).Step(Lock, ItemId.Key), Lock, key);
         Serves(stage.Mission("strongroom", HouseTexts.ShelfMoved).Step(BookGap, ItemId.Book), BookGap, book);
-        var power = stage.Mission("house power", HouseTexts.PowerBack).Step(FuseBox, ItemId.Fuse);
-        Serves(power.Then(() => stage.PointTo(house.FrontDoor.Object)), FuseBox, Fuses);
+        var power = stage.Mission("house power", BoardTexts.FindTheCode).Step(FuseBox, ItemId.Fuse);
+        Serves(power.Then(() => stage.PointTo(Code.Object)), FuseBox, Fuses);
+        stage.Mission("door code", HouseTexts.LockGiven).Step(Keypad);
         var wayOut = stage.Mission("front door").Step("open", house.FrontDoor.Object);
         FrontDoor.Open.Add(() => wayOut.Finish("open"));
         LeaveNotes();
@@ -65,6 +70,12 @@ public sealed class HouseMission
     public boxfuse FuseBox { get; }
     public ItemPickup[] Fuses { get; }
     public Door FrontDoor { get; }
+
+    /// <summary>Works the front door's lock once the house has power.</summary>
+    public PanelNumber Keypad { get; }
+
+    /// <summary>The note by the fuse box that gives the keypad's code.</summary>
+    public Password Code { get; }
 
     private static Furnishing Piece(Interior room, Prop prop) =>
         room.Furniture.First(piece => piece.Prop.Name == prop.Name);

@@ -31,11 +31,11 @@ public static class HouseTexts
         "A estante se moveu. Leve quatro fusíveis à caixa do porão."
     );
 
-    public static readonly Phrase PowerBack = new(
-        "The power is back. Go to the front door.",
-        "Ha vuelto la luz. Ve a la puerta principal.",
-        "Свет снова есть. Идите к парадной двери.",
-        "A energia voltou. Vá até a porta da frente."
+    public static readonly Phrase LockGiven = new(
+        "The lock has given. Go out by the front door.",
+        "La cerradura ha cedido. Sal por la puerta principal.",
+        "Замок открылся. Выходите через парадную дверь.",
+        "A fechadura cedeu. Saia pela porta da frente."
     );
 
     public static readonly Phrase DormitoryNote = new(

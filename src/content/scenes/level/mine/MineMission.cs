@@ -11,6 +11,7 @@ public sealed class MineMission
     public MineMission(Stage stage, Drains drains, Mine mine)
     {
         MoveRevivesOn(stage, drains, mine);
+        ShaftHead = new ShaftHeadPuzzles(stage, drains, mine);
         Hoist = new Hoist(stage, mine);
         Train = new OreTrain(stage, mine);
 
@@ -40,6 +41,7 @@ public sealed class MineMission
             room.Mark("noises", 2, 5, up: 3).Stirs(UndergroundSounds.Settling, interval += 6, volume: 0.6f, reach: 24);
     }
 
+    public ShaftHeadPuzzles ShaftHead { get; }
     public Hoist Hoist { get; }
     public OreTrain Train { get; }
 

@@ -1,0 +1,186 @@
+using static Quorvane.Content.BoardProps;
+
+namespace Quorvane.Content;
+
+/// <summary>Puts the keypad, its clue and the tile board into a scene. A place is as <see cref="BoardProps"/> says.</summary>
+public static class BoardPuzzles
+{
+    /// <summary>How long a tile takes to slide into the gap.</summary>
+    public const float SlideSeconds = 0.25f;
+
+    /// <summary>Over the controls, so that their keys come here first.</summary>
+    private const int Depth = 5;
+
+    private const float PressSeconds = 0.22f;
+    private const float CheckSeconds = 0.7f;
+
+    private static readonly Color phosphor = Color.Hex(0x8CE0A0);
+    private static readonly Color chalk = Color.Hex(0xE4E0D4);
+
+    extension(Stage stage)
+    {
+        /// <summary>A keypad that is dark until it is given power, and that gives the code it is made with.</summary>
+        public PanelNumber PutKeypad(SceneObject place)
+        {
+            place.Place(KeypadCase);
+            var panel = Keypad.Fit(
+                stage,
+                place,
+                "keypad",
+                new(0.2f, 0.32f, 0.12f),
+                new PanelNumber { NoEnergy = BoardTexts.KeypadIsDead }
+            );
+            panel.pantalla = ScreenOn(place);
+            panel.controls = Controls(stage, "keypad controls", BoardTexts.TypeTheCode, panel.CancelPanel);
+            panel.ErrorEnter = panel.Object.Sounding(0, BoardSounds.Refused);
+            panel.CompleteEvt!.Then(() => panel.ScreenUI(PanelNumber.Unlocked)).Then(() => panel.Object.Sound(BoardSounds.Unlocked));
+            var reach = panel.Object.Add(new IKHandle { effectors = [EffectorKind.RightHand] });
+            foreach (var (row, keys) in KeyRows.Index())
+                foreach (var (column, legend) in keys.Index())
+                    PutKey(panel, reach, place, row, column, legend);
+            stage.MatchStart.Then(panel.GeneratePassword);
+            return panel;
+        }
+
+        /// <summary>
+        /// A note, pinned at a place as <see cref="WorldNotes.Note"/> does, that gives the keypad's code, and the same
+        /// digits chalked on the wall above it.
+        /// </summary>
+        public Password PutCode(SceneObject place, PanelNumber panel)
+        {
+            var note = stage.Note(place, BoardTexts.DoorCode, onWall: true, "door code");
+            var password = note.Object.Add(new Password { panel = panel, notas = stage.Game.nm, heading = BoardTexts.DoorCode });
+            note.evento.Add(password.Interactuar);
+            var wall = Canvas.InWorld("chalked code", place.Child("chalk", new(0, 0.36f, 0.004f), yaw: 180), new(240, 50), 0.0016f);
+            var digits = wall.Text("digits", Anchoring.Fill(2), TextStyle.Heading);
+            (digits.Color, digits.FontSize, digits.Tracking) = (chalk.Faded(0.85f), 34, 0.3f);
+            panel.CluePassword = digits;
+            return password;
+        }
+
+        /// <summary>A board of eight tiles cut from one picture, dealt afresh on every client.</summary>
+        public Jigsaw PutTileBoard(SceneObject place)
+        {
+            place.Place(BoardFrame);
+            var cells = new JigsawPoint[9];
+            var tiles = new JigsawPiece[8];
+            var board = Board.Fit(
+                stage,
+                place,
+                "tile board",
+                new(0.5f, 0.5f, 0.12f),
+                new Jigsaw { jigsawPoints = cells, jigsawPieces = tiles }
+            );
+            board.controls = Controls(stage, "tile board controls", BoardTexts.SlideTheTiles, cancel: null);
+            var hand = place.Child("hand").Add(new IkInteraction { ReachSeconds = 0.1f, ReturnSeconds = 0.3f });
+            board.ik = hand.Object;
+            var reach = board.Object.Add(new IKHandle { interactionObject = hand, effectors = [EffectorKind.RightHand] });
+
+            for (int id = 1; id <= tiles.Length; id++)
+            {
+                var tile = place.Child($"tile {id}", CellAt(id - 1));
+                tile.Add(new MeshRenderer { Mesh = Tile(id) });
+                tiles[id - 1] = tile.Add(new JigsawPiece { id = id, rootIk = tile.Child("grip", Vector3.Forward * 0.05f) });
+            }
+            for (int i = 0; i < cells.Length; i++)
+            {
+                var spot = place.Child($"cell {i + 1}", CellAt(i));
+                Tappable(spot, new(TileSize, TileSize, TileDepth + 0.03f), Vector3.Forward * 0.01f);
+                var cell = cells[i] = spot.Add(new JigsawPoint { idPiece = i + 1, rootJigsaw = board, posRot = spot });
+                var slide = cell.evento = spot.Add(new Eventos());
+                slide.Then(() => board.IsMoving(true))
+                    .Then(() => cell.PlayAnim(SlideSeconds))
+                    .Then(() => reach.AplicarIk(0))
+                    .Then(() => spot.Sound(BoardSounds.TileSlides))
+                    .Then(() => board.IsMoving(false), SlideSeconds + 0.05f);
+            }
+            for (int i = 0; i < cells.Length; i++)
+                cells[i].movement = [.. Neighbours(i).Select(next => cells[next])];
+
+            board.CompleteEvt!.Then(board.AutoCompletePuzzle).Then(() => board.Object.Sound(BoardSounds.BoardDone));
+            return board;
+        }
+    }
+
+    /// <summary>The cells beside one, up, down, left and right.</summary>
+    private static IEnumerable<int> Neighbours(int cell)
+    {
+        var (row, column) = (cell / 3, cell % 3);
+        if (row > 0)
+            yield return cell - 3;
+        if (row < 2)
+            yield return cell + 3;
+        if (column > 0)
+            yield return cell - 1;
+        if (column < 2)
+            yield return cell + 1;
+    }
+
+    private static void PutKey(PanelNumber panel, IKHandle reach, SceneObject place, int row, int column, string legend)
+    {
+        var cap = place.Child($"key {legend}", KeyAt(row, column));
+        cap.Add(new MeshRenderer { Mesh = KeyCap(legend), CastsShadow = false });
+        Tappable(cap, KeySize + new Vector3(0.008f, 0.008f, 0.02f), Vector3.Forward * KeySize.Z / 2);
+        // The palm stops short of the key, so that the pointing finger meets it.
+        var fingertip = cap.Child("finger", Vector3.Forward * 0.11f).Add(new IkInteraction { ReachSeconds = 0.1f, ReturnSeconds = 0.25f });
+        var key = cap.Add(
+            new AnimButton
+            {
+                id = row * 3 + column,
+                digit = legend,
+                boton = cap,
+                position = TypeCurve.PositionZ,
+                multiplierCurve = 0.006f,
+                timeToEvaluateCurve = PressSeconds,
+            }
+        );
+        var press = key.evento = cap.Add(new Eventos());
+        press.Then(() => panel.IsWriting(true))
+            .Then(key.PlayProceduralAnim)
+            .Then(() => reach.ObjetoInteractuar(fingertip))
+            .Then(() => reach.AplicarIk(0))
+            .Then(() => cap.Sound(BoardSounds.KeyPress));
+        switch (legend)
+        {
+            case Enter:
+                press.Then(() => panel.ScreenUI(PanelNumber.Checking))
+                    .Then(() => cap.Sound(BoardSounds.Checking), 0.1f)
+                    .Then(panel.CheckPassword, CheckSeconds);
+                break;
+            case Delete:
+                press.Then(panel.DeleteDigit, 0.08f);
+                break;
+            default:
+                press.Then(() => panel.WriteDigit(legend), 0.08f);
+                break;
+        }
+        press.Then(() => panel.IsWriting(false), legend == Enter ? CheckSeconds : PressSeconds);
+    }
+
+    private static void Tappable(SceneObject part, Vector3 size, Vector3 centre)
+    {
+        (part.Tag, part.Layer) = (Tags.BoardPart, Layers.Tappable);
+        part.Add(new BoxCollider { Center = centre, Size = size, IsTrigger = true });
+    }
+
+    private static Label ScreenOn(SceneObject place)
+    {
+        var glass = Canvas.InWorld("keypad screen", place.Child("screen", Screen + Vector3.Forward * 0.0045f, yaw: 180), new(130, 40), 0.001f);
+        var digits = glass.Text("digits", Anchoring.Fill(3), TextStyle.Action);
+        (digits.Color, digits.FontSize, digits.Tracking, digits.Capitals) = (phosphor, 17, 0.08f, false);
+        return digits;
+    }
+
+    /// <summary>What to do while at a board, and, given somewhere to go, a button that leaves it.</summary>
+    private static SceneObject Controls(Stage stage, string name, Phrase advice, Action? cancel)
+    {
+        var canvas = Canvas.OnScreen(name, Depth, stage.Root);
+        var panel = canvas.Child("advice", Anchoring.Around(Anchor.Bottom, 0, 40, 620, cancel is null ? 48 : 104));
+        panel.Image(Skin.Dot, Anchoring.Fill(-4), Palette.Soot.Faded(0.6f));
+        panel.Text(advice, Anchoring.Row(40), TextStyle.Message, Anchor.Centre);
+        if (cancel is not null)
+            panel.Button(BoardTexts.StepBack, cancel, Anchoring.Around(Anchor.Bottom, 0, 8, 200, 44)).WithKey(Key.Escape);
+        canvas.Object.Active = false;
+        return canvas.Object;
+    }
+}
