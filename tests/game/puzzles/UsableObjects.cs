@@ -11,6 +11,8 @@ public sealed record UsableObject(Func<Stage, SceneObject, PickupObj> Put, param
             thing switch
             {
                 Crowbar => bot.TapUntilFree(),
+                PanelNumber panel => bot.EnterCode(panel, panel.CluePassword!.Text),
+                Jigsaw board => bot.SlideHome(board),
                 TimedWork work => bot.PlayTiming(work.puzzle),
                 _ => bot.UntilFree(),
             };
@@ -66,6 +68,8 @@ public static class UsableObjects
             ["battery tray"] = Slot((stage, at) => Ready(Car(stage, at, 0).Battery), ItemId.ChargedBattery),
             ["boot"] = new((stage, at) => Car(stage, at, 180).Boot, ItemId.Crowbar),
             ["car tank"] = Tank((stage, at) => stage.PutFiller(at)),
+            ["keypad"] = new((stage, at) => PoweredKeypad(stage, at)),
+            ["tile board"] = new((stage, at) => stage.PutTileBoard(at)),
         };
 
     private static UsableObject Slot(Func<Stage, SceneObject, PickupObj> put, params int[] items) =>
@@ -90,6 +94,15 @@ public static class UsableObjects
         )
             target.Enabled = target.Object == thing.Object;
         return thing;
+    }
+
+    /// <summary>A keypad with power, and its code on the wall beside it.</summary>
+    public static PanelNumber PoweredKeypad(Stage stage, SceneObject at)
+    {
+        var panel = stage.PutKeypad(at);
+        stage.PutCode(at.Child("clue", new(0.8f, 1.4f, 0)), panel);
+        panel.SetEnergy(true);
+        return panel;
     }
 
     private static ChargerBatteryMision Powered(ChargerBatteryMision crank)

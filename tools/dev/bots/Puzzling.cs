@@ -14,6 +14,12 @@ public static class Puzzling
             if (code == "")
                 throw bot.Stuck("finds no code on the clue");
             await bot.Start(panel);
+            await bot.EnterCode(panel, code);
+        }
+
+        /// <summary>At the keypad, types a code and the tick, and waits to be let go.</summary>
+        public async Task EnterCode(PanelNumber panel, string code)
+        {
             await bot.Until(() => panel.isInit || bot.IsFree, within: 15);
             foreach (string legend in code.Select(digit => $"{digit}").Append(BoardProps.Enter))
             {
@@ -29,6 +35,12 @@ public static class Puzzling
         public async Task SolveBoard(Jigsaw board)
         {
             await bot.Start(board);
+            await bot.SlideHome(board);
+        }
+
+        /// <summary>At the board, slides every tile home, and waits to be let go.</summary>
+        public async Task SlideHome(Jigsaw board)
+        {
             await bot.Until(() => board.isInit || bot.IsFree, within: 15);
             while (board.isInit)
             {
@@ -42,14 +54,24 @@ public static class Puzzling
             await bot.UntilFree();
         }
 
-        /// <summary>Clicks a point in the world, which has to be in view.</summary>
+        /// <summary>Clicks a point in the world once the view has come to rest on it.</summary>
         private async Task ClickOn(Vector3 point)
         {
             var lens = bot.World.Graphics.Camera ?? throw bot.Stuck("has no camera");
-            var pixel = lens.WorldToScreen(point);
-            if (pixel.Z <= 0 || pixel.X < 0 || pixel.Y < 0 || pixel.X > lens.ScreenSize.X || pixel.Y > lens.ScreenSize.Y)
-                throw bot.Stuck($"cannot see {point:F2}");
-            bot.Feed.Click(new Vector2(pixel.X, pixel.Y));
+            // Looking about holds the button down, and a click must begin with a press.
+            bot.Keep(Key.MouseLeft, false);
+            Vector2 pixel = default;
+            for (var (still, deadline) = (0, bot.Now + 5); still < 4; await bot.Frame())
+            {
+                var seen = lens.WorldToScreen(point);
+                var now = new Vector2(seen.X, seen.Y);
+                bool inView = seen.Z > 0 && now.X >= 0 && now.Y >= 0 && now.X <= lens.ScreenSize.X && now.Y <= lens.ScreenSize.Y;
+                still = inView && Vector2.Distance(now, pixel) < 1.5f ? still + 1 : 0;
+                pixel = now;
+                if (bot.Now > deadline)
+                    throw bot.Stuck($"cannot hold {point:F2} in view");
+            }
+            bot.Feed.Click(pixel);
             await bot.Until(() => bot.Feed.IsIdle);
             await bot.Frame();
         }
@@ -66,11 +88,11 @@ public static class Puzzling
     private static IEnumerable<int> Solution(int[] start)
     {
         int[] goal = [.. Enumerable.Range(1, start.Length - 1), Gap];
-        var came = new Dictionary<long, (long From, int Tapped)> { [Key(start)] = (-1, -1) };
+        var came = new Dictionary<long, (long From, int Tapped)> { [Encode(start)] = (-1, -1) };
         var queue = new Queue<int[]>([start]);
         while (queue.TryDequeue(out var board))
         {
-            long key = Key(board);
+            long key = Encode(board);
             if (board.SequenceEqual(goal))
                 return Path(came, key);
             int gap = Array.IndexOf(board, Gap);
@@ -78,7 +100,7 @@ public static class Puzzling
             {
                 var moved = (int[])board.Clone();
                 (moved[gap], moved[cell]) = (moved[cell], Gap);
-                if (came.TryAdd(Key(moved), (key, cell)))
+                if (came.TryAdd(Encode(moved), (key, cell)))
                     queue.Enqueue(moved);
             }
         }
@@ -99,5 +121,5 @@ public static class Puzzling
             next is >= 0 and < 9
         );
 
-    private static long Key(int[] board) => board.Aggregate(0L, (sum, tile) => sum * 10 + tile);
+    private static long Encode(int[] board) => board.Aggregate(0L, (sum, tile) => sum * 10 + tile);
 }
