@@ -19,6 +19,7 @@ public static class MineScene
                     [.. Enumerable.Range(0, 4).Select(i => start(mine).Mark("start", 3.4f + i, 4))]
                 );
                 var mission = new MineMission(stage, drains, mine);
+                mine.ShaftGate.StartsShut = false;
                 adjust?.Invoke(mission);
                 stage.BeginAtOnce();
             }

@@ -8,12 +8,13 @@ public sealed class ShaftHeadPuzzles
 {
     public ShaftHeadPuzzles(Stage stage, Drains drains, Mine mine)
     {
-        mine.ShaftGate.StartsShut = true;
+        Gate = mine.ShaftGate;
+        Gate.StartsShut = true;
         Picture = stage.PutPicture(mine.MarkPicture());
         Board = stage.PutTileBoard(mine.MarkTileBoard());
         Board.Object.Get<PosHelper>().lockJoystick = false;
         var letBoardBe = Board.Object.Withheld(Board.icon, BoardTexts.BoardIsLocked);
-        Picture.CompleteEvt!.Then(letBoardBe).Then(() => Board.icon.SetActive(true));
+        Picture.CompleteEvt!.Then(letBoardBe);
 
         Piece = stage.PutItem(
             ItemId.PicturePiece,
@@ -28,6 +29,8 @@ public sealed class ShaftHeadPuzzles
             .Then(mine.ShaftGate.Open);
     }
 
+    /// <summary>Round the top landing.</summary>
+    public Gateway Gate { get; }
     public Puzzle Picture { get; }
     public Jigsaw Board { get; }
     public ItemPickup Piece { get; }
