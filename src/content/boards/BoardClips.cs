@@ -46,7 +46,11 @@ internal sealed class BoardClips : IAvatarActions
 
     /// <summary>The palm's place for a key, drawn back from its face by <paramref name="off"/> besides the finger.</summary>
     private static Vector3 KeyReach(int row, int column, float off) =>
-        Keypad.Reach(right: (column - 1) * KeyPitchX, up: 0.02f - row * KeyPitchY, back: KeySize.Z + FingerLength + off);
+        Keypad.Reach(
+            right: (column - 1) * KeyPitchX,
+            up: 0.02f - row * KeyPitchY,
+            back: KeySize.Z + FingerLength + off
+        );
 
     /// <summary>The palm's place on a cell's tile, lifted off its face by <paramref name="off"/>.</summary>
     private static Vector3 CellReach(int cell, float off)

@@ -12,7 +12,13 @@ public static class BoardProps
     public static readonly SlotSite Board = new(Height: 1.3f, Proud: 0.05f, Distance: 0.56f, ToTheRight: 0);
 
     /// <summary>The legends of the keys, row by row from the top, each row from the user's left.</summary>
-    public static readonly string[][] KeyRows = [["1", "2", "3"], ["4", "5", "6"], ["7", "8", "9"], [Delete, "0", Enter]];
+    public static readonly string[][] KeyRows =
+    [
+        ["1", "2", "3"],
+        ["4", "5", "6"],
+        ["7", "8", "9"],
+        [Delete, "0", Enter],
+    ];
 
     public const string Delete = "delete";
     public const string Enter = "enter";
@@ -57,7 +63,8 @@ public static class BoardProps
             mesh.With(Materials.DarkGlass, 0x0A1410).Box(new(0, Screen.Y, 0.05f), new(0.13f, 0.04f, 0.006f), 0);
             // The well the keys sit in, and the grime round it from years of fingers.
             mesh.Soot.Box(new(0, Keypad.Height - 0.04f, 0.048f), new(0.15f, 0.168f, 0.008f), 0.004f);
-            mesh.With(Materials.Rust, 0x8A7060).Box(new(0, Keypad.Height - 0.04f, 0.0505f), new(0.16f, 0.176f, 0.002f), 0);
+            mesh.With(Materials.Rust, 0x8A7060)
+                .Box(new(0, Keypad.Height - 0.04f, 0.0505f), new(0.16f, 0.176f, 0.002f), 0);
             foreach (var corner in mesh.Iron.Corners(CaseWidth - 0.03f, CaseHeight - 0.03f))
                 corner.At(0, middle, 0.051f).Rod(default, new(0, 0, 0.004f), 0.006f, 8);
             mesh.With(Materials.Plain, 0x2C6E3A).Ball(new(0.075f, Screen.Y - 0.04f, 0.052f), 0.005f, 8);
@@ -106,7 +113,8 @@ public static class BoardProps
             mesh =>
             {
                 mesh.With(Materials.Wood, 0x8A6A48).Box(new(0, 0, 0), new(TileSize, TileSize, TileDepth), 0.004f);
-                mesh.With(TilePicture(id)).Picture(new(0, 0, TileDepth / 2 + 0.0004f), TileSize - 0.008f, TileSize - 0.008f);
+                mesh.With(TilePicture(id))
+                    .Picture(new(0, 0, TileDepth / 2 + 0.0004f), TileSize - 0.008f, TileSize - 0.008f);
             }
         );
 
@@ -160,14 +168,23 @@ public static class BoardProps
     /// </summary>
     private static void Headframe(Drawing sheet)
     {
-        sheet.Fill(Outline.Box(0, 0, 100, 100), Ink.Linear(0, 0, 0, 70, Color.Hex(0x16233A), Color.Hex(0x3A5270), Color.Hex(0x9A8A78)));
+        sheet.Fill(
+            Outline.Box(0, 0, 100, 100),
+            Ink.Linear(0, 0, 0, 70, Color.Hex(0x16233A), Color.Hex(0x3A5270), Color.Hex(0x9A8A78))
+        );
         sheet.Fill(Outline.Circle(76, 20, 9), Ink.Radial(76, 20, 9, Color.Hex(0xF4ECD0), Color.Hex(0xD8CCA8)));
         sheet.Fill(Outline.Circle(80, 18, 8.2f), Color.Hex(0x1C2A42));
         var stars = new Rng(11);
         for (int i = 0; i < 40; i++)
-            sheet.Fill(Outline.Circle(stars.Range(2f, 98f), stars.Range(2f, 45f), stars.Range(0.25f, 0.6f)), Color.Hex(0xE8E4D8));
+            sheet.Fill(
+                Outline.Circle(stars.Range(2f, 98f), stars.Range(2f, 45f), stars.Range(0.25f, 0.6f)),
+                Color.Hex(0xE8E4D8)
+            );
         sheet.Fill("M0 70 L18 62 L34 66 L52 58 L70 63 L86 57 L100 61 L100 100 L0 100 Z", Color.Hex(0x28303A));
-        sheet.Fill("M0 80 L22 72 L48 76 L70 70 L100 74 L100 100 L0 100 Z", Ink.Linear(0, 70, 0, 100, Color.Hex(0xD8DEE6), Color.Hex(0x8A94A2)));
+        sheet.Fill(
+            "M0 80 L22 72 L48 76 L70 70 L100 74 L100 100 L0 100 Z",
+            Ink.Linear(0, 70, 0, 100, Color.Hex(0xD8DEE6), Color.Hex(0x8A94A2))
+        );
         // The headframe: two legs, the braces and the wheel at the top.
         var timber = Color.Hex(0x140E0C);
         sheet.Stroke("M36 74 L46 30 M60 74 L50 30 M46 30 L50 30", 2.2f, timber);

@@ -33,11 +33,13 @@ public static class BoardPuzzles
             panel.pantalla = ScreenOn(place);
             panel.controls = Controls(stage, "keypad controls", BoardTexts.TypeTheCode, panel.CancelPanel);
             panel.ErrorEnter = panel.Object.Sounding(0, BoardSounds.Refused);
-            panel.CompleteEvt!.Then(() => panel.ScreenUI(PanelNumber.Unlocked)).Then(() => panel.Object.Sound(BoardSounds.Unlocked));
+            panel
+                .CompleteEvt!.Then(() => panel.ScreenUI(PanelNumber.Unlocked))
+                .Then(() => panel.Object.Sound(BoardSounds.Unlocked));
             var reach = panel.Object.Add(new IKHandle { effectors = [EffectorKind.RightHand] });
             foreach (var (row, keys) in KeyRows.Index())
-                foreach (var (column, legend) in keys.Index())
-                    PutKey(panel, reach, place, row, column, legend);
+            foreach (var (column, legend) in keys.Index())
+                PutKey(panel, reach, place, row, column, legend);
             stage.MatchStart.Then(panel.GeneratePassword);
             return panel;
         }
@@ -49,9 +51,21 @@ public static class BoardPuzzles
         public Password PutCode(SceneObject place, PanelNumber panel)
         {
             var note = stage.Note(place, BoardTexts.DoorCode, onWall: true, "door code");
-            var password = note.Object.Add(new Password { panel = panel, notas = stage.Game.nm, heading = BoardTexts.DoorCode });
+            var password = note.Object.Add(
+                new Password
+                {
+                    panel = panel,
+                    notas = stage.Game.nm,
+                    heading = BoardTexts.DoorCode,
+                }
+            );
             note.evento.Add(password.Interactuar);
-            var wall = Canvas.InWorld("chalked code", place.Child("chalk", new(0, 0.36f, 0.004f), yaw: 180), new(240, 50), 0.0016f);
+            var wall = Canvas.InWorld(
+                "chalked code",
+                place.Child("chalk", new(0, 0.36f, 0.004f), yaw: 180),
+                new(240, 50),
+                0.0016f
+            );
             var digits = wall.Text("digits", Anchoring.Fill(2), TextStyle.Heading);
             (digits.Color, digits.FontSize, digits.Tracking) = (chalk.Faded(0.85f), 34, 0.3f);
             panel.CluePassword = digits;
@@ -74,21 +88,33 @@ public static class BoardPuzzles
             board.controls = Controls(stage, "tile board controls", BoardTexts.SlideTheTiles, cancel: null);
             var hand = place.Child("hand").Add(new IkInteraction { ReachSeconds = 0.1f, ReturnSeconds = 0.3f });
             board.ik = hand.Object;
-            var reach = board.Object.Add(new IKHandle { interactionObject = hand, effectors = [EffectorKind.RightHand] });
+            var reach = board.Object.Add(
+                new IKHandle { interactionObject = hand, effectors = [EffectorKind.RightHand] }
+            );
 
             for (int id = 1; id <= tiles.Length; id++)
             {
                 var tile = place.Child($"tile {id}", CellAt(id - 1));
                 tile.Add(new MeshRenderer { Mesh = Tile(id) });
-                tiles[id - 1] = tile.Add(new JigsawPiece { id = id, rootIk = tile.Child("grip", Vector3.Forward * 0.05f) });
+                tiles[id - 1] = tile.Add(
+                    new JigsawPiece { id = id, rootIk = tile.Child("grip", Vector3.Forward * 0.05f) }
+                );
             }
             for (int i = 0; i < cells.Length; i++)
             {
                 var spot = place.Child($"cell {i + 1}", CellAt(i));
                 Tappable(spot, new(TileSize, TileSize, TileDepth + 0.03f), Vector3.Forward * 0.01f);
-                var cell = cells[i] = spot.Add(new JigsawPoint { idPiece = i + 1, rootJigsaw = board, posRot = spot });
+                var cell = cells[i] = spot.Add(
+                    new JigsawPoint
+                    {
+                        idPiece = i + 1,
+                        rootJigsaw = board,
+                        posRot = spot,
+                    }
+                );
                 var slide = cell.evento = spot.Add(new Eventos());
-                slide.Then(() => board.IsMoving(true))
+                slide
+                    .Then(() => board.IsMoving(true))
                     .Then(() => cell.PlayAnim(SlideSeconds))
                     .Then(() => reach.AplicarIk(0))
                     .Then(() => spot.Sound(BoardSounds.TileSlides))
@@ -122,7 +148,8 @@ public static class BoardPuzzles
         cap.Add(new MeshRenderer { Mesh = KeyCap(legend), CastsShadow = false });
         Tappable(cap, KeySize + new Vector3(0.008f, 0.008f, 0.02f), Vector3.Forward * KeySize.Z / 2);
         // The palm stops short of the key, so that the pointing finger meets it.
-        var fingertip = cap.Child("finger", Vector3.Forward * 0.11f).Add(new IkInteraction { ReachSeconds = 0.1f, ReturnSeconds = 0.25f });
+        var fingertip = cap.Child("finger", Vector3.Forward * 0.11f)
+            .Add(new IkInteraction { ReachSeconds = 0.1f, ReturnSeconds = 0.25f });
         var key = cap.Add(
             new AnimButton
             {
@@ -135,7 +162,8 @@ public static class BoardPuzzles
             }
         );
         var press = key.evento = cap.Add(new Eventos());
-        press.Then(() => panel.IsWriting(true))
+        press
+            .Then(() => panel.IsWriting(true))
             .Then(key.PlayProceduralAnim)
             .Then(() => reach.ObjetoInteractuar(fingertip))
             .Then(() => reach.AplicarIk(0))
@@ -143,7 +171,8 @@ public static class BoardPuzzles
         switch (legend)
         {
             case Enter:
-                press.Then(() => panel.ScreenUI(PanelNumber.Checking))
+                press
+                    .Then(() => panel.ScreenUI(PanelNumber.Checking))
                     .Then(() => cap.Sound(BoardSounds.Checking), 0.1f)
                     .Then(panel.CheckPassword, CheckSeconds);
                 break;
@@ -160,12 +189,24 @@ public static class BoardPuzzles
     private static void Tappable(SceneObject part, Vector3 size, Vector3 centre)
     {
         (part.Tag, part.Layer) = (Tags.BoardPart, Layers.Tappable);
-        part.Add(new BoxCollider { Center = centre, Size = size, IsTrigger = true });
+        part.Add(
+            new BoxCollider
+            {
+                Center = centre,
+                Size = size,
+                IsTrigger = true,
+            }
+        );
     }
 
     private static Label ScreenOn(SceneObject place)
     {
-        var glass = Canvas.InWorld("keypad screen", place.Child("screen", Screen + Vector3.Forward * 0.0045f, yaw: 180), new(130, 40), 0.001f);
+        var glass = Canvas.InWorld(
+            "keypad screen",
+            place.Child("screen", Screen + Vector3.Forward * 0.0045f, yaw: 180),
+            new(130, 40),
+            0.001f
+        );
         var digits = glass.Text("digits", Anchoring.Fill(3), TextStyle.Action);
         (digits.Color, digits.FontSize, digits.Tracking, digits.Capitals) = (phosphor, 17, 0.08f, false);
         return digits;
@@ -179,7 +220,9 @@ public static class BoardPuzzles
         panel.Image(Skin.Dot, Anchoring.Fill(-4), Palette.Soot.Faded(0.6f));
         panel.Text(advice, Anchoring.Row(40), TextStyle.Message, Anchor.Centre);
         if (cancel is not null)
-            panel.Button(BoardTexts.StepBack, cancel, Anchoring.Around(Anchor.Bottom, 0, 8, 200, 44)).WithKey(Key.Escape);
+            panel
+                .Button(BoardTexts.StepBack, cancel, Anchoring.Around(Anchor.Bottom, 0, 8, 200, 44))
+                .WithKey(Key.Escape);
         canvas.Object.Active = false;
         return canvas.Object;
     }

@@ -6,7 +6,9 @@ public sealed class ShaftHeadTests
     public void The_mended_picture_frees_the_tile_board_and_the_solved_board_opens_the_shaft_for_everybody()
     {
         using var match = new Match(
-            new MatchOptions(MineScene.StartingIn(mine => mine.ShaftHead, mission => mission.ShaftHead.Gate.StartsShut = true))
+            new MatchOptions(
+                MineScene.StartingIn(mine => mine.ShaftHead, mission => mission.ShaftHead.Gate.StartsShut = true)
+            )
             {
                 Players = 2,
                 Online = true,

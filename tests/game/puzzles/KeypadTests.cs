@@ -53,34 +53,36 @@ public sealed class KeypadTests
     public void Typing_shows_what_the_code_would_be(string keys, string shown, string because)
     {
         using var match = Match.Offline(PutKeypad);
-        match[0].Play(async bot =>
-        {
-            var panel = Panel(match[0]);
-            panel.password = "11111111";
-            foreach (char key in keys)
-                if (key == '-')
-                    panel.DeleteDigit();
-                else if (key == '!')
-                    panel.CheckPassword();
-                else
-                    panel.WriteDigit($"{key}");
-            Assert.True(shown == panel.pantalla!.Text, because);
-            await bot.Frame();
-        });
+        match[0]
+            .Play(async bot =>
+            {
+                var panel = Panel(match[0]);
+                panel.password = "11111111";
+                foreach (char key in keys)
+                    if (key == '-')
+                        panel.DeleteDigit();
+                    else if (key == '!')
+                        panel.CheckPassword();
+                    else
+                        panel.WriteDigit($"{key}");
+                Assert.True(shown == panel.pantalla!.Text, because);
+                await bot.Frame();
+            });
     }
 
     [Fact]
     public void Nothing_typed_opens_a_keypad_that_never_learned_its_code()
     {
         using var match = Match.Offline(PutKeypad);
-        match[0].Play(async bot =>
-        {
-            var panel = Panel(match[0]);
-            panel.password = "";
-            panel.CheckPassword();
-            Assert.Equal(PanelNumber.Error, panel.pantalla!.Text);
-            await bot.Frame();
-        });
+        match[0]
+            .Play(async bot =>
+            {
+                var panel = Panel(match[0]);
+                panel.password = "";
+                panel.CheckPassword();
+                Assert.Equal(PanelNumber.Error, panel.pantalla!.Text);
+                await bot.Frame();
+            });
         Assert.False(Panel(match[0]).executeMisionComplete);
     }
 
@@ -116,12 +118,15 @@ public sealed class KeypadTests
     [Fact]
     public void A_dark_keypad_refuses_its_user()
     {
-        using var match = Match.Offline(box => UsableObjects.PoweredKeypad(box.Stage, box.Root.Child("site", Place, yaw: 180)).SetEnergy(false));
-        match[0].Play(async bot =>
-        {
-            await bot.Start(Panel(match[0]));
-            await bot.Wait(0.5f);
-        });
+        using var match = Match.Offline(box =>
+            UsableObjects.PoweredKeypad(box.Stage, box.Root.Child("site", Place, yaw: 180)).SetEnergy(false)
+        );
+        match[0]
+            .Play(async bot =>
+            {
+                await bot.Start(Panel(match[0]));
+                await bot.Wait(0.5f);
+            });
         Assert.True(match[0].Bot.IsFree);
         Assert.Equal("", Panel(match[0]).owner);
     }

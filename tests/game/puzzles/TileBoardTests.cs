@@ -21,20 +21,21 @@ public sealed class TileBoardTests
     {
         using var match = Match.Online(2, furnish: PutBoard);
         var orders = new HashSet<string>();
-        match[0].Play(async bot =>
-        {
-            var board = match[0].Find<Jigsaw>();
-            for (int deal = 0; deal < 300; deal++)
+        match[0]
+            .Play(async bot =>
             {
-                board.GeneratePuzzle();
-                var order = Order(board);
-                Assert.Equal(0, order[^1]);
-                Assert.True(Jigsaw.EsSoluccionable(order[..^1]));
-                Assert.False(board.isJigsawComplete());
-                orders.Add(string.Join(",", order));
-            }
-            await bot.Frame();
-        });
+                var board = match[0].Find<Jigsaw>();
+                for (int deal = 0; deal < 300; deal++)
+                {
+                    board.GeneratePuzzle();
+                    var order = Order(board);
+                    Assert.Equal(0, order[^1]);
+                    Assert.True(Jigsaw.EsSoluccionable(order[..^1]));
+                    Assert.False(board.isJigsawComplete());
+                    orders.Add(string.Join(",", order));
+                }
+                await bot.Frame();
+            });
 
         Assert.InRange(orders.Count, 250, 300);
         Assert.NotEqual(Order(match[0].Find<Jigsaw>()), Order(match[1].Find<Jigsaw>()));
@@ -44,26 +45,27 @@ public sealed class TileBoardTests
     public void A_tap_on_the_gap_or_on_a_tile_with_no_room_moves_nothing_and_a_tile_beside_the_gap_slides_in()
     {
         using var match = Match.Offline(PutBoard);
-        match[0].Play(async bot =>
-        {
-            var board = match[0].Find<Jigsaw>();
-            var cells = board.jigsawPoints;
-            var before = Order(board);
-            int refused = 0;
-            bot.World.Log.Written += entry => refused += entry.Text == "no hay espacio para mover" ? 1 : 0;
-            cells[8].MovePiece();
-            cells[0].MovePiece();
-            Assert.Equal(before, Order(board));
-            Assert.Equal(2, refused);
+        match[0]
+            .Play(async bot =>
+            {
+                var board = match[0].Find<Jigsaw>();
+                var cells = board.jigsawPoints;
+                var before = Order(board);
+                int refused = 0;
+                bot.World.Log.Written += entry => refused += entry.Text == "no hay espacio para mover" ? 1 : 0;
+                cells[8].MovePiece();
+                cells[0].MovePiece();
+                Assert.Equal(before, Order(board));
+                Assert.Equal(2, refused);
 
-            var tile = cells[5].piece!;
-            cells[5].MovePiece();
-            await bot.Wait(0.12f);
-            Assert.InRange(tile.Position.Y, cells[8].posRot.Position.Y + 0.01f, cells[5].posRot.Position.Y - 0.01f);
-            await bot.Wait(0.25f);
-            Assert.Equal(cells[8].posRot.Position, tile.Position);
-            Assert.Equal([.. before[..5], 0, .. before[6..8], before[5]], Order(board));
-        });
+                var tile = cells[5].piece!;
+                cells[5].MovePiece();
+                await bot.Wait(0.12f);
+                Assert.InRange(tile.Position.Y, cells[8].posRot.Position.Y + 0.01f, cells[5].posRot.Position.Y - 0.01f);
+                await bot.Wait(0.25f);
+                Assert.Equal(cells[8].posRot.Position, tile.Position);
+                Assert.Equal([.. before[..5], 0, .. before[6..8], before[5]], Order(board));
+            });
     }
 
     [Fact]
@@ -88,7 +90,10 @@ public sealed class TileBoardTests
         match.Run(1);
 
         Assert.Equal(left, Order(user.Find<Jigsaw>()));
-        Assert.All(match, client => Assert.True(client.Find<Jigsaw>() is { owner: "", isExit: false, executeMisionComplete: false }));
+        Assert.All(
+            match,
+            client => Assert.True(client.Find<Jigsaw>() is { owner: "", isExit: false, executeMisionComplete: false })
+        );
         Assert.False(user.Game.ph.forceDamage);
         other.Play(async bot =>
         {
@@ -104,18 +109,22 @@ public sealed class TileBoardTests
     public void Completing_by_the_scene_puts_every_tile_home_and_leaves_the_gap_free()
     {
         using var match = Match.Offline(PutBoard);
-        match[0].Play(async bot =>
-        {
-            var board = match[0].Find<Jigsaw>();
-            board.AutoCompletePuzzle();
-            Assert.True(board.isJigsawComplete());
-            Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 0], Order(board));
-            Assert.Equal([false, false, false, false, false, false, false, false, true], board.jigsawPoints.Select(cell => cell.isAvailable));
-            // The tile below the gap can go into it, and nothing else can move.
-            board.jigsawPoints[5].MovePiece();
-            await bot.Wait(0.4f);
-            Assert.Equal([1, 2, 3, 4, 5, 0, 7, 8, 6], Order(board));
-        });
+        match[0]
+            .Play(async bot =>
+            {
+                var board = match[0].Find<Jigsaw>();
+                board.AutoCompletePuzzle();
+                Assert.True(board.isJigsawComplete());
+                Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 0], Order(board));
+                Assert.Equal(
+                    [false, false, false, false, false, false, false, false, true],
+                    board.jigsawPoints.Select(cell => cell.isAvailable)
+                );
+                // The tile below the gap can go into it, and nothing else can move.
+                board.jigsawPoints[5].MovePiece();
+                await bot.Wait(0.4f);
+                Assert.Equal([1, 2, 3, 4, 5, 0, 7, 8, 6], Order(board));
+            });
     }
 
     [Fact]

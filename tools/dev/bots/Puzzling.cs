@@ -48,8 +48,13 @@ public static class Puzzling
                 int next = Solution(tiles).FirstOrDefault(-1);
                 if (next < 0)
                     break;
-                await bot.ClickOn(board.jigsawPoints[next].posRot.Position + board.Object.Forward * BoardProps.TileDepth / 2);
-                await bot.Until(() => !board.isMoving && !Tiles(board).SequenceEqual(tiles) || !board.isInit, within: 3);
+                await bot.ClickOn(
+                    board.jigsawPoints[next].posRot.Position + board.Object.Forward * BoardProps.TileDepth / 2
+                );
+                await bot.Until(
+                    () => !board.isMoving && !Tiles(board).SequenceEqual(tiles) || !board.isInit,
+                    within: 3
+                );
             }
             await bot.UntilFree();
         }
@@ -65,7 +70,8 @@ public static class Puzzling
             {
                 var seen = lens.WorldToScreen(point);
                 var now = new Vector2(seen.X, seen.Y);
-                bool inView = seen.Z > 0 && now.X >= 0 && now.Y >= 0 && now.X <= lens.ScreenSize.X && now.Y <= lens.ScreenSize.Y;
+                bool inView =
+                    seen.Z > 0 && now.X >= 0 && now.Y >= 0 && now.X <= lens.ScreenSize.X && now.Y <= lens.ScreenSize.Y;
                 still = inView && Vector2.Distance(now, pixel) < 1.5f ? still + 1 : 0;
                 pixel = now;
                 if (bot.Now > deadline)

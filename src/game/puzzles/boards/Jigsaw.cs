@@ -107,8 +107,7 @@ public sealed class Jigsaw : TapBoard
     public void GeneratePuzzle()
     {
         var order = GetPuzzleList();
-        do
-            BlendPuzzle(order);
+        do BlendPuzzle(order);
         while (!EsSoluccionable(order));
         var queue = new Queue<SceneObject>(order.Select(id => GetPiece(id, out _)).OfType<SceneObject>());
         foreach (var cell in jigsawPoints)

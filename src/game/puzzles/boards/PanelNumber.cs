@@ -176,7 +176,8 @@ public sealed class PanelNumber : TapBoard
 
     protected override void OnExitSkipped() => ScreenUI(Succeeded ? Unlocked : Error);
 
-    private static bool IsCode(string code) => code.Length is > 0 and <= LongestCode && code.All(c => c is >= '1' and <= '9');
+    private static bool IsCode(string code) =>
+        code.Length is > 0 and <= LongestCode && code.All(c => c is >= '1' and <= '9');
 
     /// <summary>Only the master's code counts, and only the first.</summary>
     private void Receive(string code)

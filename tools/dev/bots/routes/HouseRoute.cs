@@ -30,7 +30,8 @@ public static class HouseRoute
     private static PanelNumber Keypad(Bot bot) => InHouse<PanelNumber>(bot);
 
     private static Door FrontDoor(Bot bot) =>
-        bot.World.Scenes.All<Door>()
+        bot
+            .World.Scenes.All<Door>()
             .First(door => door.MsmLock == HouseTexts.FrontDoorIsDead || door.MsmLock == BoardTexts.FrontDoorLocked);
 
     private static Errand Fill<T>(string name, int item)

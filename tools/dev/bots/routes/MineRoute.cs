@@ -10,7 +10,11 @@ public static class MineRoute
         {
             Suits = bot => bot.Holds(ItemId.PicturePiece) > 0,
         },
-        new("slide the tiles", bot => ShaftHead(bot).Board.executeMisionComplete, bot => bot.SolveBoard(ShaftHead(bot).Board)),
+        new(
+            "slide the tiles",
+            bot => ShaftHead(bot).Board.executeMisionComplete,
+            bot => bot.SolveBoard(ShaftHead(bot).Board)
+        ),
     ];
 
     public static Errand Descend { get; } =

@@ -49,7 +49,8 @@ public sealed class HouseMission
         SwitchLampsOn(FuseBox.CompleteMision!);
         Keypad = stage.PutKeypad(OnFloorBelow(house.MarkKeypad()));
         Code = stage.PutCode(house.Cellar.Mark("door code", Side.North, 6.3f, up: 1.45f), Keypad);
-        FuseBox.CompleteMision!.Then(() => Keypad.SetEnergy(true))
+        FuseBox
+            .CompleteMision!.Then(() => Keypad.SetEnergy(true))
             .Then(() => FrontDoor.MsmLock = BoardTexts.FrontDoorLocked);
         Keypad.CompleteEvt!.Then(FrontDoor.UnlockDoor);
 
