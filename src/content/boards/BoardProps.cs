@@ -158,6 +158,8 @@ public static class BoardProps
         sheet.Transform = Matrix3x2.CreateScale(3) * Matrix3x2.CreateTranslation(-100 * column, -100 * row);
         Headframe(sheet);
         sheet.Transform = Matrix3x2.Identity;
+        // Writing takes no transform, so the name under the picture is placed on each tile by hand.
+        sheet.Write("QUORVANE", 150 - 100 * column, 276 - 100 * row, 21, Color.Hex(0x3A3430));
         sheet.Write($"{cell + 1}", 12, 13, 14, Palette.Ivory.Faded(0.75f));
         sheet.Wear(0.25f, 3, cell);
     }
@@ -196,6 +198,5 @@ public static class BoardProps
         sheet.Fill("M62 74 L62 64 L70 59 L78 64 L78 74 Z", Color.Hex(0x1A1416));
         sheet.Fill(Outline.Box(68, 66, 3, 3.5f), Ink.Radial(69.5f, 67.7f, 3, Color.Hex(0xFFD890), Color.Hex(0xC08040)));
         sheet.Stroke("M18 74 L18 56 L20 50 L15 46 L18 40", 1.2f, Color.Hex(0x6A6A70).Faded(0.6f));
-        sheet.Write("QUORVANE", 50, 92, 7, Color.Hex(0x3A3430));
     }
 }

@@ -67,7 +67,7 @@ public static class BoardPuzzles
                 0.0016f
             );
             var digits = wall.Text("digits", Anchoring.Fill(2), TextStyle.Heading);
-            (digits.Color, digits.FontSize, digits.Tracking) = (chalk.Faded(0.85f), 34, 0.3f);
+            (digits.Color, digits.FontSize, digits.Tracking) = (chalk.Faded(0.85f), 46, 0.25f);
             panel.CluePassword = digits;
             return password;
         }

@@ -119,7 +119,7 @@ public sealed class KeypadTests
     public void A_dark_keypad_refuses_its_user()
     {
         using var match = Match.Offline(box =>
-            UsableObjects.PoweredKeypad(box.Stage, box.Root.Child("site", Place, yaw: 180)).SetEnergy(false)
+            BoardSites.PoweredKeypad(box.Stage, box.Root.Child("site", Place, yaw: 180)).SetEnergy(false)
         );
         match[0]
             .Play(async bot =>
@@ -134,5 +134,5 @@ public sealed class KeypadTests
     private static PanelNumber Panel(Client client) => client.Find<PanelNumber>();
 
     private static void PutKeypad(Sandbox box) =>
-        UsableObjects.PoweredKeypad(box.Stage, box.Root.Child("site", Place, yaw: 180));
+        BoardSites.PoweredKeypad(box.Stage, box.Root.Child("site", Place, yaw: 180));
 }

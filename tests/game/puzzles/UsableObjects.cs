@@ -68,7 +68,7 @@ public static class UsableObjects
             ["battery tray"] = Slot((stage, at) => Ready(Car(stage, at, 0).Battery), ItemId.ChargedBattery),
             ["boot"] = new((stage, at) => Car(stage, at, 180).Boot, ItemId.Crowbar),
             ["car tank"] = Tank((stage, at) => stage.PutFiller(at)),
-            ["keypad"] = new((stage, at) => PoweredKeypad(stage, at)),
+            ["keypad"] = new(BoardSites.PoweredKeypad),
             ["tile board"] = new((stage, at) => stage.PutTileBoard(at)),
         };
 
@@ -94,15 +94,6 @@ public static class UsableObjects
         )
             target.Enabled = target.Object == thing.Object;
         return thing;
-    }
-
-    /// <summary>A keypad with power, and its code on the wall beside it.</summary>
-    public static PanelNumber PoweredKeypad(Stage stage, SceneObject at)
-    {
-        var panel = stage.PutKeypad(at);
-        stage.PutCode(at.Child("clue", new(0.8f, 1.4f, 0)), panel);
-        panel.SetEnergy(true);
-        return panel;
     }
 
     private static ChargerBatteryMision Powered(ChargerBatteryMision crank)

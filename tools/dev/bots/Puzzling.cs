@@ -21,14 +21,21 @@ public static class Puzzling
         public async Task EnterCode(PanelNumber panel, string code)
         {
             await bot.Until(() => panel.isInit || bot.IsFree, within: 15);
-            foreach (string legend in code.Select(digit => $"{digit}").Append(BoardProps.Enter))
+            await bot.PressKeys(panel, [.. code.Select(digit => $"{digit}"), BoardProps.Enter]);
+            await bot.UntilFree();
+        }
+
+        /// <summary>Clicks keys of the keypad by their legends, each once the last has been taken.</summary>
+        public async Task PressKeys(PanelNumber panel, IEnumerable<string> legends, bool settle = true)
+        {
+            foreach (string legend in legends)
             {
                 if (!panel.isInit)
                     return;
                 await bot.ClickOn(PartOf(panel, legend).Position + panel.Object.Forward * BoardProps.KeySize.Z);
-                await bot.Until(() => !panel.writing);
+                if (settle)
+                    await bot.Until(() => !panel.writing);
             }
-            await bot.UntilFree();
         }
 
         /// <summary>Goes to the board and solves it from what it shows, one tap at a time.</summary>
