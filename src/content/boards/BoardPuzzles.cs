@@ -62,9 +62,9 @@ public static class BoardPuzzles
             note.evento.Add(password.Interactuar);
             var wall = Canvas.InWorld(
                 "chalked code",
-                place.Child("chalk", new(0, 0.36f, 0.004f), yaw: 180),
-                new(240, 50),
-                0.0016f
+                place.Child("chalk", new(0, 0.38f, 0.004f), yaw: 180),
+                new(300, 70),
+                0.0018f
             );
             var digits = wall.Text("digits", Anchoring.Fill(2), TextStyle.Heading);
             (digits.Color, digits.FontSize, digits.Tracking) = (chalk.Faded(0.85f), 46, 0.25f);

@@ -106,7 +106,7 @@ public sealed class TileBoardTests
     }
 
     [Fact]
-    public void Completing_by_the_scene_puts_every_tile_home_and_leaves_the_gap_free()
+    public void Completing_by_the_scene_puts_every_tile_home_and_leaves_the_gap_free_until_a_tile_leaves_home()
     {
         using var match = Match.Offline(PutBoard);
         match[0]
@@ -120,8 +120,9 @@ public sealed class TileBoardTests
                     [false, false, false, false, false, false, false, false, true],
                     board.jigsawPoints.Select(cell => cell.isAvailable)
                 );
-                // The tile below the gap can go into it, and nothing else can move.
+                // The tile above the gap can go into it, and one on its way out of its own cell counts there no more.
                 board.jigsawPoints[5].MovePiece();
+                Assert.False(board.isJigsawComplete());
                 await bot.Wait(0.4f);
                 Assert.Equal([1, 2, 3, 4, 5, 0, 7, 8, 6], Order(board));
             });
