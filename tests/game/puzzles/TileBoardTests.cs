@@ -38,6 +38,7 @@ public sealed class TileBoardTests
             });
 
         Assert.InRange(orders.Count, 250, 300);
+        Assert.False(match[1].Find<Jigsaw>().isJigsawComplete());
         Assert.NotEqual(Order(match[0].Find<Jigsaw>()), Order(match[1].Find<Jigsaw>()));
     }
 
