@@ -5,6 +5,9 @@ public static class Puzzling
 {
     private const int Gap = 0;
 
+    /// <summary>How far a part may move on the screen in a frame and still be hit: a key is some fifty pixels wide.</summary>
+    private const float SteadyPixels = 6;
+
     extension(Bot bot)
     {
         /// <summary>Reads the code off its clue, goes to the keypad and types it.</summary>
@@ -13,8 +16,24 @@ public static class Puzzling
             string code = panel.CluePassword?.Text ?? "";
             if (code == "")
                 throw bot.Stuck("finds no code on the clue");
-            await bot.Start(panel);
-            await bot.EnterCode(panel, code);
+            // A hunter that reaches a player at the keypad throws the player out, so the player leads it away, back
+            // to where the code was found, and comes back at a run.
+            for (int tries = 0; !panel.executeMisionComplete; tries++)
+            {
+                if (tries == 4)
+                    throw bot.Stuck("is thrown out of the keypad again and again");
+                await bot.Start(panel);
+                await bot.EnterCode(panel, code);
+                if (!panel.executeMisionComplete && !bot.Game.ph.muerto)
+                {
+                    var clue = bot.World.Scenes.All<Password>().FirstOrDefault(note => note.panel == panel);
+                    var stand = panel.posHelper.point;
+                    var away = clue?.Object.Position ?? stand.Position - stand.Forward * 4;
+                    if (bot.World.Navigation.FindNearest(away, 2, out var floor))
+                        await bot.WalkTo(floor, within: 1.5f);
+                    await bot.Wait(3);
+                }
+            }
         }
 
         /// <summary>At the keypad, types a code and the tick, and waits to be let go.</summary>
@@ -73,13 +92,13 @@ public static class Puzzling
             // Looking about holds the button down, and a click must begin with a press.
             bot.Keep(Key.MouseLeft, false);
             Vector2 pixel = default;
-            for (var (still, deadline) = (0, bot.Now + 5); still < 4; await bot.Frame())
+            for (var (still, deadline) = (0, bot.Now + 5); still < 3; await bot.Frame())
             {
                 var seen = lens.WorldToScreen(point);
                 var now = new Vector2(seen.X, seen.Y);
                 bool inView =
                     seen.Z > 0 && now.X >= 0 && now.Y >= 0 && now.X <= lens.ScreenSize.X && now.Y <= lens.ScreenSize.Y;
-                still = inView && Vector2.Distance(now, pixel) < 1.5f ? still + 1 : 0;
+                still = inView && Vector2.Distance(now, pixel) < SteadyPixels ? still + 1 : 0;
                 pixel = now;
                 if (bot.Now > deadline)
                     throw bot.Stuck($"cannot hold {point:F2} in view");
