@@ -86,6 +86,8 @@ public static class BoardPuzzles
                 new Jigsaw { jigsawPoints = cells, jigsawPieces = tiles }
             );
             board.controls = Controls(stage, "tile board controls", BoardTexts.SlideTheTiles, cancel: null);
+            // The thumbstick is the way out of the board.
+            board.posHelper.lockJoystick = false;
             var hand = place.Child("hand").Add(new IkInteraction { ReachSeconds = 0.1f, ReturnSeconds = 0.3f });
             board.ik = hand.Object;
             var reach = board.Object.Add(

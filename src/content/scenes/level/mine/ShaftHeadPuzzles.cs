@@ -12,7 +12,6 @@ public sealed class ShaftHeadPuzzles
         Gate.StartsShut = true;
         Picture = stage.PutPicture(mine.MarkPicture());
         Board = stage.PutTileBoard(mine.MarkTileBoard());
-        Board.Object.Get<PosHelper>().lockJoystick = false;
         var letBoardBe = Board.Object.Withheld(Board.icon, BoardTexts.BoardIsLocked);
         Picture.CompleteEvt!.Then(letBoardBe);
 
