@@ -31,6 +31,7 @@ public sealed class Level
         YardMissions.PowerOn.Then(() => MineMission.Hoist.Powered = true);
         Yard.Haunt(Stage, Round, Stage.Door(House.FrontDoor).Open);
         HouseMission.FuseBox.CompleteMision!.Then(Yard.DoorLamp.LightOn, after: 1.1f);
+        SetPieces.Put(Stage, House, Yard);
 
         Stage.OpenIn(House.Porch, House.Dormitory);
     }

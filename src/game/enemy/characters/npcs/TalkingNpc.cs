@@ -55,7 +55,7 @@ public sealed class Idle : TalkingNpcState
         if (!isInfinity)
             timeIdleCheck = Time.Now + timeIdle;
         ApplyAnimation(Standing);
-        isInit = true;
+        Begin();
     }
 
     public override void StopState()
@@ -121,7 +121,7 @@ public sealed class Patrol : TalkingNpcState
             return;
         AimNear(waypoint.point.Position, 10);
         if (AIController.navMeshController.IsPathAvailable(AIController.target.Position))
-            isInit = true;
+            Begin();
         else
             RequestOnly(StateNames.Idle);
     }
@@ -164,7 +164,7 @@ public abstract class FacingNpcState : TalkingNpcState
             return;
         }
         SetAnimation(Animation);
-        isInit = true;
+        Begin();
     }
 
     public override void StopState()
@@ -250,7 +250,7 @@ public sealed class Scare : TalkingNpcState
         AIController.owner = "";
         AIController.useRoot = false;
         SetAnimation(idScareAnim);
-        isInit = true;
+        Begin();
     }
 
     protected override void OnFrame()
