@@ -39,7 +39,7 @@ public sealed class Caretaker
         ItemModels.CarKey.RestOn(held);
         held.Active = false;
 
-        var stand = Character.Object.Child("where his visitor stands", new(0, 0, 1.15f), yaw: 180);
+        var stand = Character.Object.Child("where his visitor stands", new(0, 0, 1.5f), yaw: 180);
         Trade = stage.Usable(
             Character.Object,
             "caretaker",
@@ -106,5 +106,6 @@ public sealed class Caretaker
     }
 
     /// <summary>Where he puts the key down: in the snow by his brazier, in reach of whoever traded.</summary>
-    public static SceneObject KeyPlace(Yard yard) => yard.Object.Child("key by the fire", new(-7.1f, 0, -25.1f), yaw: 40);
+    public static SceneObject KeyPlace(Yard yard) =>
+        yard.Object.Child("key by the fire", new(-7.1f, 0, -25.1f), yaw: 40);
 }

@@ -18,7 +18,7 @@ public static class CastSounds
         2.8f,
         s =>
             s.Add(s.Babble(caretaker, s.Vary(2.2f, 0.1f), 0.21f, "aeoumr", [1.05f, s.Vary(1.2f), 0.9f, 0.78f]))
-                .Add(s.Breathe(caretaker, 0.35f, "ha"), 0.2f, at: 0.02f)
+                .Add(s.Breathe(caretaker, 0.35f, "ae"), 0.2f, at: 0.02f)
     );
 
     /// <summary>A grunt of recognition when he notices somebody.</summary>
@@ -28,7 +28,7 @@ public static class CastSounds
         1.1f,
         s =>
             s.Add(s.Say(caretaker, 0.55f, "mmr", [0.9f, s.Vary(1.15f), 0.85f]))
-                .Add(s.Breathe(caretaker, 0.3f, "hm"), 0.3f, at: 0.5f)
+                .Add(s.Breathe(caretaker, 0.3f, "mm"), 0.3f, at: 0.5f)
     );
 
     /// <summary>A satisfied "there" as he hands something over, and the jingle of keys.</summary>
@@ -45,7 +45,7 @@ public static class CastSounds
         "caretaker cowers",
         1.6f,
         s =>
-            s.Add(s.Breathe(caretaker, 0.3f, "ah").HighPass(400), 0.8f)
+            s.Add(s.Breathe(caretaker, 0.3f, "ao").HighPass(400), 0.8f)
                 .Add(s.Say(caretaker with { Breath = 0.6f }, 0.9f, "uoi", [1.6f, 1.8f, 1.3f]), 0.6f, at: 0.35f)
     );
 
@@ -55,7 +55,7 @@ public static class CastSounds
         2.4f,
         s =>
             s.Add(s.Babble(clown, 1.6f, 0.11f, "iea", [1.8f, 2.2f, 1.6f], unevenness: 0.25f))
-                .Add(s.Breathe(clown, 0.5f, "hi"), 0.25f, at: 1.7f)
+                .Add(s.Breathe(clown, 0.5f, "ie"), 0.25f, at: 1.7f)
     );
 
     /// <summary>A long sing-song hum while he waves.</summary>
@@ -83,7 +83,7 @@ public static class CastSounds
         1.7f,
         s =>
             s.Add(s.Say(stranger, 0.9f, "aae", [2, 2.6f, 2.3f, 1.5f]).Drive(1.5f), 0.9f)
-                .Add(s.Breathe(stranger, 0.4f, "uh"), 0.35f, at: 0.95f)
+                .Add(s.Breathe(stranger, 0.4f, "uo"), 0.35f, at: 0.95f)
     );
 
     /// <summary>The pick going in.</summary>

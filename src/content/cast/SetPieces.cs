@@ -40,11 +40,14 @@ public static class SetPieces
             [var a, var b, var c] => (a, b, c),
             _ => throw new InvalidOperationException("the clown's walk has three places"),
         };
-        var clown = Scripted(stage, from, ClownBody.Model, clownMachine);
+        // He comes straight up the forecourt, so that he arrives facing the windows he greets.
+        var below = from.Root.Child("clown's start", new(at.Position.X, 0, from.Position.Z), yaw: 0);
+        var clown = Scripted(stage, below, ClownBody.Model, clownMachine);
         var scare = clown.State("scare", new StateClownNpcScare(), first: true);
         clown.State(StateNames.Patrol, new StateClownNpcPatrol { target = at, speed = 1 });
         clown.State(StateNames.Hello, new StateClownNpcHello());
-        clown.State(StateNames.Leave, new StateClownNpcLeave { target = to, speed = 1 })
+        clown
+            .State(StateNames.Leave, new StateClownNpcLeave { target = to, speed = 1 })
             .endEvnt.Add(() => clown.Object.Active = false);
         scare.startEvnt.Add(() => clown.Object.Sound(CastSounds.ClownGiggles));
         LetLooseWhenSeen([clown], InView(house.Hall, clown), InView(house.Porch, clown));
@@ -59,7 +62,14 @@ public static class SetPieces
             [var a, var b, var c] => (a, b, c),
             _ => throw new InvalidOperationException("the killer's window has three places"),
         };
-        var killer = Armed(Scripted(stage, window.Root.Child("killer's start", window.Position - window.Forward * 0.4f, window.EulerAngles.Y), KillerBody.Model, killerMachine));
+        var killer = Armed(
+            Scripted(
+                stage,
+                window.Root.Child("killer's start", window.Position - window.Forward * 0.4f, window.EulerAngles.Y),
+                KillerBody.Model,
+                killerMachine
+            )
+        );
         killer.State(
             "strike",
             new HiGlassKillerNpc
@@ -71,7 +81,8 @@ public static class SetPieces
             },
             first: true
         );
-        killer.State(StateNames.Leave, new LeaveKillerNpc { target = retreat, speed = 1 })
+        killer
+            .State(StateNames.Leave, new LeaveKillerNpc { target = retreat, speed = 1 })
             .EndEvnt.Add(() => killer.Object.Active = false);
         LetLooseWhenSeen([killer], InView(house.DiningRoom, killer));
         return killer;
@@ -96,12 +107,16 @@ public static class SetPieces
         killerRound.Through(stops);
         killer.Patrols(killerRound);
 
-        var walking = stranger.State("walking", new PatrolNpc
+        var walking = stranger.State(
+            "walking",
+            new PatrolNpc
             {
                 killerPos = behind,
                 speed = 1,
                 stopDistance = 0.3f,
-            }, first: true);
+            },
+            first: true
+        );
         stranger.State(StateNames.Die, new DieNpc());
         var kill = killer.State(
             "stalking",
@@ -118,9 +133,14 @@ public static class SetPieces
         walking.killer = kill;
         killer.State(
             StateNames.Patrol,
-            new PatrolKillerNpc { idIdleAnim = KillerNpcClips.Pauses, setPositionNpc = killer.Object.Get<SetPositionNpc>() }
+            new PatrolKillerNpc
+            {
+                idIdleAnim = KillerNpcClips.Pauses,
+                setPositionNpc = killer.Object.Get<SetPositionNpc>(),
+            }
         );
-        killer.State(StateNames.Leave, new LeaveKillerNpc { target = to, speed = 1 })
+        killer
+            .State(StateNames.Leave, new LeaveKillerNpc { target = to, speed = 1 })
             .EndEvnt.Add(() => killer.Object.Active = false);
 
         var forecourt = new Bounds(new(-3, 0.2f, -30), new(29, 2.4f, -12));
@@ -131,14 +151,32 @@ public static class SetPieces
     /// <summary>A character that plays its scene on this client alone, and is not there until it is let loose.</summary>
     private static Character Scripted(Stage stage, SceneObject place, CharacterModel body, MachineDefinition machine)
     {
-        var character = new Character(stage, place, body, machine).Treads(pitch: body.Skeleton.Build.Height > 1.9f ? 0.75f : 0.9f);
+        var character = new Character(stage, place, body, machine).Treads(
+            pitch: body.Skeleton.Build.Height > 1.9f ? 0.75f : 0.9f
+        );
         character.Hub.ForceLocalExecute = true;
         return character;
     }
 
+    /// <summary>His pick, and a lantern in his other hand, so that he is seen through glass and railings at night.</summary>
     private static Character Armed(Character killer)
     {
         killer.Rig.Attach(Socket.RightGrip).Child("pick").Add(new MeshRenderer { Mesh = KillerBody.Pick });
+        var lantern = killer.Rig.Attach(Socket.LeftGrip).Child("lantern", new(0, -0.05f, 0));
+        lantern.LocalEulerAngles = new(90, 0, 0);
+        var hanging = lantern.Child("hanging", Vector3.Down * 0.42f);
+        hanging.Add(new MeshRenderer { Mesh = Lamps.Lantern.Mesh });
+        hanging
+            .Child("flame", Vector3.Up * 0.2f)
+            .Add(
+                new Light
+                {
+                    Color = Glow.Fire,
+                    Intensity = 1.8f,
+                    Range = 7,
+                    Halo = 0.6f,
+                }
+            );
         return killer;
     }
 

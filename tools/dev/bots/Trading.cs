@@ -15,7 +15,10 @@ public static class Trading
             if (character.giveTheObject)
                 return;
             await bot.Use(character.Object);
-            await bot.Until(() => bot.IsReadingDialog || bot.IsFree && character.owner != bot.Game.playerName, within: 6);
+            await bot.Until(
+                () => bot.IsReadingDialog || bot.IsFree && character.owner != bot.Game.playerName,
+                within: 6
+            );
             if (bot.IsReadingDialog)
             {
                 await bot.Wait(1.5f);

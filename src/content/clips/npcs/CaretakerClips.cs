@@ -49,7 +49,15 @@ public static class CaretakerClips
     public static BodyClip Peering { get; } =
         new BodyClip("caretaker peering", 4)
             .Looping()
-            .Key(0, k => Bent(k).Head(-8, -12, 10).Right.Hand(0.02f, 1.5f, 0.2f).Aim(10, -20, palmDown: 80).Fingers(HandShape.Flat))
+            .Key(
+                0,
+                k =>
+                    Bent(k)
+                        .Head(-8, -12, 10)
+                        .Right.Hand(0.02f, 1.5f, 0.2f)
+                        .Aim(10, -20, palmDown: 80)
+                        .Fingers(HandShape.Flat)
+            )
             .Key(1.6f, k => k.Head(-6, -2, 14).Bend(18, -6))
             .Key(2.8f, k => k.Head(-10, -18, 8).Bend(20, 4));
 
@@ -57,13 +65,30 @@ public static class CaretakerClips
     public static BodyClip Talk { get; } =
         new BodyClip("caretaker talk", 5.6f)
             .Looping()
-            .Key(0, k => Bent(k).Head(-10).Jaw(0.2f).Right.Hand(0.18f, 1.08f, 0.36f).Aim(0, 0, palmDown: -60).Fingers(HandShape.Relaxed))
+            .Key(
+                0,
+                k =>
+                    Bent(k)
+                        .Head(-30)
+                        .Jaw(0.2f)
+                        .Right.Hand(0.18f, 1.08f, 0.36f)
+                        .Aim(0, 0, palmDown: -60)
+                        .Fingers(HandShape.Relaxed)
+            )
             .Key(0.5f, k => k.Jaw(0.45f).Right.Hand(0.22f, 1.18f, 0.42f).Fingers(HandShape.Point))
             .Key(0.9f, k => k.Jaw(0.1f).Right.Hand(0.2f, 1.12f, 0.4f))
-            .Key(1.3f, k => k.Jaw(0.5f).Head(-6, 8).Right.Hand(0.23f, 1.2f, 0.43f))
-            .Key(2, k => k.Jaw(0.15f).Both.Shrug(7).Right.Hand(0.24f, 1.05f, 0.34f).Aim(0, 0, palmDown: -90).Fingers(HandShape.Flat))
+            .Key(1.3f, k => k.Jaw(0.5f).Head(-26, 8).Right.Hand(0.23f, 1.2f, 0.43f))
+            .Key(
+                2,
+                k =>
+                    k.Jaw(0.15f)
+                        .Both.Shrug(7)
+                        .Right.Hand(0.24f, 1.05f, 0.34f)
+                        .Aim(0, 0, palmDown: -90)
+                        .Fingers(HandShape.Flat)
+            )
             .Key(2.6f, k => k.Jaw(0.4f).Both.Shrug(0).Left.Hand(-0.2f, 1.02f, 0.32f).Aim(0, 0, palmDown: -90))
-            .Key(3.4f, k => k.Jaw(0.2f).Head(-14, -6).Left.Arm(6, 10, 34, 16))
+            .Key(3.4f, k => k.Jaw(0.2f).Head(-32, -6).Left.Arm(6, 10, 34, 16))
             .Key(4.4f, k => k.Jaw(0.45f).Right.Hand(0.18f, 1.1f, 0.38f).Fingers(HandShape.Relaxed))
             .Key(5.6f, k => k.Jaw(0.2f).Right.Hand(0.18f, 1.08f, 0.36f))
             .Sound(0.15f, CastSounds.CaretakerTalks, reach: 12);
@@ -72,9 +97,21 @@ public static class CaretakerClips
     public static BodyClip Give { get; } =
         new BodyClip("caretaker give", 2.6f)
             .Key(0, Bent)
-            .Key(0.55f, k => k.Head(-30, 20).Bend(26, 12).Right.Hand(-0.02f, 1.18f, 0.14f).Aim(-40, 60).Fingers(HandShape.Pinch))
+            .Key(
+                0.55f,
+                k => k.Head(-30, 20).Bend(26, 12).Right.Hand(-0.02f, 1.18f, 0.14f).Aim(-40, 60).Fingers(HandShape.Pinch)
+            )
             .Key(0.85f, k => k.Right.Hand(0.04f, 1.22f, 0.1f))
-            .Key(1.45f, k => k.Head(-12).Bend(24).Right.Hand(0.14f, 1.14f, 0.5f).Aim(0, 0, palmDown: -160).Fingers(HandShape.Cup), Arrival.Overshoot)
+            .Key(
+                1.45f,
+                k =>
+                    k.Head(-28)
+                        .Bend(24)
+                        .Right.Hand(0.14f, 1.14f, 0.5f)
+                        .Aim(0, 0, palmDown: -160)
+                        .Fingers(HandShape.Cup),
+                Arrival.Overshoot
+            )
             .Hold(2.6f)
             .Show(KeyInHand, (0, false), (0.7f, true))
             .Sound(1.1f, [CastSounds.CaretakerGives], reach: 10);

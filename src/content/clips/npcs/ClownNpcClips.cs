@@ -53,8 +53,7 @@ public static class ClownNpcClips
             .Key(0.7f, k => Waving(k, -1), Arrival.Overshoot)
             .Sound(0.2f, [CastSounds.ClownGiggles], reach: 30);
 
-    public static void AddTo(ActionStates actions) =>
-        actions.Held(StateClownNpcHello.Waving, Wave, enter: WaveIn);
+    public static void AddTo(ActionStates actions) => actions.Held(StateClownNpcHello.Waving, Wave, enter: WaveIn);
 
     private static PoseKey Showman(PoseKey k) =>
         k.Hips(0, 0.96f, 0)

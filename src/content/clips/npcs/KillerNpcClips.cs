@@ -43,8 +43,22 @@ public static class KillerNpcClips
     public static BodyClip Kill { get; } =
         new BodyClip("killer npc kill", 3.4f)
             .Key(0, Shouldering)
-            .Key(0.6f, k => k.Tilt(-8).Bend(-12).Head(-10).Both.Hand(0.02f, 2.05f, -0.1f).Aim(-120).Fingers(HandShape.Grip).Left.Stance(-0.16f, 0, 0.3f))
-            .Key(0.95f, k => k.Hips(0, 0.86f, 0.1f).Tilt(28).Bend(30).Head(-40).Both.Hand(0.02f, 0.95f, 0.75f).Aim(30), Arrival.Strike)
+            .Key(
+                0.6f,
+                k =>
+                    k.Tilt(-8)
+                        .Bend(-12)
+                        .Head(-10)
+                        .Both.Hand(0.02f, 2.05f, -0.1f)
+                        .Aim(-120)
+                        .Fingers(HandShape.Grip)
+                        .Left.Stance(-0.16f, 0, 0.3f)
+            )
+            .Key(
+                0.95f,
+                k => k.Hips(0, 0.86f, 0.1f).Tilt(28).Bend(30).Head(-40).Both.Hand(0.02f, 0.95f, 0.75f).Aim(30),
+                Arrival.Strike
+            )
             .Hold(1.6f)
             .Key(2.1f, k => k.Hips(0, 0.9f, 0).Tilt(14).Bend(18).Both.Hand(0.05f, 1.25f, 0.45f).Aim(-10).Tremble(1))
             .Key(3.4f, Shouldering)
@@ -62,7 +76,16 @@ public static class KillerNpcClips
     public static BodyClip TapPickClip { get; } =
         new BodyClip("killer npc tap pick", 2.8f)
             .Key(0, Shouldering)
-            .Key(0.6f, k => k.Head(-14).Right.Hand(0.22f, 1.2f, 0.3f).Aim(-30).Left.Hand(-0.06f, 1.1f, 0.42f).Aim(0, 0, palmDown: -120).Fingers(HandShape.Cup))
+            .Key(
+                0.6f,
+                k =>
+                    k.Head(-14)
+                        .Right.Hand(0.22f, 1.2f, 0.3f)
+                        .Aim(-30)
+                        .Left.Hand(-0.06f, 1.1f, 0.42f)
+                        .Aim(0, 0, palmDown: -120)
+                        .Fingers(HandShape.Cup)
+            )
             .Key(1, k => k.Right.Hand(0.2f, 1.05f, 0.36f), Arrival.Strike)
             .Key(1.4f, k => k.Right.Hand(0.22f, 1.2f, 0.3f))
             .Key(1.8f, k => k.Right.Hand(0.2f, 1.05f, 0.36f), Arrival.Strike)
