@@ -25,6 +25,9 @@ public static class SetPieces
         actions: StrangerClips.AddTo
     );
 
+    public static MachineDefinition KillerMachine => killerMachine;
+    public static MachineDefinition StrangerMachine => strangerMachine;
+
     public static void Put(Stage stage, House house, Yard yard)
     {
         Greeting(stage, house, yard);
@@ -50,7 +53,8 @@ public static class SetPieces
             .State(StateNames.Leave, new StateClownNpcLeave { target = to, speed = 1 })
             .endEvnt.Add(() => clown.Object.Active = false);
         scare.startEvnt.Add(() => clown.Object.Sound(CastSounds.ClownGiggles));
-        LetLooseWhenSeen([clown], InView(house.Hall, clown), InView(house.Porch, clown));
+        // Not from the porch, where everybody waits for the match to begin.
+        LetLooseWhenSeen([clown], InView(house.Hall));
         return clown;
     }
 
@@ -84,7 +88,7 @@ public static class SetPieces
         killer
             .State(StateNames.Leave, new LeaveKillerNpc { target = retreat, speed = 1 })
             .EndEvnt.Add(() => killer.Object.Active = false);
-        LetLooseWhenSeen([killer], InView(house.DiningRoom, killer));
+        LetLooseWhenSeen([killer], InView(house.DiningRoom));
         return killer;
     }
 
@@ -144,12 +148,12 @@ public static class SetPieces
             .EndEvnt.Add(() => killer.Object.Active = false);
 
         var forecourt = new Bounds(new(-3, 0.2f, -30), new(29, 2.4f, -12));
-        LetLooseWhenSeen([stranger, killer], yard.Object.Zone("murder in view", forecourt));
+        LetLooseWhenSeen([stranger, killer], (yard.Object, forecourt));
         return (killer, stranger);
     }
 
     /// <summary>A character that plays its scene on this client alone, and is not there until it is let loose.</summary>
-    private static Character Scripted(Stage stage, SceneObject place, CharacterModel body, MachineDefinition machine)
+    public static Character Scripted(Stage stage, SceneObject place, CharacterModel body, MachineDefinition machine)
     {
         var character = new Character(stage, place, body, machine).Treads(
             pitch: body.Skeleton.Build.Height > 1.9f ? 0.75f : 0.9f
@@ -159,7 +163,7 @@ public static class SetPieces
     }
 
     /// <summary>His pick, and a lantern in his other hand, so that he is seen through glass and railings at night.</summary>
-    private static Character Armed(Character killer)
+    public static Character Armed(Character killer)
     {
         killer.Rig.Attach(Socket.RightGrip).Child("pick").Add(new MeshRenderer { Mesh = KillerBody.Pick });
         var lantern = killer.Rig.Attach(Socket.LeftGrip).Child("lantern", new(0, -0.05f, 0));
@@ -180,22 +184,29 @@ public static class SetPieces
         return killer;
     }
 
-    private static TriggerInOutEvent InView(Interior room, Character character) =>
-        room.Object.Zone($"{character.Object.Name} in view", room.Air.Between(0.2f, 2.4f));
+    private static (SceneObject, Bounds) InView(Interior room) => (room.Object, room.Air.Between(0.2f, 2.4f));
 
-    /// <summary>Lets the characters loose, once, when the local player first comes into one of the zones.</summary>
-    private static void LetLooseWhenSeen(Character[] characters, params TriggerInOutEvent[] zones)
+    /// <summary>
+    /// Lets the characters loose, once, when this client's own player first comes into one of the places. Anybody's
+    /// avatar trips a zone, so the zone asks where the local one is.
+    /// </summary>
+    private static void LetLooseWhenSeen(Character[] characters, params (SceneObject In, Bounds Box)[] places)
     {
         bool loose = false;
-        foreach (var zone in zones)
+        foreach (var (parent, box) in places)
+        {
+            var zone = parent.Zone($"{characters[0].Object.Name} in view", box);
             zone.Entered.Add(() =>
             {
-                if (loose)
+                if (loose || ManageGame.IfPresent?.jugador is not { Exists: true } player)
+                    return;
+                if (!box.Transformed(parent.Matrix).Contains(player.Position + Vector3.Up))
                     return;
                 loose = true;
                 foreach (var character in characters)
                     character.Object.Active = true;
             });
+        }
         foreach (var character in characters)
             character.Object.Active = false;
     }
