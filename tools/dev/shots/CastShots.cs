@@ -20,14 +20,17 @@ public sealed class CastShots : IShotSource
                 player.Player.Teleport(new(-4.5f, 0, -22.5f), Quaternion.Euler(0, -120, 0));
                 player.Play(bot => bot.Use(trade.Object));
                 moments.Take("asks for petrol", () => player.Game.dialog.panelRoot.Active, after: 1.8f);
+                player.Play(bot => bot.Tap(Key.E));
+                player.Play(bot => bot.UntilFree());
+                // Two cans in hand, as if fetched from the drum.
+                player.Game.dataBaseIv.GetObjFromList(ItemId.GasCan)!.amount = Content.Caretaker.CansWanted;
+                player.Play(bot => bot.Use(trade.Object));
+                moments.Take("gives the key", () => player.Game.dialog.panelRoot.Active, after: 1.6f);
                 moments.Take(
-                    "from beside them",
+                    "as a team-mate sees it",
                     () => true,
                     from: new(new(-4.6f, 1.7f, -25.6f), trade.Object.Position + Vector3.Up * 0.4f)
                 );
-                player.Play(bot => bot.Tap(Key.E));
-                player.Play(bot => bot.LookAt(trade.Object.Position + Vector3.Up * 0.5f));
-                moments.Take("at his fire", () => true, after: 0.5f);
             }
         );
 
