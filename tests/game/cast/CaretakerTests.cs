@@ -189,6 +189,37 @@ public sealed class CaretakerTests
         Assert.All(match, client => Assert.False(Trade(client).giveTheObject));
     }
 
+    [Fact]
+    public void A_character_who_begins_frightened_cowers_while_anybody_is_in_sight()
+    {
+        Scare scare = null!;
+        using var match = Match.Offline(scene =>
+        {
+            var caretaker = new Caretaker(
+                scene.Stage,
+                scene.Root.Child("fire", new(0, 0, 4), yaw: 180),
+                [scene.Root.Child("round", new(-6, 0, 8)), scene.Root.Child("round", new(6, 0, 8))],
+                scene.Stage.PutItem(ItemId.CarKey, scene.Root.Child("stump", new(2, 0, 3))),
+                "car key"
+            );
+            scare = caretaker.Character.State(
+                "cowering",
+                new Scare { idScareAnim = CaretakerClips.Cowering },
+                first: true
+            );
+            caretaker.Character.Hub.states.First(state => state.UseForBeging && state != scare).UseForBeging = false;
+        });
+        var player = match[0];
+        match.Run(2);
+        Assert.True(scare.Enabled);
+        Assert.Equal(CaretakerClips.Cowering, scare.AIController.anim.Int(Anim.Accion));
+
+        player.Player.Teleport(new(0, 0, -15), Quaternion.Identity);
+        match.Run(1);
+        Assert.False(scare.Enabled);
+        Assert.IsType<Idle>(scare.AIController.actualState);
+    }
+
     private static ItemPickup CarKeyOf(Client client) =>
         client.World.Scenes.All<ItemPickup>().First(item => item.idDataIv == ItemId.CarKey);
 }

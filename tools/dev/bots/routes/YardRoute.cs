@@ -29,9 +29,10 @@ public static class YardRoute
         Use<Wheel>("mount the wheel", ItemId.Wheel),
         Fuel<TankGas>("fuel the car"),
         Use<cutChain>("cut the gate's chain", ItemId.Pliers),
+        // Whoever has the hose can fill the cans that he wants.
         new("trade cans for the car key", bot => The<Talking>(bot).giveTheObject, TradeForTheKey)
         {
-            Suits = bot => bot.Holds(ItemId.GasCan) > 0,
+            Suits = bot => bot.Holds(ItemId.Hose) > 0,
         },
         new("get the car key", bot => CarKey(bot).owner != "", bot => bot.Take(ItemId.CarKey)),
         new("drive away", bot => bot.Game.endGame, DriveAway) { ForEverybody = true },
