@@ -20,28 +20,28 @@ public static class CastTexts
     public static readonly Phrase StillWants = new(
         "The caretaker still wants:",
         "El guarda aún quiere:",
-        "Смотрителю ещё нужно:",
+        "Сторожу ещё нужно:",
         "O zelador ainda quer:"
     );
 
     public static readonly Phrase IsTalking = new(
         "is talking to the caretaker.",
         "está hablando con el guarda.",
-        "разговаривает со смотрителем.",
+        "разговаривает со сторожем.",
         "está falando com o zelador."
     );
 
     public static readonly Phrase KeyTraded = new(
         "The caretaker has given up the car key. Pick it up by his fire and take it to the car.",
         "El guarda ha soltado la llave del coche. Recógela junto a su fuego y llévala al coche.",
-        "Смотритель отдал ключ от машины. Подберите его у костра и несите к машине.",
+        "Сторож отдал ключ от машины. Подберите его у костра и несите к машине.",
         "O zelador entregou a chave do carro. Pegue-a perto da fogueira e leve-a ao carro."
     );
 
     public static readonly Phrase Photograph = new(
         "A photograph of the caretaker, young, beside the estate's first car. You put it back in his hut.",
         "Una foto del guarda, de joven, junto al primer coche de la finca. La devuelves a su cabaña.",
-        "Фотография смотрителя в молодости рядом с первой машиной усадьбы. Вы кладёте её обратно в хижину.",
+        "Фотография сторожа в молодости рядом с первой машиной усадьбы. Вы кладёте её обратно в хижину.",
         "Uma foto do zelador, jovem, ao lado do primeiro carro da propriedade. Você a devolve à cabana."
     );
 }
