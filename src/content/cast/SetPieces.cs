@@ -176,9 +176,9 @@ public static class SetPieces
                 new Light
                 {
                     Color = Glow.Fire,
-                    Intensity = 1.8f,
-                    Range = 7,
-                    Halo = 0.6f,
+                    Intensity = 3,
+                    Range = 9,
+                    Halo = 0.8f,
                 }
             );
         return killer;

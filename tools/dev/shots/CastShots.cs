@@ -79,17 +79,18 @@ public sealed class CastShots : IShotSource
                 player.Play(bot => bot.LookAt(new(9, 1.2f, -36)));
                 moments.Take("a stranger at the railings", () => kill.AIController.Object.Active, after: 3);
                 moments.Take("the blow", () => kill.AIController.anim.IsIn(KillerNpcClips.KillState), after: 0.9f);
-                moments.Take("he stares", () => round.isIdleStatePlay, after: 0.3f, look: round);
+                var eye = new Vector3(9, 1.65f, -27.5f);
+                moments.Take("he stares", () => round.isIdleStatePlay, after: 0.3f, from: new(eye, Head(round)));
                 moments.Take(
                     "and goes",
-                    () =>
-                        !round.AIController.Object.Active
-                        || round.AIController.actualState?.nameState == StateNames.Leave,
+                    () => round.AIController.actualState?.nameState == StateNames.Leave,
                     after: 2,
-                    look: round
+                    from: new(eye, Head(round))
                 );
             }
         );
+
+    private static Vector3 Head(Component character) => character.Object.Position + Vector3.Up * 1.6f;
 
     private static Bitmap Watch(Studio studio, Action<Level, Client, Moments> scenes)
     {
