@@ -46,6 +46,20 @@ public static class SetPieces
         // He comes straight up the forecourt, so that he arrives facing the windows he greets.
         var below = from.Root.Child("clown's start", new(at.Position.X, 0, from.Position.Z), yaw: 0);
         var clown = Scripted(stage, below, ClownBody.Model, clownMachine);
+        // Candles from the fair, which light his face at the window and are hidden behind his back on the way.
+        var candles = clown.Rig.Attach(Socket.LeftGrip).Child("candles", new(0, 0.04f, 0));
+        candles.Add(new MeshRenderer { Mesh = Lamps.Candles.Mesh });
+        candles
+            .Child("flames", Vector3.Up * 0.22f)
+            .Add(
+                new Light
+                {
+                    Color = Glow.Fire,
+                    Intensity = 1.6f,
+                    Range = 5,
+                    Halo = 0.7f,
+                }
+            );
         var scare = clown.State("scare", new StateClownNpcScare(), first: true);
         clown.State(StateNames.Patrol, new StateClownNpcPatrol { target = at, speed = 1 });
         clown.State(StateNames.Hello, new StateClownNpcHello());

@@ -2,7 +2,7 @@ namespace Quorvane.Content;
 
 /// <summary>
 /// The clown as he shows himself to the house: not the lunging hunter but a showman, who strolls on his toes with his
-/// hands behind his back and waves as if across a fairground.
+/// hands behind his back and waves as if across a fairground, holding up a stick of candles in the other hand.
 /// </summary>
 public static class ClownNpcClips
 {
@@ -72,7 +72,7 @@ public static class ClownNpcClips
             .Right.Hand(0.3f + 0.16f * side, 1.95f, 0.2f)
             .Aim(-70, 10 * side, palmDown: -20)
             .Fingers(HandShape.Splayed)
-            .Left.Hand(-0.06f, 1.05f, 0.22f)
-            .Aim(0, 70, palmDown: 80)
-            .Fingers(HandShape.Flat);
+            .Left.Hand(-0.1f, 1.1f, 0.3f)
+            .Aim(0, 90)
+            .Fingers(HandShape.Grip);
 }
