@@ -23,6 +23,7 @@ public sealed class Level
         Drains = new Drains(Root);
         Mine = new Mine(Root, Drains);
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
+        Stage.LetTheCreatureLoose(Drains);
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
         YardMissions = new YardMissions(Stage, Yard, Drains);
