@@ -113,10 +113,13 @@ public static class CreatureClips
             )
             .Key(
                 0.6f,
-                k => k.Root(0.55f, 0, 0, 20).Hips(0.1f, 0.6f, 0).Tilt(40, 20, -36).Right.Hand(0.85f, 0.02f, 0.2f).Aim(0, 0, 90).Tremble(3),
+                k =>
+                    k.Root(0.55f, 0, 0, 20).Hips(0.1f, 0.6f, 0).Tilt(40, 20, -36).Tremble(3)
+                        .Left.Arm(30, 50, 70, 10).Fingers(HandShape.Claw)
+                        .Right.Hand(0.8f, 0.05f, 0.25f).Aim(0, 0, 90),
                 Arrival.Strike
             )
-            .Key(1.3f, k => k.Hips(0.05f, 0.66f, -0.1f).Tilt(44, 10, -10))
+            .Key(1.3f, k => k.Hips(0.05f, 0.66f, -0.1f).Tilt(44, 10, -10).Left.Arm(40, 20, 40, 14))
             .Key(2, k => Hunched(k).Root(0.55f, 0, 0, 20).Tremble(0))
             .Cry(0.18f, Cry.Hurt)
             .Sound(0.58f, BodySounds.Fall, reach: 12);

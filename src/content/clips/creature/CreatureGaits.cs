@@ -58,9 +58,9 @@ public static class CreatureGaits
             HeelStrike = 4,
             ToeOff = 55,
             ToeOut = 10,
-            ArmSwing = 48,
+            ArmSwing = 30,
             Posture = k =>
-                Hunched(k).Hips(0, 0.84f, -0.02f).Tilt(34).Bend(22).Head(-58).Jaw(0.8f).Both.Arm(-30, 22, 40, 10).Fingers(HandShape.Claw),
+                Hunched(k).Hips(0, 0.84f, -0.02f).Tilt(34).Bend(22).Head(-58).Jaw(0.8f).Both.Arm(10, 18, 50, 10).Fingers(HandShape.Claw),
             Flourish = (k, phase) => k.Head(-58 + 8 * MathF.Sin(MathF.Tau * phase * 2), 0, 8 * MathF.Sin(MathF.Tau * phase)),
             Footfall = Footfalls.Running,
         }
