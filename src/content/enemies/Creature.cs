@@ -46,12 +46,20 @@ public static class Creature
     /// Lays it down in its nest. It patrols the round, flees into the <paramref name="boltHoles"/> and comes back at
     /// the <paramref name="drops"/>, in turn.
     /// </summary>
-    public static Character Put(Stage stage, SceneObject nest, Round round, SceneObject[] boltHoles, SceneObject[] drops)
+    public static Character Put(
+        Stage stage,
+        SceneObject nest,
+        Round round,
+        SceneObject[] boltHoles,
+        SceneObject[] drops
+    )
     {
         var it = new Character(stage, nest, CreatureBody.Model, Machine).Patrols(round).PassesObstacles();
         it.Sees(ahead: 8, behind: 0.8f).Hears(16);
         it.Speaks(CreatureSounds.Voice).Treads(pitch: 0.65f).ChasesTo(CreatureSounds.Chase);
-        var snore = it.Object.Child("snore", Vector3.Up * 0.5f).Stirs(CreatureSounds.Snore, interval: 5, volume: 0.6f, reach: 11);
+        var snore = it
+            .Object.Child("snore", Vector3.Up * 0.5f)
+            .Stirs(CreatureSounds.Snore, interval: 5, volume: 0.6f, reach: 11);
         it.Entered.Add(state => snore.Enabled = state == StateNames.Sleep);
         it.TakesShots(health: 80).life = 3;
 
@@ -80,7 +88,10 @@ public static class Creature
 
     private static void Chase(Character it)
     {
-        var attack = it.State(StateNames.Attack, new AttackCreature { minDistanceToAttack = 1.3f, maxDistanceToPursuit = 1.9f });
+        var attack = it.State(
+            StateNames.Attack,
+            new AttackCreature { minDistanceToAttack = 1.3f, maxDistanceToPursuit = 1.9f }
+        );
         attack.attackState.Add(
             it.Object.Add(
                 new PunchCreature1
@@ -90,8 +101,18 @@ public static class Creature
                     AvailableTime = 0.9f,
                     Punch =
                     [
-                        new() { animName = CreatureClips.Rake.Name, idAnim = Rake, timeDuration = CreatureClips.Rake.Length },
-                        new() { animName = CreatureClips.Hammer.Name, idAnim = Hammer, timeDuration = CreatureClips.Hammer.Length },
+                        new()
+                        {
+                            animName = CreatureClips.Rake.Name,
+                            idAnim = Rake,
+                            timeDuration = CreatureClips.Rake.Length,
+                        },
+                        new()
+                        {
+                            animName = CreatureClips.Hammer.Name,
+                            idAnim = Hammer,
+                            timeDuration = CreatureClips.Hammer.Length,
+                        },
                     ],
                 }
             )

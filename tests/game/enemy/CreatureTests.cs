@@ -11,7 +11,11 @@ public sealed class CreatureTests
         scene =>
         {
             var round = new Round();
-            round.Through(Enumerable.Range(0, waypoints).Select(i => scene.Root.Child("waypoint", new(i % 2 == 0 ? 8 : -8, 0, 12))));
+            round.Through(
+                Enumerable
+                    .Range(0, waypoints)
+                    .Select(i => scene.Root.Child("waypoint", new(i % 2 == 0 ? 8 : -8, 0, 12)))
+            );
             var drops = Drops.Select(at => scene.Root.Child("drop", at, yaw: 180)).ToArray();
             var hole = scene.Root.Child("bolt-hole", boltHole ?? BoltHole);
             var creature = Creature.Put(scene.Stage, scene.Root.Child("nest", Nest), round, [hole], drops);
@@ -106,7 +110,8 @@ public sealed class CreatureTests
         }
     }
 
-    private static void Noise(Vector3 at) => ManageEvent.eventos.soundPos.Invoke(new SceneObject("noise") { Position = at });
+    private static void Noise(Vector3 at) =>
+        ManageEvent.eventos.soundPos.Invoke(new SceneObject("noise") { Position = at });
 
     /// <summary>The states that it goes through until one of them, in order, without repeats.</summary>
     private static List<string> Through(Match match, string last, float within)
@@ -132,7 +137,10 @@ public sealed class CreatureTests
         match.Run(1);
         Hub(match[0]).vision!.EnemigoCiego(true);
         Noise(new(-4, 1, 9));
-        Assert.Equal([StateNames.Sleep, StateNames.Listen, StateNames.Idle, StateNames.Patrol, StateNames.Sleep], Through(match, StateNames.Sleep, within: 40));
+        Assert.Equal(
+            [StateNames.Sleep, StateNames.Listen, StateNames.Idle, StateNames.Patrol, StateNames.Sleep],
+            Through(match, StateNames.Sleep, within: 40)
+        );
         var at = Hub(match[0]).Object.Position;
         Assert.InRange(MathF.Min(at.DistanceTo(new(8, 0, 12)), at.DistanceTo(new(-8, 0, 12))), 0, 1);
     }
@@ -141,7 +149,11 @@ public sealed class CreatureTests
     [InlineData(0f, 2, false)]
     [InlineData(1f, 1, false)]
     [InlineData(1f, 2, true)]
-    public void Standing_about_it_walks_on_only_when_its_time_is_up_and_it_has_somewhere_to_go(float seconds, int waypoints, bool walks)
+    public void Standing_about_it_walks_on_only_when_its_time_is_up_and_it_has_somewhere_to_go(
+        float seconds,
+        int waypoints,
+        bool walks
+    )
     {
         using var match = Match.Offline(Den(waypoints));
         Hub(match[0]).vision!.EnemigoCiego(true);
@@ -169,7 +181,11 @@ public sealed class CreatureTests
     [InlineData("start", 2.3f, false)]
     [InlineData("land", 0, true)]
     [InlineData("land", 0.01f, false)]
-    public void Its_blow_starts_short_of_its_reach_and_lands_within_a_little_more_than_its_stop(string step, float path, bool does)
+    public void Its_blow_starts_short_of_its_reach_and_lands_within_a_little_more_than_its_stop(
+        string step,
+        float path,
+        bool does
+    )
     {
         using var match = Match.Offline(Den());
         Hub(match[0]).PlayerFound("", local: true);

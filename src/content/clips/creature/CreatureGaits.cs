@@ -25,7 +25,11 @@ public static class CreatureGaits
         ArmSwing = 22,
         Posture = Hunched,
         Flourish = (k, phase) =>
-            k.Head(-48 + 6 * MathF.Sin(MathF.Tau * phase * 2), 14 * MathF.Sin(MathF.Tau * phase), 10 * MathF.Cos(MathF.Tau * phase)),
+            k.Head(
+                -48 + 6 * MathF.Sin(MathF.Tau * phase * 2),
+                14 * MathF.Sin(MathF.Tau * phase),
+                10 * MathF.Cos(MathF.Tau * phase)
+            ),
         Footfall = Footfalls.Walking,
     };
 
@@ -60,8 +64,16 @@ public static class CreatureGaits
             ToeOut = 10,
             ArmSwing = 30,
             Posture = k =>
-                Hunched(k).Hips(0, 0.84f, -0.02f).Tilt(34).Bend(22).Head(-58).Jaw(0.8f).Both.Arm(10, 18, 50, 10).Fingers(HandShape.Claw),
-            Flourish = (k, phase) => k.Head(-58 + 8 * MathF.Sin(MathF.Tau * phase * 2), 0, 8 * MathF.Sin(MathF.Tau * phase)),
+                Hunched(k)
+                    .Hips(0, 0.84f, -0.02f)
+                    .Tilt(34)
+                    .Bend(22)
+                    .Head(-58)
+                    .Jaw(0.8f)
+                    .Both.Arm(10, 18, 50, 10)
+                    .Fingers(HandShape.Claw),
+            Flourish = (k, phase) =>
+                k.Head(-58 + 8 * MathF.Sin(MathF.Tau * phase * 2), 0, 8 * MathF.Sin(MathF.Tau * phase)),
             Footfall = Footfalls.Running,
         }
     ).Clip("creature lope");
@@ -72,7 +84,10 @@ public static class CreatureGaits
         .Key(1.4f, k => k.Bend(40, 8, 4).Head(-40, 30, 22).Right.Arm(22, 10, 30, 20).Fingers(HandShape.Splayed))
         .Key(2.1f, k => k.Head(-44, 36, 32).Tremble(1.2f), Arrival.Snap)
         .Hold(2.9f)
-        .Key(3.6f, k => k.Bend(36, -10, -4).Head(-46, -28, -20).Tremble(0).Right.Arm(14, 10, 22, 24).Fingers(HandShape.Claw))
+        .Key(
+            3.6f,
+            k => k.Bend(36, -10, -4).Head(-46, -28, -20).Tremble(0).Right.Arm(14, 10, 22, 24).Fingers(HandShape.Claw)
+        )
         .Key(5, k => k.Bend(38).Head(-50, -6, 6).Left.Arm(20, 16, 34, 18));
 
     private static readonly BodyClip listening = new BodyClip("creature listening", 5)

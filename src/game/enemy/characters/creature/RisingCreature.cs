@@ -42,7 +42,11 @@ public sealed class RisingCreature : StateController
         AIController.healtEnemy?.ResetHealth();
         AIController.healtEnemy?.ResetLife();
         // The opening frame carries a float, and the first rising on a client is always by the first way.
-        PlaySubState(firsTime == 0 ? 0 : parametros is [_, int index] ? index : 0);
+        PlaySubState(
+            firsTime == 0 ? 0
+            : parametros is [_, int index] ? index
+            : 0
+        );
         isInit = true;
         firsTime = Math.Min(firsTime + 1, 2);
     }

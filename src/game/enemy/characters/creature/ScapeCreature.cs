@@ -23,7 +23,8 @@ public sealed class ScapeCreature : StateController
     public Signal StartEvt => StartEvnt;
 
     /// <summary>A peer's index of a bolt-hole that is not there is dropped.</summary>
-    public override bool Accepts(object[] parametros) => parametros is [_, int index] && index >= 0 && index < targets.Length;
+    public override bool Accepts(object[] parametros) =>
+        parametros is [_, int index] && index >= 0 && index < targets.Length;
 
     public override void ExecuteState(object[] parametros, float lag)
     {
