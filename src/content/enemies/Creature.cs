@@ -55,7 +55,7 @@ public static class Creature
     )
     {
         var it = new Character(stage, nest, CreatureBody.Model, Machine).Patrols(round).PassesObstacles();
-        it.Sees(ahead: 8, behind: 0.8f).Hears(16);
+        it.Sees(ahead: 6.5f, behind: 0.5f).Hears(16);
         it.Speaks(CreatureSounds.Voice).Treads(pitch: 0.65f).ChasesTo(CreatureSounds.Chase);
         var snore = it
             .Object.Child("snore", Vector3.Up * 0.5f)

@@ -50,8 +50,8 @@ public static class CreatureGaits
     private static readonly BodyClip lope = (
         Gait.Run with
         {
-            Speed = 3.5f,
-            Cycle = 0.86f,
+            Speed = 3.2f,
+            Cycle = 0.9f,
             Stance = 0.36f,
             Lift = 0.26f,
             Width = 0.13f,
