@@ -146,7 +146,7 @@ public static class Creature
         );
         it.State(StateNames.Scape, new ScapeCreature { targets = boltHoles, scapeController = [wall] });
         var gone = it.State(StateNames.Disable, new DisableCreature { duracion = 40 });
-        gone.StartEvt.Add(() => it.Renderer.Enabled = false);
+        gone.StartEvt.Add(() => Show(it, false));
     }
 
     private static void Return(Character it, SceneObject[] drops)
@@ -160,7 +160,15 @@ public static class Creature
                 duracion = Drop.Length,
             }
         );
-        ceiling.StartEvt.Add(() => it.Renderer.Enabled = true);
+        ceiling.StartEvt.Add(() => Show(it, true));
         it.State(StateNames.Rising, new RisingCreature { risingStates = [ceiling], duracion = 1.2f });
+    }
+
+    /// <summary>Out of play it is neither seen nor in the way of a shot.</summary>
+    private static void Show(Character it, bool shown)
+    {
+        it.Renderer.Enabled = shown;
+        foreach (var box in it.Object.AllInChildren<HitDamageEnemy>())
+            box.Object.Get<SphereCollider>().Enabled = shown;
     }
 }

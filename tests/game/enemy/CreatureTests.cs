@@ -70,6 +70,10 @@ public sealed class CreatureTests
         Assert.All(match, client => Assert.InRange(Hub(client).Object.Position.DistanceTo(BoltHole), 0, 1.2f));
         Until(match, StateNames.Disable, within: 6);
         Assert.All(match, client => Assert.False(Hub(client).Object.Get<SkinnedRenderer>().Enabled));
+        Assert.All(
+            match,
+            client => Assert.DoesNotContain(Hub(client).Object.AllInChildren<SphereCollider>(), box => box.Enabled)
+        );
 
         Until(match, StateNames.Rising, within: 6);
         Assert.All(
@@ -77,6 +81,7 @@ public sealed class CreatureTests
             client =>
             {
                 Assert.True(Hub(client).Object.Get<SkinnedRenderer>().Enabled);
+                Assert.All(Hub(client).Object.AllInChildren<SphereCollider>(), box => Assert.True(box.Enabled));
                 Assert.InRange(Hub(client).Object.Position.DistanceTo(Drops[0]), 0, 0.3f);
                 Assert.True(client.Find<HealthEnemy>() is { life: 3, Health: 80, isRising: true });
             }
