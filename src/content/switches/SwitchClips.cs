@@ -48,10 +48,15 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
     public static readonly BodyClip TurnValve = Turning();
 
     public static readonly BodyClip TakeBar = new BodyClip("take cart bar")
-        .Key(0.3f, k => k.Bend(6).Both.Hand(Bar + new Vector3(0.24f, 0.12f, -0.12f)).Aim(-30).Fingers(HandShape.Splayed))
+        .Key(
+            0.3f,
+            k => k.Bend(6).Both.Hand(Bar + new Vector3(0.24f, 0.12f, -0.12f)).Aim(-30).Fingers(HandShape.Splayed)
+        )
         .Key(0.6f, AtBar, Arrival.Overshoot);
 
-    public static readonly BodyClip LeanOnBar = new BodyClip("lean on cart", 2).Key(0, k => AtBar(k).Breath(2)).Looping();
+    public static readonly BodyClip LeanOnBar = new BodyClip("lean on cart", 2)
+        .Key(0, k => AtBar(k).Breath(2))
+        .Looping();
 
     public static readonly BodyClip TrampBehindCart = Tramping();
 
@@ -172,13 +177,19 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
                 .Aim(0, 0, -80)
                 .Fingers(off == 0 ? HandShape.Grip : HandShape.Relaxed);
 
-        var clip = new BodyClip("turn valve").Key(ValveGripped * 0.6f, k => Hold(k, 0, 0.08f)).Key(ValveGripped, k => Hold(k, 0));
+        var clip = new BodyClip("turn valve")
+            .Key(ValveGripped * 0.6f, k => Hold(k, 0, 0.08f))
+            .Key(ValveGripped, k => Hold(k, 0));
         for (int grip = 0; grip < ValveGrips; grip++)
         {
             float start = ValveGripped + grip * ValveQuarter;
             clip.Key(start + ValveQuarter * 0.65f, k => Hold(k, 90).Tremble(0.8f).Jaw(0.3f))
                 .Key(start + ValveQuarter * 0.8f, k => Hold(k, 90, 0.07f).Tremble(0).Jaw(0))
-                .Key(start + ValveQuarter, k => Hold(k, 0), grip == ValveGrips - 1 ? Arrival.Smooth : Arrival.Overshoot);
+                .Key(
+                    start + ValveQuarter,
+                    k => Hold(k, 0),
+                    grip == ValveGrips - 1 ? Arrival.Smooth : Arrival.Overshoot
+                );
         }
         return clip.Key(ValveGripped + ValveGrips * ValveQuarter + 0.5f, k => k.Rest());
     }

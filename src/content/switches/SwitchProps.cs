@@ -20,20 +20,26 @@ public static class SwitchProps
         mesh =>
         {
             var steel = mesh.With(Materials.PaintedMetal, Grey);
-            steel.Block(new(0, 0.95f, 0), new(0.42f, 0.62f, 0.16f), 0.015f)
+            steel
+                .Block(new(0, 0.95f, 0), new(0.42f, 0.62f, 0.16f), 0.015f)
                 .Box(new(0, SwitchClips.LeverPivot.Y, 0.17f), new(0.08f, 0.3f, 0.03f), 0.006f);
             mesh.Soot.Box(new(0, SwitchClips.LeverPivot.Y + 0.05f, 0.162f), new(0.03f, 0.3f, 0.01f), 0);
             mesh.With(Materials.Enamel, 0xE8C020).Box(new(0, 1.02f, 0.162f), new(0.3f, 0.12f, 0.004f), 0.004f);
-            mesh.Soot.At(0, 0, 0.163f).Extrude(
-                0.006f,
-                new(-0.02f, 0.98f),
-                new(0.015f, 1.035f),
-                new(0, 1.035f),
-                new(0.02f, 1.065f),
-                new(-0.015f, 1.01f),
-                new(0, 1.01f)
+            mesh.Soot.At(0, 0, 0.163f)
+                .Extrude(
+                    0.006f,
+                    new(-0.02f, 0.98f),
+                    new(0.015f, 1.035f),
+                    new(0, 1.035f),
+                    new(0.02f, 1.065f),
+                    new(-0.015f, 1.01f),
+                    new(0, 1.01f)
+                );
+            mesh.Iron.Tube(
+                0.03f,
+                [new(0.12f, 1.57f, 0.02f), new(0.12f, 2.2f, 0.02f), new(0.12f, 3.2f, -0.05f)],
+                sides: 6
             );
-            mesh.Iron.Tube(0.03f, [new(0.12f, 1.57f, 0.02f), new(0.12f, 2.2f, 0.02f), new(0.12f, 3.2f, -0.05f)], sides: 6);
             foreach (var side in mesh.Brass.BothSides())
                 side.Rod(new(0.17f, 0.7f, 0.08f), new(0.17f, 0.7f, 0.09f), 0.015f, 6);
         }
@@ -111,7 +117,11 @@ public static class SwitchProps
                 );
                 var copper = mesh.With(Materials.Metal, 0xC87838);
                 foreach (float x in (float[])[-0.02f, 0.02f])
-                    copper.Tube(0.006f, [new(0.05f, -0.02f, length + 0.6f), new(0.05f + x, 0, length + 0.7f)], sides: 3);
+                    copper.Tube(
+                        0.006f,
+                        [new(0.05f, -0.02f, length + 0.6f), new(0.05f + x, 0, length + 0.7f)],
+                        sides: 3
+                    );
             }
         );
 
@@ -170,7 +180,13 @@ public static class SwitchProps
             mesh.With(Materials.Metal, 0xB0B4B8)
                 .Tube(
                     0.007f,
-                    [new(-0.022f, 0, 0), new(-0.022f, 0.04f, 0), new(0, 0.058f, 0), new(0.022f, 0.04f, 0), new(0.022f, 0, 0)],
+                    [
+                        new(-0.022f, 0, 0),
+                        new(-0.022f, 0.04f, 0),
+                        new(0, 0.058f, 0),
+                        new(0.022f, 0.04f, 0),
+                        new(0.022f, 0, 0),
+                    ],
                     sides: 5
                 );
             mesh.Soot.Box(new(0, -0.045f, 0.016f), new(0.008f, 0.02f, 0.002f), 0);
@@ -183,8 +199,12 @@ public static class SwitchProps
         default,
         mesh =>
         {
-            mesh.Oak.At(0, 0, -0.03f).Turned(pitch: 90).Lathe(14, (0.06f, 0), (0.06f, 0.018f), (0.05f, 0.026f), (0, 0.026f));
-            mesh.Brass.At(0, 0, -0.004f).Turned(pitch: 90).Lathe(14, (0.034f, 0), (0.034f, 0.01f), (0.02f, 0.016f), (0, 0.016f));
+            mesh.Oak.At(0, 0, -0.03f)
+                .Turned(pitch: 90)
+                .Lathe(14, (0.06f, 0), (0.06f, 0.018f), (0.05f, 0.026f), (0, 0.026f));
+            mesh.Brass.At(0, 0, -0.004f)
+                .Turned(pitch: 90)
+                .Lathe(14, (0.034f, 0), (0.034f, 0.01f), (0.02f, 0.016f), (0, 0.016f));
             mesh.With(Materials.Enamel, 0xF0E8D8).Rod(new(0, 0, 0.012f), new(0, 0, 0.02f), 0.011f, 10);
         }
     );

@@ -59,7 +59,12 @@ public static class Switches
     );
 
     private static readonly MachineDefinition lockFalls = Fixtures.Once(clip =>
-        clip.Move(Clip.Itself, (0, 0, 0, 0), (0.2f, 0.01f, -0.05f, 0.05f), (0.55f, 0.04f, -Padlock.Height + 0.03f, 0.12f))
+        clip.Move(
+                Clip.Itself,
+                (0, 0, 0, 0),
+                (0.2f, 0.01f, -0.05f, 0.05f),
+                (0.55f, 0.04f, -Padlock.Height + 0.03f, 0.12f)
+            )
             .Turn(Clip.Itself, (0, 0, 0, 0), (0.55f, 80, 30, 0))
     );
 
@@ -129,7 +134,16 @@ public static class Switches
             end.Add(new ParticleEmitter { Style = sparks });
             end.Emits(SwitchSounds.LiveHum, volume: 0.55f, reach: 16);
             end.Child("arc", Vector3.Up * 0.08f)
-                .Add(new Light { Color = new(0.6f, 0.8f, 1), Intensity = 1.6f, Range = 5, Halo = 0.8f, Radius = 0.1f });
+                .Add(
+                    new Light
+                    {
+                        Color = new(0.6f, 0.8f, 1),
+                        Intensity = 1.6f,
+                        Range = 5,
+                        Halo = 0.8f,
+                        Radius = 0.1f,
+                    }
+                );
 
             var volume = place.Root.Child("live water", water.Center);
             volume.Layer = Layers.Volume;
@@ -148,18 +162,16 @@ public static class Switches
                 "cart",
                 default,
                 new(1.2f, 1.3f, SwitchProps.CartLength + 0.5f),
-                new push
-                {
-                    posObj = place.Child("follower"),
-                    pushClip = SwitchSounds.CartScrape,
-                }
+                new push { posObj = place.Child("follower"), pushClip = SwitchSounds.CartScrape }
             );
             var body = cart.Object;
             body.Get<BoxCollider>().Center = Vector3.Up * 0.65f;
             body.Add(new NetView { AllowsOwnershipRequests = true }).Observed = body.Add<PositionStream>();
             cart.posObj.SetParent(body);
             cart.col = [body.Place(SwitchProps.Cart, movable: true).Object.Get<BoxCollider>()];
-            cart.Object.Add(new PosHelper { point = body.Child("stand", Vector3.Back * (SwitchProps.CartLength / 2 + 0.75f)) });
+            cart.Object.Add(
+                new PosHelper { point = body.Child("stand", Vector3.Back * (SwitchProps.CartLength / 2 + 0.75f)) }
+            );
             cart.icon = body.UseMarker(new(0, SwitchProps.BarHeight + 0.25f, -SwitchProps.CartLength / 2 - 0.2f));
             cart.botones = new(stage.Hud.Buttons);
             cart.CompleteEvt = body.Add(new Eventos());
@@ -196,7 +208,10 @@ public static class Switches
             );
             work.HitPadlock = place.Sounding(BlowLands, MachineSounds.PadlockHit);
             work.FailHitPadlock = place.Sounding(BlowLands, MachineSounds.PadlockMiss);
-            work.ExitMisionComplete = work.ExitMisionCompleteClone = place.Sounding(LockBreaks, SwitchSounds.PadlockBreaks);
+            work.ExitMisionComplete = work.ExitMisionCompleteClone = place.Sounding(
+                LockBreaks,
+                SwitchSounds.PadlockBreaks
+            );
             work.CompleteEvt!.Then(padlock.Moves(lockFalls));
             return work;
         }
@@ -205,14 +220,26 @@ public static class Switches
         public Timbre PutDoorbell(SceneObject place)
         {
             place.Place(SwitchProps.BellPush);
-            return stage.Usable(place, "doorbell", Vector3.Forward * 0.02f, new(0.16f, 0.16f, 0.08f), new Timbre { sound = SwitchSounds.Doorbell });
+            return stage.Usable(
+                place,
+                "doorbell",
+                Vector3.Forward * 0.02f,
+                new(0.16f, 0.16f, 0.08f),
+                new Timbre { sound = SwitchSounds.Doorbell }
+            );
         }
 
         /// <summary>A starter button that anybody may press, which runs the list on every client. The place is the button's.</summary>
         public OnlyPickup PutStarterButton(SceneObject place)
         {
             place.Place(SwitchProps.StarterButton);
-            var button = stage.Usable(place, "starter button", Vector3.Forward * 0.01f, new(0.18f, 0.24f, 0.1f), new OnlyPickup());
+            var button = stage.Usable(
+                place,
+                "starter button",
+                Vector3.Forward * 0.01f,
+                new(0.18f, 0.24f, 0.1f),
+                new OnlyPickup()
+            );
             button.Execute.Add(() => place.Sound(SwitchSounds.StarterButton));
             return button;
         }

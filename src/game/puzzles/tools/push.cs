@@ -105,7 +105,11 @@ public sealed class push : MissionObject
         {
             Game.ph.forceDamage = true;
             float forward = Game.joystick.position1.Y;
-            EaseLoop(forward > 0.5f ? (LoopVolume, 0.5f) : forward > 0.2f ? (LoopVolume / 2, 0.8f) : (0, 0.2f));
+            EaseLoop(
+                forward > 0.5f ? (LoopVolume, 0.5f)
+                : forward > 0.2f ? (LoopVolume / 2, 0.8f)
+                : (0, 0.2f)
+            );
             Object.Position = posObj.Position;
             yield return After.Frame;
         }

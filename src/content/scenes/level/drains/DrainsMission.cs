@@ -9,6 +9,7 @@ public sealed class DrainsMission
 {
     public DrainsMission(Stage stage, Drains drains)
     {
+        (Gate, CisternWater) = (drains.PadlockGate, drains.CisternWater);
         Lever = stage.PutLever(drains.MarkLever());
         Cable = stage.PutLiveCable(drains.MarkCable(), drains.Flood);
         Lever.PalancaOff!.Then(() => Cable.Power(false));
@@ -48,6 +49,8 @@ public sealed class DrainsMission
         Starter.Execute.Add(() => churn.MakeNoise());
     }
 
+    public Gateway Gate { get; }
+    public Gateway CisternWater { get; }
     public palanca Lever { get; }
     public LiveCable Cable { get; }
     public Valvula PumpValve { get; }
