@@ -235,7 +235,7 @@ public static class Switches
             place.Place(SwitchProps.StarterButton);
             var button = stage.Usable(
                 place,
-                "starter button",
+                "starter push",
                 Vector3.Forward * 0.01f,
                 new(0.18f, 0.24f, 0.1f),
                 new OnlyPickup()

@@ -30,4 +30,29 @@ public sealed class DrainsTests
         Assert.True(drains.Gate.IsOpen && drains.CisternWater.IsOpen);
         Assert.True(drains.Cable.Hazard is { on: false, ejecutando: false });
     }
+
+    [Fact]
+    public void Four_players_at_a_lag_come_through_the_drains_alike_with_the_cart_where_its_pusher_left_it()
+    {
+        using var match = new Match(
+            new(DrainsScene.FromTheJunction())
+            {
+                Players = 4,
+                Online = true,
+                Lag = 0.15f,
+            }
+        );
+        new Playthrough(match, DrainsRoute.Errands).Run();
+        match.Run(2);
+
+        var pushed = match[0].Find<push>();
+        foreach (var client in match)
+        {
+            var cart = client.Find<push>();
+            Assert.True(cart.completePush && client.Find<Basement>().completeMision);
+            Assert.All(cart.col, part => Assert.True(part!.Enabled));
+            Assert.InRange(cart.Object.Position.DistanceTo(pushed.Object.Position), 0, 0.3f);
+        }
+        Assert.Empty(SharedState.Differences(match));
+    }
 }
