@@ -28,11 +28,11 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
     public static readonly SlotSite Lever = new(
         Height: LeverPivot.Y + SwitchProps.LeverLength * Cos(LeverUp),
         Proud: LeverPivot.Z + SwitchProps.LeverLength * Sin(LeverUp),
-        Distance: 0.8f
+        Distance: 0.66f
     );
 
     public static readonly SlotSite Handwheel = new(Height: 0.98f, Proud: 0.36f, Distance: 0.84f, ToTheRight: 0);
-    public static readonly SlotSite Padlock = new(Height: 1.12f, Proud: 0.04f, Distance: 0.78f, ToTheRight: 0.14f);
+    public static readonly SlotSite Padlock = new(Height: 1.12f, Proud: 0.04f, Distance: 0.64f, ToTheRight: 0.14f);
 
     /// <summary>Where the cart's bar is held, from the pusher's feet.</summary>
     public static readonly Vector3 Bar = new(0, SwitchProps.BarHeight, 0.5f);
@@ -170,10 +170,10 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
                 .Hips(0, 0.88f, -0.04f)
                 .Bend(18)
                 .Watch(Handwheel.Reach(), 15, sunk: 0.12f)
-                .Right.Hand(Rim(-turned, off))
+                .Right.Hand(Rim(180 + turned, off))
                 .Aim(0, 0, 80)
                 .Fingers(off == 0 ? HandShape.Grip : HandShape.Relaxed)
-                .Left.Hand(Rim(180 - turned, off))
+                .Left.Hand(Rim(turned, off))
                 .Aim(0, 0, -80)
                 .Fingers(off == 0 ? HandShape.Grip : HandShape.Relaxed);
 

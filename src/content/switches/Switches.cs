@@ -51,8 +51,8 @@ public static class Switches
             for (int grip = 1; grip <= ValveGrips; grip++)
             {
                 float end = ValveGripped + grip * ValveQuarter;
-                keys.Add((end - ValveQuarter * 0.35f, 0, 0, -90 * grip));
-                keys.Add((end, 0, 0, -90 * grip));
+                keys.Add((end - ValveQuarter * 0.35f, 0, 0, 90 * grip));
+                keys.Add((end, 0, 0, 90 * grip));
             }
             still.To(graph.Base.State(turning.Name, turning.Turn(Clip.Itself, [.. keys])), 0).When(Valvula.Valve, 1);
         }
