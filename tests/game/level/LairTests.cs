@@ -18,8 +18,10 @@ public sealed class LairTests
             stage.Points(
                 PackPoints.Start,
                 cinematic: 0,
-                [.. Enumerable.Range(0, 2).Select(i => drains.WestTunnel.Mark("start", 1.4f + i * 1.2f, 3))]
+                [.. Enumerable.Range(0, 4).Select(i => drains.WestTunnel.Mark("start", 0.8f + i * 0.8f, 3))]
             );
+            _ = new DrainsMission(stage, drains);
+            _ = new MineMission(stage, drains, mine);
             stage.LetTheCreatureLoose(drains);
             stage.BeginAtOnce();
         }
@@ -75,6 +77,17 @@ public sealed class LairTests
         match.RunUntil(() => match.All(client => client.Find<IdleCreature>().isInit), within: 40);
         Assert.False(careless.Game.ph.muerto);
         Assert.Equal(locker, careless.Bot.HidingPlace);
+        Assert.Empty(match.Errors);
+    }
+
+    [Fact]
+    public void Two_players_who_take_no_care_still_get_through_the_drains_to_the_gate_with_it_loose()
+    {
+        using var match = InTheTunnel(players: 2);
+        new Playthrough(match, DrainsRoute.Errands).Run();
+        match.Run(2);
+        Assert.All(match, client => Assert.True(client.Find<Basement>().completeMision));
+        Assert.Empty(SharedState.Differences(match));
         Assert.Empty(match.Errors);
     }
 }
