@@ -12,6 +12,8 @@ public static class Creature
     public const int Rake = 2;
     public const int Hammer = 3;
 
+    private const string Snoring = "snore";
+
     public static MachineDefinition Machine { get; } =
         HunterMachine.Define(
             CreatureBody.Model.Name,
@@ -58,7 +60,7 @@ public static class Creature
         it.Sees(ahead: 6.5f, behind: 0.5f).Hears(16);
         it.Speaks(CreatureSounds.Voice).Treads(pitch: 0.65f).ChasesTo(CreatureSounds.Chase);
         var snore = it
-            .Object.Child("snore", Vector3.Up * 0.5f)
+            .Object.Child(Snoring, Vector3.Up * 0.5f)
             .Stirs(CreatureSounds.Snore, interval: 5, volume: 0.6f, reach: 11);
         it.Entered.Add(state => snore.Enabled = state == StateNames.Sleep);
         it.TakesShots(health: 80).life = 3;
@@ -164,11 +166,14 @@ public static class Creature
         it.State(StateNames.Rising, new RisingCreature { risingStates = [ceiling], duracion = 1.2f });
     }
 
-    /// <summary>Out of play it is neither seen nor in the way of a shot.</summary>
+    /// <summary>Out of play it is neither seen, heard breathing, nor in the way of a shot.</summary>
     private static void Show(Character it, bool shown)
     {
         it.Renderer.Enabled = shown;
         foreach (var box in it.Object.AllInChildren<HitDamageEnemy>())
             box.Object.Get<SphereCollider>().Enabled = shown;
+        // It comes back awake, so its snoring stays off.
+        foreach (var sound in it.Object.AllInChildren<RandomSound>())
+            sound.Enabled = shown && sound.Object.Name != Snoring;
     }
 }

@@ -72,7 +72,11 @@ public sealed class CreatureTests
         Assert.All(match, client => Assert.False(Hub(client).Object.Get<SkinnedRenderer>().Enabled));
         Assert.All(
             match,
-            client => Assert.DoesNotContain(Hub(client).Object.AllInChildren<SphereCollider>(), box => box.Enabled)
+            client =>
+            {
+                Assert.DoesNotContain(Hub(client).Object.AllInChildren<SphereCollider>(), box => box.Enabled);
+                Assert.DoesNotContain(Hub(client).Object.AllInChildren<RandomSound>(), sound => sound.Enabled);
+            }
         );
 
         Until(match, StateNames.Rising, within: 6);
