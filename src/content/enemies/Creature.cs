@@ -26,7 +26,7 @@ public static class Creature
                 actions.Held(SleepCreature.Curled, Sleeping, enter: LieDown, exit: Wake);
                 actions.OneShot(Rake, CreatureClips.Rake);
                 actions.OneShot(Hammer, CreatureClips.Hammer);
-                foreach (var (reaction, clip) in Reactions)
+                foreach (var (reaction, clip) in NewReactions())
                     actions.OneShot(reaction.Action, clip);
                 actions.OneShot(WallScape.Crawl, IntoTheWall);
                 actions.Final(Anim.Death, DeathCreature.Collapse, Collapse);
@@ -35,8 +35,8 @@ public static class Creature
             }
         );
 
-    /// <summary>Its reactions to a stun, by the names that its stunned state asks for.</summary>
-    private static (StunReaction Reaction, BodyClip Clip)[] Reactions =>
+    /// <summary>A fresh set of its reactions to a stun, by the names that its stunned state asks for.</summary>
+    private static (StunReaction Reaction, BodyClip Clip)[] NewReactions() =>
         [
             (new BackStunnedCreature { nameStunned = "back" }, ReelForward),
             (new RightStunnedCreature { nameStunned = "right" }, ReelRight),
@@ -126,11 +126,12 @@ public static class Creature
         var stunned = it.State(StateNames.Stunned, new StunnedCreature());
         stunned.stunnedState =
         [
-            .. Reactions.Select(pair =>
-            {
-                (pair.Reaction.animName, pair.Reaction.duracion) = (pair.Clip.Name, pair.Clip.Length);
-                return (StunnedController)it.Object.Add(pair.Reaction);
-            }),
+            .. NewReactions()
+                .Select(pair =>
+                {
+                    (pair.Reaction.animName, pair.Reaction.duracion) = (pair.Clip.Name, pair.Clip.Length);
+                    return (StunnedController)it.Object.Add(pair.Reaction);
+                }),
         ];
     }
 
