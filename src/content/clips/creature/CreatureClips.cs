@@ -333,9 +333,11 @@ public static class CreatureClips
                     k.Head(0, 60)
                         .Tremble(0)
                         .Breath(0)
-                        .Both.Arm(10, 70, 20)
+                        .Both.Hand(0.6f, 0.03f, -0.95f)
+                        .Aim(0, 0, 90)
                         .Fingers(HandShape.Relaxed)
                         .Left.Foot(-0.2f, 0, 0.35f)
+                        .Right.Hand(0.7f, 0.03f, -0.5f)
             )
             .Sound(0.88f, BodySounds.Fall, reach: 16);
 
