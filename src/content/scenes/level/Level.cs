@@ -23,9 +23,12 @@ public sealed class Level
         Drains = new Drains(Root);
         Mine = new Mine(Root, Drains);
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
+        Stage.LetTheCreatureLoose(Drains);
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
         YardMissions = new YardMissions(Stage, Yard, Drains);
+        DrainsMission = new DrainsMission(Stage, Drains);
+        Stage.PutDoorbell(House.MarkDoorbell());
         MineMission = new MineMission(Stage, Drains, Mine);
         MineMission.Hoist.Powered = false;
         YardMissions.PowerOn.Then(() => MineMission.Hoist.Powered = true);
@@ -45,6 +48,7 @@ public sealed class Level
     /// <summary>The hunter's round, to which each zone above ground adds its stretch.</summary>
     public Round Round { get; } = new();
     public Drains Drains { get; }
+    public DrainsMission DrainsMission { get; }
     public Mine Mine { get; }
     public MineMission MineMission { get; }
     public HouseMission HouseMission { get; }
