@@ -31,5 +31,5 @@ public static class Routes
     private static Errand[] ToYardPower => [.. HouseRoute.Errands, .. YardRoute.ToPower];
 
     private static Errand[] ToPitBottom =>
-        [.. ToYardPower, YardRoute.OpenTheDrains, .. MineRoute.OpenTheShaft, MineRoute.Descend];
+        [.. ToYardPower, YardRoute.OpenTheDrains, .. DrainsRoute.Errands, .. MineRoute.OpenTheShaft, MineRoute.Descend];
 }
