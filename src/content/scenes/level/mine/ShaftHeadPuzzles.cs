@@ -17,8 +17,8 @@ public sealed class ShaftHeadPuzzles
 
         Piece = stage.PutItem(
             ItemId.PicturePiece,
-            drains.Shelves[2].OnTop("picture piece", 0.4f, yaw: 30),
-            drains.Shelves[^1].OnTop("picture piece", -0.5f, yaw: -20),
+            drains.Shelves[3].OnTop("picture piece", -0.1f, yaw: 30),
+            drains.Shelves[1].OnTop("picture piece", 0.1f, yaw: -20),
             mine.Shelves[0].OnTop("picture piece", 0.5f, yaw: 10)
         );
         stage
