@@ -13,7 +13,13 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
         "pistol in view",
         graph =>
         {
-            var idle = Common(graph, FirearmClips.PistolDraw, FirearmClips.PistolHold, FirearmClips.PistolWalk, FirearmClips.PistolFire, FirearmClips.PistolHide);
+            var idle = Common(
+                graph,
+                FirearmClips.PistolDraw,
+                (FirearmClips.PistolHold, FirearmClips.PistolWalk, FirearmClips.PistolAim),
+                (FirearmClips.PistolFire, FirearmClips.PistolAimedFire),
+                FirearmClips.PistolHide
+            );
             graph.Triggers(Weapon.ReloadParameter);
             var reload = graph.Base.State(FirearmClips.PistolReloadInView.Name, FirearmClips.PistolReloadInView);
             graph.Base.AnyTo(reload, 0.1f).On(Weapon.ReloadParameter);
@@ -25,7 +31,13 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
         "shotgun in view",
         graph =>
         {
-            var idle = Common(graph, FirearmClips.ShotgunDraw, FirearmClips.ShotgunHold, FirearmClips.ShotgunWalk, FirearmClips.ShotgunFire, FirearmClips.ShotgunHide);
+            var idle = Common(
+                graph,
+                FirearmClips.ShotgunDraw,
+                (FirearmClips.ShotgunHold, FirearmClips.ShotgunWalk, FirearmClips.ShotgunAim),
+                (FirearmClips.ShotgunFire, FirearmClips.ShotgunAimedFire),
+                FirearmClips.ShotgunHide
+            );
             graph.Bools(Weapon.ReloadParameter);
             var layer = graph.Base;
             var start = layer.State(FirearmClips.ShotgunLoadStart.Name, FirearmClips.ShotgunLoadStart);
@@ -107,7 +119,7 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
                         reloadWeapon = FirearmSounds.PistolReload,
                     }
                 );
-                Sway(root, FirearmClips.PistolRaised, zoom: 50);
+                Sway(root, zoom: 50);
                 root.Shakes(ShakePresets.Kick("shoot", degrees: 2.2f, seconds: 0.3f));
             }
         );
@@ -145,26 +157,35 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
                         reloadEndSnd = FirearmSounds.Pump,
                     }
                 );
-                Sway(root, FirearmClips.ShotgunRaised, zoom: 46);
+                Sway(root, zoom: 46);
                 root.Shakes(ShakePresets.Kick("shoot", degrees: 4.5f, seconds: 0.45f));
             }
         );
 
     /// <summary>The states that both guns have: drawn, held still or walking, aimed, fired and put away.</summary>
-    private static MachineState Common(MachineGraph graph, BodyClip draw, BodyClip hold, BodyClip walk, BodyClip fire, BodyClip hide)
+    private static MachineState Common(
+        MachineGraph graph,
+        BodyClip draw,
+        (BodyClip Still, BodyClip Walking, BodyClip Aimed) hold,
+        (BodyClip FromTheHip, BodyClip Aimed) fire,
+        BodyClip hide
+    )
     {
         graph.Floats(Weapon.MoveParameter).Bools(Weapon.AimParameter).Triggers(Weapon.FireTrigger, Weapon.HideTrigger);
         var layer = graph.Base;
         var drawing = layer.State(Weapon.EquipState, draw);
-        var idle = layer.State(Weapon.IdleState, Motion.Along(Weapon.MoveParameter, (0, hold), (1, walk)));
-        var aim = layer.State(AimState, hold);
-        var firing = layer.State(fire.Name, fire);
+        var idle = layer.State(Weapon.IdleState, Motion.Along(Weapon.MoveParameter, (0, hold.Still), (1, hold.Walking)));
+        var aim = layer.State(AimState, hold.Aimed);
+        var firing = layer.State(fire.FromTheHip.Name, fire.FromTheHip);
+        var aimedFiring = layer.State(fire.Aimed.Name, fire.Aimed);
         var hiding = layer.State(hide.Name, hide);
         drawing.To(idle, 0.1f).AtEnd();
-        idle.To(aim, 0.2f).When(Weapon.AimParameter);
-        aim.To(idle, 0.2f).Unless(Weapon.AimParameter);
-        layer.AnyTo(firing, 0.03f).On(Weapon.FireTrigger).Restarting();
+        idle.To(aim, 0.25f).When(Weapon.AimParameter);
+        aim.To(idle, 0.25f).Unless(Weapon.AimParameter);
+        layer.AnyTo(firing, 0.03f).On(Weapon.FireTrigger).Unless(Weapon.AimParameter).Restarting();
+        layer.AnyTo(aimedFiring, 0.03f).On(Weapon.FireTrigger).When(Weapon.AimParameter).Restarting();
         firing.To(idle, 0.15f).AtEnd();
+        aimedFiring.To(aim, 0.15f).AtEnd();
         layer.AnyTo(hiding, 0.1f).On(Weapon.HideTrigger);
         return idle;
     }
@@ -185,18 +206,7 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
         magazine.Add(new MeshRenderer { Mesh = FirearmModels.MagazineMesh, CastsShadow = false });
     }
 
-    private static void Sway(SceneObject root, Vector3 raised, float zoom)
-    {
-        var aim = FirstPersonArms.Offset(raised);
-        root.Add(
-            new WeaponMovement
-            {
-                posAimX = aim.X,
-                posAimY = aim.Y,
-                posAimZ = aim.Z,
-                aimSpeed = 0.12f,
-                zoom = zoom,
-            }
-        );
-    }
+    /// <summary>The arms raise the gun to the eye themselves, so the item only sways and narrows the view.</summary>
+    private static void Sway(SceneObject root, float zoom) =>
+        root.Add(new WeaponMovement { aimSpeed = 0.12f, zoom = zoom });
 }

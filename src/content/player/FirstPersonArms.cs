@@ -36,7 +36,4 @@ public static class FirstPersonArms
         model.Add(new AnimationMachine(machine));
         return rig;
     }
-
-    /// <summary>An offset of the whole item, in the units of <see cref="WeaponMovement"/>, that moves a point of the life-size pose by so much.</summary>
-    public static Vector3 Offset(Vector3 metres) => metres * Scale / 0.06f;
 }
