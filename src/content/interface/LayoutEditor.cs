@@ -23,6 +23,10 @@ public sealed class LayoutEditor
     );
     private static readonly Phrase opacity = new("Opacity", "Opacidad", "Непрозрачность", "Opacidade");
     private static readonly Phrase size = new("Size", "Tamaño", "Размер", "Tamanho");
+    private static readonly Phrase colour = new("Colour", "Color", "Цвет", "Cor");
+
+    /// <summary>The colours the controls can be given; the first gives them back their own.</summary>
+    private static readonly string[] tints = ["", "FFB347", "7FD4FF", "FF6B5E", "9CFF8A"];
     private static readonly Phrase save = new("Save", "Guardar", "Сохранить", "Salvar");
     private static readonly Phrase reset = new("Reset", "Restablecer", "Сбросить", "Redefinir");
     private static readonly Phrase back = new("Back", "Volver", "Назад", "Voltar");
@@ -50,12 +54,13 @@ public sealed class LayoutEditor
         Frame.Object.Active = false;
         Screen.Object.Add(new FollowSelection(Editor, Frame));
 
-        var plate = Screen.Plate("tools", Anchoring.At(Anchor.Top, 0, -26, 520, 268));
+        var plate = Screen.Plate("tools", Anchoring.At(Anchor.Top, 0, -26, 520, 318));
         var column = plate.Column(Anchoring.Fill(26, 22, 26, 18), spacing: 8);
         Heading = column.Heading(pick);
         Editor.tittle = Heading;
         Editor.transparencia = column.Captioned(opacity, 0.36f).Slider("opacity", SmallestOpacity, 1, Editor.Transparencia);
         Editor.escala = column.Captioned(size, 0.36f).Slider("size", 0, LargestGrowth, Editor.Escala);
+        Tints(column.Captioned(colour, 0.36f), Editor.buttons.OfType<SettingButton>());
         var buttons = column.Strip(spacing: 10);
         buttons.Button(save, Save, Anchoring.Sized(148, 44), main: true);
         buttons.Button(reset, Editor.Reset, Anchoring.Sized(148, 44));
@@ -91,6 +96,20 @@ public sealed class LayoutEditor
             }
         );
         return editable;
+    }
+
+    /// <summary>A row of swatches that colour every control's face for the rest of the session.</summary>
+    private static void Tints(Widget row, IEnumerable<SettingButton> controls)
+    {
+        var faces = controls.SelectMany(control => control.rootBut).Select(root => root.Object.Find<Picture>()).ToArray();
+        var paint = row.Object.Add(new SetColor { butCol = faces });
+        var strip = row.Strip(Anchoring.Fill(), spacing: 12, justify: 0);
+        foreach (string hex in tints)
+        {
+            var swatch = strip.Image(Skin.Dot, Anchoring.Sized(34, 34), hex == "" ? Palette.Ivory : SetColor.GetColor(hex), $"tint {hex}");
+            swatch.Object.Tag = Tags.Control;
+            swatch.Object.Add(new Control()).Clicked.Add(() => (hex == "" ? (Action)paint.ReturnOriginalColor : () => paint.Color(hex))());
+        }
     }
 
     /// <summary>Copies of the match's controls, for an editor outside a match. Their names are those of the real ones, so they share a layout.</summary>
