@@ -16,7 +16,14 @@ internal static class BulletMarks
             0.15f,
             splinters: false
         ),
-        Of("splintered", [Footings.Wood, Footings.Carpet], new(0.05f, 0.03f, 0.015f), new(0.8f, 0.6f, 0.36f), 0.13f, true),
+        Of(
+            "splintered",
+            [Footings.Wood, Footings.Carpet],
+            new(0.05f, 0.03f, 0.015f),
+            new(0.8f, 0.6f, 0.36f),
+            0.13f,
+            true
+        ),
         Of("dented", [Footings.Metal], new(0.08f, 0.08f, 0.09f), new(0.85f, 0.85f, 0.9f), 0.08f, splinters: false),
         Of("snow puff", [Footings.Snow], new(0.3f, 0.34f, 0.42f), new(0.75f, 0.8f, 0.88f), 0.2f, splinters: false),
         Of("blood", ["flesh"], new(0.24f, 0.03f, 0.02f), new(0.38f, 0.05f, 0.04f), 0.16f, splinters: true),
@@ -28,7 +35,10 @@ internal static class BulletMarks
         {
             Blending = Blending.Transparent,
             Gloss = 0.15f,
-            Texture = new($"{name} bullet mark", () => Bitmap.Paint(64, 64, (u, v) => Paint(u, v, hole, rim, splinters)))
+            Texture = new(
+                $"{name} bullet mark",
+                () => Bitmap.Paint(64, 64, (u, v) => Paint(u, v, hole, rim, splinters))
+            )
             {
                 Repeats = false,
             },

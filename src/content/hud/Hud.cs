@@ -87,12 +87,14 @@ public sealed class Hud
         {
             shown = [.. Actions.Faces.Select(face => face.Object.Active)];
             Actions.Faces.Select(face => face.Object).SetActive(true);
+            Actions.Input.arranging = true;
             PauseMenu.Menu.Object.Active = false;
             editor.Open();
         }
 
         void Resume()
         {
+            Actions.Input.arranging = false;
             foreach (var (face, active) in Actions.Faces.Zip(shown))
                 face.Object.Active = active;
             PauseMenu.Menu.Object.Active = true;

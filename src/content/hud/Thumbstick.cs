@@ -7,7 +7,12 @@ internal static class Thumbstick
 {
     public const string Home = "home";
     public const string Keys = "keys";
-    public static readonly Phrase Name = new("Movement stick", "Palanca de movimiento", "Джойстик движения", "Alavanca de movimento");
+    public static readonly Phrase Name = new(
+        "Movement stick",
+        "Palanca de movimiento",
+        "Джойстик движения",
+        "Alavanca de movimento"
+    );
 
     private const float BaseSize = 140;
     private const float KnobSize = 62;

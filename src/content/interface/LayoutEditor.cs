@@ -30,14 +30,24 @@ public sealed class LayoutEditor
     private static readonly Phrase save = new("Save", "Guardar", "Сохранить", "Salvar");
     private static readonly Phrase reset = new("Reset", "Restablecer", "Сбросить", "Redefinir");
     private static readonly Phrase back = new("Back", "Volver", "Назад", "Voltar");
-    private static readonly Phrase saved = new("Layout saved", "Disposición guardada", "Расположение сохранено", "Disposição salva");
+    private static readonly Phrase saved = new(
+        "Layout saved",
+        "Disposición guardada",
+        "Расположение сохранено",
+        "Disposição salva"
+    );
 
     /// <param name="controls">
     /// Gives the controls that it edits, given the editor's screen on which controls may be made that show only while
     /// editing. Their stored layout is applied when the editor is made.
     /// </param>
     /// <param name="closed">Runs when the player leaves the editor.</param>
-    public LayoutEditor(SceneObject? parent, int depth, Func<Widget, IReadOnlyList<SimpleButton>> controls, Action closed)
+    public LayoutEditor(
+        SceneObject? parent,
+        int depth,
+        Func<Widget, IReadOnlyList<SimpleButton>> controls,
+        Action closed
+    )
     {
         Canvas = Canvas.OnScreen("layout editor", depth, parent);
         Screen = Canvas.Child("editing", Anchoring.Fill());
@@ -54,17 +64,19 @@ public sealed class LayoutEditor
         Frame.Object.Active = false;
         Screen.Object.Add(new FollowSelection(Editor, Frame));
 
-        var plate = Screen.Plate("tools", Anchoring.At(Anchor.Top, 0, -26, 520, 318));
+        var plate = Screen.Plate("tools", Anchoring.At(Anchor.Top, 0, -26, 580, 318));
         var column = plate.Column(Anchoring.Fill(26, 22, 26, 18), spacing: 8);
         Heading = column.Heading(pick);
         Editor.tittle = Heading;
-        Editor.transparencia = column.Captioned(opacity, 0.36f).Slider("opacity", SmallestOpacity, 1, Editor.Transparencia);
+        Editor.transparencia = column
+            .Captioned(opacity, 0.36f)
+            .Slider("opacity", SmallestOpacity, 1, Editor.Transparencia);
         Editor.escala = column.Captioned(size, 0.36f).Slider("size", 0, LargestGrowth, Editor.Escala);
         Tints(column.Captioned(colour, 0.36f), Editor.buttons.OfType<SettingButton>());
         var buttons = column.Strip(spacing: 10);
-        buttons.Button(save, Save, Anchoring.Sized(148, 44), main: true);
-        buttons.Button(reset, Editor.Reset, Anchoring.Sized(148, 44));
-        buttons.Button(back, () => Close(closed), Anchoring.Sized(148, 44)).WithKey(Key.Escape);
+        buttons.Button(save, Save, Anchoring.Sized(166, 44), main: true);
+        buttons.Button(reset, Editor.Reset, Anchoring.Sized(166, 44));
+        buttons.Button(back, () => Close(closed), Anchoring.Sized(166, 44)).WithKey(Key.Escape);
         Screen.Object.Active = false;
     }
 
@@ -101,14 +113,24 @@ public sealed class LayoutEditor
     /// <summary>A row of swatches that colour every control's face for the rest of the session.</summary>
     private static void Tints(Widget row, IEnumerable<SettingButton> controls)
     {
-        var faces = controls.SelectMany(control => control.rootBut).Select(root => root.Object.Find<Picture>()).ToArray();
+        var faces = controls
+            .SelectMany(control => control.rootBut)
+            .Select(root => root.Object.Find<Picture>())
+            .ToArray();
         var paint = row.Object.Add(new SetColor { butCol = faces });
         var strip = row.Strip(Anchoring.Fill(), spacing: 12, justify: 0);
         foreach (string hex in tints)
         {
-            var swatch = strip.Image(Skin.Dot, Anchoring.Sized(34, 34), hex == "" ? Palette.Ivory : SetColor.GetColor(hex), $"tint {hex}");
+            var swatch = strip.Image(
+                Skin.Dot,
+                Anchoring.Sized(34, 34),
+                hex == "" ? Palette.Ivory : SetColor.GetColor(hex),
+                $"tint {hex}"
+            );
             swatch.Object.Tag = Tags.Control;
-            swatch.Object.Add(new Control()).Clicked.Add(() => (hex == "" ? (Action)paint.ReturnOriginalColor : () => paint.Color(hex))());
+            swatch
+                .Object.Add(new Control())
+                .Clicked.Add(() => (hex == "" ? (Action)paint.ReturnOriginalColor : () => paint.Color(hex))());
         }
     }
 
@@ -124,8 +146,11 @@ public sealed class LayoutEditor
 
     private void Pick(PointerEvent pointer)
     {
-        var under = Editor.buttons.OfType<SettingButton>()
-            .LastOrDefault(button => button.rootBut is [var root, ..] && root.Object.ActiveInHierarchy && root.Contains(pointer.Position));
+        var under = Editor
+            .buttons.OfType<SettingButton>()
+            .LastOrDefault(button =>
+                button.rootBut is [var root, ..] && root.Object.ActiveInHierarchy && root.Contains(pointer.Position)
+            );
         if (under is not null)
             Editor.SeleccionarBoton(under.NameButton);
         Editor.OnPointerDown(pointer);

@@ -147,15 +147,22 @@ public sealed class SoakCommand(Match match, Action<string> tell)
             return;
         try
         {
-            int[] held = [.. new[] { ItemId.Pistol, ItemId.Shotgun }.Where(gun => bot.Game.iv.GetItemControl(gun) is not null)];
+            int[] held =
+            [
+                .. new[] { ItemId.Pistol, ItemId.Shotgun }.Where(gun => bot.Game.iv.GetItemControl(gun) is not null),
+            ];
             if (held.Length > 0)
                 await bot.Select(rng.Pick(held));
-            else if (bot.Lying(ItemId.Pistol).FirstOrDefault() is { } near && near.Object.Position.DistanceTo(bot.Position) < 15)
+            else if (
+                bot.Lying(ItemId.Pistol).FirstOrDefault() is { } near
+                && near.Object.Position.DistanceTo(bot.Position) < 15
+            )
                 await bot.Arm(ItemId.Pistol, ItemId.Bullets);
             else
                 return;
             await bot.Until(() => bot.GunInHand is not null, within: 3);
-            var target = bot.World.Scenes.All<AIController>()
+            var target = bot
+                .World.Scenes.All<AIController>()
                 .Select(character => character.Object)
                 .Where(character => character.Position.DistanceTo(bot.Position) < 25)
                 .MinBy(character => character.Position.DistanceTo(bot.Position));
@@ -163,7 +170,9 @@ public sealed class SoakCommand(Match match, Action<string> tell)
                 if (target is not null)
                     await bot.FireAt(target, shots: 1);
                 else
-                    await bot.FireAt(bot.Eye.Position + new Vector3(rng.Range(-5f, 5f), rng.Range(-1f, 1f), rng.Range(-5f, 5f)));
+                    await bot.FireAt(
+                        bot.Eye.Position + new Vector3(rng.Range(-5f, 5f), rng.Range(-1f, 1f), rng.Range(-5f, 5f))
+                    );
             if (rng.Chance(0.4f))
                 await bot.Tap(Key.X);
         }

@@ -16,7 +16,24 @@ public sealed class FirearmShots : IShotSource
             new("guns-marks", Marks),
             new("guns-team-mate", TeamMate),
             new("guns-layout-editor", LayoutEditing),
+            new("guns-layout-menu", MenuLayout),
         ];
+
+    /// <summary>The same editor from the main menu's settings, in Portuguese, over copies of the controls.</summary>
+    private static Bitmap MenuLayout(Studio studio)
+    {
+        using var visitor = ScreenTour.Visitor(3, Studio.Width, Studio.Height, presented: true);
+        visitor.Play(async bot =>
+        {
+            await bot.ReachMenu();
+            await bot.Press(FrontTexts.Settings.Ing);
+            await bot.Press(LayoutEditor.Title.Ing);
+            var stick = bot.World.Scenes.Find("home")!.Get<Widget>();
+            await bot.Drag(stick.ScreenCentre, stick.ScreenCentre + new Vector2(120, 90));
+            await bot.Wait(0.3f);
+        });
+        return studio.Capture(visitor.World);
+    }
 
     /// <summary>The pause menu's layout editor with the jump button picked and moved.</summary>
     private static Bitmap LayoutEditing(Studio studio)

@@ -81,7 +81,14 @@ public sealed partial class MainMenu
         var card = panel.Card(FrontTexts.Settings, 620, policy == "" ? 568 : 622);
         card.SettingsRows(Menu);
         var layout = new LayoutEditor(Canvas.Object, depth: 40, LayoutEditor.Copies, closed: () => Show(Options));
-        card.Button(LayoutEditor.Title, () => { Show(""); layout.Open(); });
+        card.Button(
+            LayoutEditor.Title,
+            () =>
+            {
+                Show("");
+                layout.Open();
+            }
+        );
         var consent = card.Captioned(FrontTexts.Personalised, 0.52f).Toggle("personalised adverts");
         // Not while building: the answer may still be given on the opening screen, behind which this scene loads.
         Root.Cues("read the consent", atStart: true)
