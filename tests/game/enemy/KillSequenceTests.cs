@@ -28,6 +28,9 @@ public sealed class KillSequenceTests
             }
         };
 
+    private static ScriptedKill KillOf(Client client, int index = 0) =>
+        (ScriptedKill)client.Find<KillPlayer>().fatalities[index];
+
     /// <summary>When, on one client, the kill began, let the enemy's animation go, and ended.</summary>
     private sealed class Timeline(Client client, ScriptedKill kill)
     {
@@ -70,12 +73,12 @@ public sealed class KillSequenceTests
     {
         using var match = Match.Online(2, lag: 0.05f, With(name));
         Catch(match, victim: 1, kill: 1);
-        var watched = match.Select(client => new Timeline(client, client.Find<ScriptedKill>())).ToArray();
+        var watched = match.Select(client => new Timeline(client, KillOf(client))).ToArray();
         for (double deadline = match.Seconds + 14; match.Seconds < deadline; match.Step())
         for (int i = 0; i < match.Count; i++)
             watched[i].Look(match.Seconds, match[i].CopyOf(match[1]));
 
-        var timing = match[1].Find<ScriptedKill>().Timing;
+        var timing = KillOf(match[1]).Timing;
         const double frames = 3 * Match.FrameTime;
         foreach (var line in watched)
         {
@@ -104,7 +107,7 @@ public sealed class KillSequenceTests
         match.RunUntil(() => match[0].Find<AIController>().owner == match[1].Nickname);
         match[0].Line.Quality = new(Lag: lag);
         match[1].Find<AIController>().Request(StateNames.Fatality, local: false, forceEnter: false, 1);
-        var late = match[0].Find<ScriptedKill>();
+        var late = KillOf(match[0]);
         bool played = false;
         match.RunUntil(() => late.AIController.SelectedState is Fatality, within: lag + 1);
         for (double deadline = match.Seconds + 1; match.Seconds < deadline; match.Step())
@@ -113,7 +116,7 @@ public sealed class KillSequenceTests
         Assert.Equal(plays, played);
         if (!plays)
             Assert.Equal(0, match[0].CopyOf(match[1])!.Accion);
-        Assert.True(match[1].Find<ScriptedKill>().isExecuting);
+        Assert.True(KillOf(match[1]).isExecuting);
     }
 
     [Fact]
@@ -122,8 +125,8 @@ public sealed class KillSequenceTests
         using var match = Match.Online(2, lag: 0.05f, With(nameof(Fatality3), nameof(Fatality2)));
         Catch(match, victim: 1, kill: 99);
         match.Run(1);
-        Assert.All(match, client => Assert.True(client.Find<Fatality3>().isExecuting));
-        Assert.All(match, client => Assert.False(client.Find<Fatality2>().isExecuting));
+        Assert.All(match, client => Assert.True(KillOf(client).isExecuting));
+        Assert.All(match, client => Assert.False(KillOf(client, 1).isExecuting));
     }
 
     [Fact]
@@ -132,7 +135,7 @@ public sealed class KillSequenceTests
         using var match = Match.Online(3, lag: 0.05f, With(nameof(Fatality1)));
         Catch(match, victim: 2, kill: 1);
         match.Run(1.5f);
-        Assert.All(match, client => Assert.True(client.Find<ScriptedKill>().isExecuting));
+        Assert.All(match, client => Assert.True(KillOf(client).isExecuting));
         match.Drop(match[2]);
         match.Run(1);
         Assert.All(match.Take(2), client => Assert.False(client.Find<KillPlayer>().isKillingPlayer));
@@ -156,7 +159,7 @@ public sealed class KillSequenceTests
     public void A_kill_plays_only_from_its_side_and_abeam_counts_as_behind(TypeFatality type, string where, bool plays)
     {
         using var match = Match.Offline(With(nameof(Fatality3)));
-        var kill = match[0].Find<Fatality3>();
+        var kill = (Fatality3)KillOf(match[0]);
         kill.typeFatality = type;
         var player = match[0].Game.jugador;
         var npc = kill.Object.Child("where the hunter stands");
