@@ -38,7 +38,7 @@ public sealed class Boss
         Stun = Character.State(StateNames.Stunned, new StunnedBoss());
         Death = Character.State(StateNames.Death, new DeathBoss { time = 4.5f });
         Character.State(StateNames.Fatality, new Fatality());
-        _ = Character.Kills;
+        Character.Beheads(reach: 1.1f, Kill.Action, 0.5f, 1.6f, 2.2f, 2.6f);
 
         SceneObject[] fists = [Fist(Character, Socket.LeftGrip), Fist(Character, Socket.RightGrip)];
         Moves(stage, Character, Attack, fists);
