@@ -23,6 +23,9 @@ public sealed class VictimClips : IAvatarActions
     /// </summary>
     private static readonly Vector3 Face = new(0, 1.75f, 1.05f);
 
+    /// <summary>Over the right shoulder, where the face of a hunter who holds the victim from behind is.</summary>
+    private static readonly Vector3 Behind = new(0.45f, 1.72f, -0.25f);
+
     /// <summary>Lifted by the throat and held until the kicking stops.</summary>
     public static BodyClip ThrottledClip { get; } =
         new BodyClip("throttled")
@@ -65,7 +68,7 @@ public sealed class VictimClips : IAvatarActions
             .Key(0.75f, k => Kneeling(k).Bend(30).Head(-10).Both.Carry(0.12f, 1.5f, 0.36f), Arrival.Strike)
             .Key(
                 1.3f,
-                k => OnTheBack(k).Head(-30).Jaw(0.9f).Both.Hand(0.16f, 0.45f, 0.1f).Fingers(HandShape.Splayed),
+                k => OnTheBack(k).Look(Face).Jaw(0.9f).Both.Hand(0.16f, 0.45f, 0.1f).Fingers(HandShape.Splayed),
                 Arrival.Strike
             )
             .Repeat(
@@ -74,7 +77,16 @@ public sealed class VictimClips : IAvatarActions
                 k => k.Tremble(2).Both.Hand(0.1f, 0.5f, 0.22f).Left.Stance(-0.15f, 0.2f, 0.7f, pitch: -40),
                 k => k.Tremble(1).Both.Hand(0.2f, 0.35f, 0.05f).Left.Stance(-0.16f, 0, 0.94f, pitch: -70)
             )
-            .Key(4.4f, k => OnTheBack(k).Head(30, 35, 10).Jaw(0.5f).Tremble(0).Breath(0).Both.Arm(40, 80, 30))
+            .Key(
+                4.4f,
+                k =>
+                    OnTheBack(k)
+                        .Look(Face + new Vector3(0.3f, -0.3f, 0))
+                        .Jaw(0.5f)
+                        .Tremble(0)
+                        .Breath(0)
+                        .Both.Arm(40, 80, 30)
+            )
             .Hold(7.5f);
 
     /// <summary>Taken from behind by the head, which turns too far.</summary>
@@ -91,8 +103,11 @@ public sealed class VictimClips : IAvatarActions
                         .Fingers(HandShape.Splayed),
                 Arrival.Snap
             )
-            .Key(0.8f, k => k.Tremble(2.5f).Both.Carry(0.1f, 1.64f, 0.05f).Aim(-40, 0, 70).Fingers(HandShape.Claw))
-            .Key(1.7f, k => k.Head(-30, 30, 10).Tremble(3))
+            .Key(
+                0.8f,
+                k => k.Tremble(2.5f).Look(Behind).Both.Carry(0.1f, 1.64f, 0.05f).Aim(-40, 0, 70).Fingers(HandShape.Claw)
+            )
+            .Key(1.7f, k => k.Look(Behind + new Vector3(-0.15f, 0.1f, 0)).Tremble(3))
             .Key(
                 1.9f,
                 k => k.Head(-10, 88, 30).Tremble(0).Jaw(0.3f).Both.Arm(0, 16, 10).Fingers(HandShape.Relaxed),
@@ -200,7 +215,7 @@ public sealed class VictimClips : IAvatarActions
                         .Fingers(HandShape.Splayed),
                 Arrival.Snap
             )
-            .Key(3.6f, k => OnTheBack(k).Root(0.9f, 0, 0.3f, yaw: 50).Head(30, -45, 10), Arrival.Strike)
+            .Key(3.6f, k => OnTheBack(k).Root(0.9f, 0, 0.3f, yaw: 50).Look(Face), Arrival.Strike)
             .Key(4.6f, k => k.Tremble(1.5f).Left.Hand(-0.3f, 0.3f, 0.2f))
             .Key(5.2f, k => k.Tremble(0).Breath(0))
             .Hold(6.5f);
@@ -215,9 +230,18 @@ public sealed class VictimClips : IAvatarActions
                 k => k.Hips(0, 0.96f, -0.18f).Tilt(-25).Bend(-20).Head(-55, 10, 20).Jaw(1).Both.Arm(60, 70, 20),
                 Arrival.Snap
             )
-            .Key(1.25f, k => OnTheBack(k).Root(0, 0, -0.4f).Head(-10, 20, 10), Arrival.Strike)
+            .Key(1.25f, k => OnTheBack(k).Root(0, 0, -0.4f).Look(Face), Arrival.Strike)
             .Key(1.6f, k => k.Tremble(2).Both.Arm(60, 60, 60))
-            .Key(2.6f, k => OnTheBack(k).Root(0, 0, -0.4f).Head(34, 12, 10).Tremble(0).Breath(0).Both.Arm(30, 80, 30))
+            .Key(
+                2.6f,
+                k =>
+                    OnTheBack(k)
+                        .Root(0, 0, -0.4f)
+                        .Look(Face + new Vector3(0.2f, -0.2f, 0))
+                        .Tremble(0)
+                        .Breath(0)
+                        .Both.Arm(30, 80, 30)
+            )
             .Hold(4);
 
     /// <summary>Hugged from behind until the ribs go.</summary>
@@ -239,7 +263,7 @@ public sealed class VictimClips : IAvatarActions
                 k =>
                     k.Hips(0, 1.04f, -0.04f)
                         .Bend(-22)
-                        .Head(-40)
+                        .Look(Behind)
                         .Jaw(1)
                         .Both.Carry(0.2f, 1.25f, 0.1f)
                         .Aim(0, 0, 90)
@@ -306,13 +330,7 @@ public sealed class VictimClips : IAvatarActions
 
     /// <summary>Let fall on the back, the head lolling up towards whoever stands over the body.</summary>
     private static PoseKey Dropped(PoseKey k) =>
-        OnTheBack(k)
-            .Root(0, 0, -0.25f)
-            .Head(40, 15, 0)
-            .Jaw(0.5f)
-            .Breath(0)
-            .Both.Arm(40, 70, 30)
-            .Fingers(HandShape.Relaxed);
+        OnTheBack(k).Root(0, 0, -0.25f).Look(Face).Jaw(0.5f).Breath(0).Both.Arm(40, 70, 30).Fingers(HandShape.Relaxed);
 
     private static PoseKey OnTheBack(PoseKey k) =>
         k.Hips(0, 0.12f, 0).Tilt(-88).Breath(2).Both.Stance(0.15f, 0, 0.94f, pitch: -70);
