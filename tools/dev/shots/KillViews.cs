@@ -112,6 +112,17 @@ public sealed class KillViews : IShotSource
             shots.Add(($"victim, {at:0.0} s", studio.Capture(victim.World, 800, 450)));
             shots.Add(($"team-mate, {at:0.0} s", studio.Capture(onlooker.World, 800, 450)));
         }
+        // What the boss holds up, from close by, before it drops.
+        if (
+            setting.Killer(onlooker).killPlayer.fatalities.OfType<FatalityBoss>().FirstOrDefault() is
+            { posCloneHead: { } held }
+        )
+        {
+            var eye = held.Position + (aside - held.Position).Flat.Normalized * 1.6f;
+            shots.Add(
+                ("team-mate, the head", studio.Capture(onlooker.World, new Vantage(eye, held.Position), 800, 450))
+            );
+        }
         return ContactSheet.Of(2, [.. shots]);
     }
 }
