@@ -59,9 +59,9 @@ internal sealed class BoardClips : IAvatarActions
         return Board.Reach(right: -at.X, up: at.Y - Board.Height - 0.03f, back: 0.035f + off);
     }
 
-    private static PoseKey AtKeypad(PoseKey k) => k.Bend(4).Watch(Keypad.Reach(up: 0.04f), -15).Left.Arm();
+    private static PoseKey AtKeypad(PoseKey k) => k.Bend(4).Watch(Keypad.Reach(up: 0.12f), -15).Left.Arm();
 
-    private static PoseKey AtBoard(PoseKey k) => k.Bend(7).Watch(Board.Reach(), 20).Left.Arm();
+    private static PoseKey AtBoard(PoseKey k) => k.Bend(7).Watch(Board.Reach(up: 0.14f), 20).Left.Arm();
 
     private static BodyClip Typing()
     {

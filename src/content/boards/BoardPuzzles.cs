@@ -218,7 +218,7 @@ public static class BoardPuzzles
     private static SceneObject Controls(Stage stage, string name, Phrase advice, Action? cancel)
     {
         var canvas = Canvas.OnScreen(name, Depth, stage.Root);
-        var panel = canvas.Child("advice", Anchoring.Around(Anchor.Bottom, 0, 40, 620, cancel is null ? 48 : 104));
+        var panel = canvas.Child("advice", Anchoring.Around(Anchor.Top, 0, -80, 620, cancel is null ? 48 : 104));
         panel.Image(Skin.Dot, Anchoring.Fill(-4), Palette.Soot.Faded(0.6f));
         panel.Text(advice, Anchoring.Row(40), TextStyle.Message, Anchor.Centre);
         if (cancel is not null)

@@ -92,13 +92,16 @@ public sealed class BoardShots : IShotSource
 
         user.Play(async bot =>
         {
+            // A deal a few slides from home makes a poor picture of the work.
+            while (board.jigsawPoints.Count(cell => !cell.HasCorrectPiece()) < 7)
+                board.GeneratePuzzle();
             await bot.Start(board);
             await bot.Until(() => board.isInit);
         });
         user.Begin(bot => bot.SlideHome(board));
         for (int moment = 0; moment < 4; moment++)
         {
-            match.Run(moment == 0 ? 0.3f : 1.6f);
+            match.Run(0.45f);
             Speak(user, moment);
             own.Add(($"sliding, {languages[moment]}", studio.Capture(user.World, Width, Height)));
             seen.Add(("team-mate", studio.Capture(mate.World, beside, Width, Height)));
@@ -116,12 +119,8 @@ public sealed class BoardShots : IShotSource
         return new(stand.ToWorld(new(1.2f, 1.55f, -0.2f)), stand.ToWorld(new(0, 1.25f, 0.5f)));
     }
 
-    private static void Speak(Client client, int language) =>
-        client.Play(async bot =>
-        {
-            bot.Game.ps.idioma!.Value = language;
-            await bot.Frame();
-        });
+    /// <summary>As the pause menu's choice would, also while the client's bot is busy.</summary>
+    private static void Speak(Client client, int language) => client.Game.ps.idioma!.Value = language;
 
     private static Match Presented(string name, Func<Stage, SceneObject, PickupObj> put) =>
         new(
