@@ -52,7 +52,9 @@ public sealed class DrainsMission
             shelves[4].OnTop("item place", 0.4f, 0, yaw: 100)
         );
 
-        Starter = stage.PutStarterButton(drains.MarkPumpStarter());
+        var atStarter = drains.MarkPumpStarter();
+        Starter = stage.PutStarterButton(atStarter);
+        atStarter.View("drains-starter", new(-0.6f, 0.3f, 1.6f), new(0, -0.3f, 0));
         var churn = Starter.Object.Child("churning");
         Starter.Execute.Add(() => churn.Sound(SwitchSounds.PumpChurns));
         Starter.Execute.Add(() => churn.MakeNoise());
