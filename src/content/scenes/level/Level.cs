@@ -23,6 +23,7 @@ public sealed class Level
         Drains = new Drains(Root);
         Mine = new Mine(Root, Drains);
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
+        Stage.LetTheCreatureLoose(Drains);
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
         YardMissions = new YardMissions(Stage, Yard, Drains);
@@ -35,6 +36,7 @@ public sealed class Level
         YardMissions.PowerOn.Then(() => MineMission.Hoist.Powered = true);
         Yard.Haunt(Stage, Round, Stage.Door(House.FrontDoor).Open);
         HouseMission.FuseBox.CompleteMision!.Then(Yard.DoorLamp.LightOn, after: 1.1f);
+        SetPieces.Put(Stage, House, Yard);
 
         Stage.OpenIn(House.Porch, House.Dormitory);
     }
