@@ -27,6 +27,7 @@ public sealed class Level
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
         YardMissions = new YardMissions(Stage, Yard, Drains);
+        Armoury.Leave(Stage, House, Yard);
         DrainsMission = new DrainsMission(Stage, Drains);
         var bell = House.MarkDoorbell();
         Stage.PutDoorbell(bell);
