@@ -31,6 +31,11 @@ public static class HandModel
     public const int Candle = 13;
     public const int Camera = 16;
     public const int BoxTool = 17;
+
+    /// <summary>What goes with the candle, the bandage and the camera in the other hand.</summary>
+    public const int Lighter = 40;
+    public const int BandageInRight = 41;
+    public const int CameraBattery = 42;
 }
 
 /// <summary>A model in an avatar's hand, hidden until it is needed.</summary>
