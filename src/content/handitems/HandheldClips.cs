@@ -131,7 +131,7 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
 
     public void AddTo(HandModels hands)
     {
-        hands.Add(HandModel.Bottle, ItemModels.Bottle.Mesh, at: new(0, -0.07f, 0.02f));
+        hands.Add(HandModel.Bottle, ItemModels.Bottle.Mesh, at: new(0, -0.07f, 0.02f)).Add(new ThrowsCopy { flying = BottleKit.Flying });
         hands.Add(HandModel.Bandage, ItemModels.Bandage.Mesh, at: new(0, 0, 0.03f), grip: Socket.LeftGrip);
         hands.Add(HandModel.BandageInRight, ItemModels.Bandage.Mesh, at: new(0, 0, 0.03f));
         var candle = hands.Add(HandModel.Candle, ItemModels.Candle.Mesh, at: new(0, 0.05f, 0.01f));

@@ -92,7 +92,11 @@ public sealed class ManageCandle : GameComponent
         sparks[number].PlaySpark(this);
     }
 
-    protected override void OnCreate() => control = Object.Get<controlador>();
+    protected override void OnCreate()
+    {
+        control = Object.Get<controlador>();
+        control.manageCandle = this;
+    }
 
     protected override void OnStart()
     {
