@@ -88,8 +88,6 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
         .Key(1.3f, CandleReady)
         .Event(0, nameof(DataMultiplayer.ActivarArmas), HandModel.Candle)
         .Event(0.05f, nameof(DataMultiplayer.ActivarArmas), HandModel.Lighter)
-        .Event(LighterStrikes[0], nameof(ManageCandle.SetSpark))
-        .Event(LighterStrikes[1], nameof(ManageCandle.SetSpark))
         .Event(WickCatches, nameof(ManageCandle.SetFlame), 1)
         .Event(1.1f, nameof(DataMultiplayer.DesactivarArmas), HandModel.Lighter);
 

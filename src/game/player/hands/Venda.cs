@@ -112,6 +112,7 @@ public sealed class Venda : HeldItem
         control.restaurarRotacion = false;
         Game.iv.BlockByWeapon(false);
         Game.ph.healing = curandose = false;
-        Game.ph.HealPlayer(heal);
+        // Wounds are not banked: a bandage on a scratch heals only the scratch.
+        Game.ph.HealPlayer(MathF.Min(heal, Game.ph.heridas));
     }
 }
