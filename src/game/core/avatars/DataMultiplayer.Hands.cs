@@ -36,6 +36,15 @@ public static class HandModel
     public const int Lighter = 40;
     public const int BandageInRight = 41;
     public const int CameraBattery = 42;
+
+    /// <summary>The model that shows a hand item in a team-mate's hands.</summary>
+    public static int Of(int handItem) =>
+        handItem switch
+        {
+            HandItemId.Candle => Candle,
+            HandItemId.Camera => Camera,
+            _ => handItem,
+        };
 }
 
 /// <summary>A model in an avatar's hand, hidden until it is needed.</summary>
@@ -83,6 +92,11 @@ public sealed partial class DataMultiplayer
         Log.Info($"update properties {actualWeapon} {idWeapon}");
         if (idWeapon == actualWeapon)
             return;
+        if (control.IsClone())
+        {
+            ShowInHand(HandModel.Of(actualWeapon), false);
+            ShowInHand(HandModel.Of(idWeapon), true);
+        }
         actualWeapon = idWeapon;
         int[] layers = idWeapon switch
         {
