@@ -32,11 +32,6 @@ public static class HandModel
     public const int Camera = 16;
     public const int BoxTool = 17;
 
-    /// <summary>What goes with the candle, the bandage and the camera in the other hand.</summary>
-    public const int Lighter = 40;
-    public const int BandageInRight = 41;
-    public const int CameraBattery = 42;
-
     /// <summary>The model that shows a hand item in a team-mate's hands.</summary>
     public static int Of(int handItem) =>
         handItem switch
