@@ -6,25 +6,25 @@ public static class BottleKit
     private static readonly ParticleStyle shards = new()
     {
         Shape = ParticleShape.Streak,
-        Burst = 36,
-        Life = 0.9f,
+        Burst = 60,
+        Life = 1.1f,
         Area = new(0.05f, 0.05f, 0.05f),
         Velocity = new(0, 1.6f, 0.9f),
         Scatter = 1,
         Acceleration = new(0, -9.8f, 0),
         Drag = 0.4f,
-        Size = (0.022f, 0.012f),
-        Color = (new Color(0.5f, 0.8f, 0.55f, 0.9f), new Color(0.3f, 0.55f, 0.35f, 0)),
-        Glow = 0.4f,
+        Size = (0.05f, 0.025f),
+        Color = (new Color(0.55f, 0.9f, 0.6f, 1), new Color(0.3f, 0.55f, 0.35f, 0)),
+        Glow = 1.2f,
     };
 
     private static readonly ParticleStyle glints = shards with
     {
         Shape = ParticleShape.Dot,
-        Burst = 20,
-        Life = 1.4f,
+        Burst = 30,
+        Life = 1.6f,
         Velocity = new(0, 1.1f, 0.6f),
-        Size = (0.012f, 0.006f),
+        Size = (0.03f, 0.012f),
         Color = (new Color(0.85f, 1, 0.9f), new Color(0.6f, 0.8f, 0.7f, 0)),
         Glow = 1.2f,
     };
@@ -39,8 +39,8 @@ public static class BottleKit
         Scatter = 0.8f,
         Acceleration = new(0, -3, 0),
         Drag = 1.5f,
-        Size = (0.05f, 0.16f),
-        Color = (new Color(0.55f, 0.45f, 0.3f, 0.45f), new Color(0.4f, 0.35f, 0.25f, 0)),
+        Size = (0.08f, 0.3f),
+        Color = (new Color(0.6f, 0.5f, 0.34f, 0.6f), new Color(0.45f, 0.4f, 0.3f, 0)),
     };
 
     /// <summary>Shards, glints and a splash of what was left in it, thrown back off the surface it struck.</summary>

@@ -43,8 +43,9 @@ public static class CandleFlame
             new ManageCandle
             {
                 flame = flame,
-                luz = AddLight(pack, "candle light", Glow.Warm),
-                luzSecundaria = AddLight(pack, "candle glow", new Color(1, 0.7f, 0.42f)),
+                // The flicker's intensities are the candle's own; these colours make them a candle's brightness.
+                luz = AddLight(pack, "candle light", Glow.Warm * 0.55f),
+                luzSecundaria = AddLight(pack, "candle glow", Glow.Fire * 0.3f),
                 packLight = pack,
                 pos = flame.Object,
             }
@@ -53,6 +54,9 @@ public static class CandleFlame
 
     public static ParticleEmitter AddFlame(SceneObject candle) =>
         candle.Child("flame", Wick).Add(new ParticleEmitter { Style = Flame, PlayOnEnable = false });
+
+    /// <summary>Where the candle's light is held: by the flame, a little towards the holder, so that the wax is lit too.</summary>
+    public static SceneObject LightPoint(ParticleEmitter flame) => flame.Object.Child("light", new(0, 0.01f, -0.05f));
 
     /// <summary>Two glints at the lighter's wheel, each with its own rasp.</summary>
     public static Spark[] AddSparks(SceneObject lighter, Vector3 wheel) =>

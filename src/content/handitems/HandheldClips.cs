@@ -26,13 +26,13 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
 
     // The bottle by its shoulder, low on the right.
     private static PoseKey BottleReady(PoseKey k) =>
-        k.Right.Carry(0.2f, 1.4f, 0.42f).Aim(-8, -12).Fingers(HandShape.Cup).Left.Arm();
+        k.Right.Carry(0.2f, 1.48f, 0.44f).Aim(-8, -12).Fingers(HandShape.Cup).Left.Arm();
 
     public static readonly BodyClip DrawBottle = new BodyClip("draw bottle", 0.5f).Key(0, Lowered).Key(0.5f, BottleReady);
 
     public static readonly BodyClip HoldBottle = new BodyClip("hold bottle", 2.6f)
         .Key(0, k => BottleReady(k).Breath(1.2f))
-        .Key(1.3f, k => BottleReady(k).Right.Carry(0.2f, 1.405f, 0.42f).Breath(1.2f))
+        .Key(1.3f, k => BottleReady(k).Right.Carry(0.2f, 1.487f, 0.44f).Breath(1.2f))
         .Key(2.6f, k => BottleReady(k).Breath(1.2f))
         .Looping();
 
@@ -44,7 +44,7 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
 
     // The roll in the right hand, the left forearm held low until it is wound.
     private static PoseKey RollReady(PoseKey k) =>
-        k.Right.Carry(0.12f, 1.38f, 0.4f).Aim(-10, -20, -40).Fingers(HandShape.Cup).Left.Arm(raise: 10, elbow: 30);
+        k.Right.Carry(0.14f, 1.47f, 0.42f).Aim(-10, -20, -40).Fingers(HandShape.Cup).Left.Arm(raise: 10, elbow: 30);
 
     public static readonly BodyClip DrawBandage = new BodyClip("draw bandage", 0.45f).Key(0, Lowered).Key(0.45f, RollReady);
 
@@ -56,23 +56,23 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
         .Key(
             0.25f,
             k =>
-                k.Left.Carry(-0.05f, 1.25f, 0.38f)
+                k.Left.Carry(-0.04f, 1.44f, 0.42f)
                     .Aim(-10, 70, 80)
                     .Fingers(HandShape.Relaxed)
-                    .Right.Carry(0.04f, 1.3f, 0.36f)
+                    .Right.Carry(0.06f, 1.47f, 0.4f)
         )
         .Repeat(
             3,
             1.15f,
-            k => k.Right.Carry(-0.06f, 1.36f, 0.37f).Aim(20, -40, 60),
-            k => k.Right.Carry(0.0f, 1.2f, 0.34f).Aim(-30, 20, -60)
+            k => k.Right.Carry(-0.05f, 1.53f, 0.41f).Aim(20, -40, 60),
+            k => k.Right.Carry(0.0f, 1.4f, 0.39f).Aim(-30, 20, -60)
         )
-        .Key(1.3f, k => k.Right.Carry(0.02f, 1.28f, 0.4f).Fingers(HandShape.Flat))
+        .Key(1.3f, k => k.Right.Carry(0.03f, 1.47f, 0.42f).Fingers(HandShape.Flat))
         .Key(Venda.Treatment + Venda.Finish, RollReady);
 
     // The candle upright before the chest, the other hand down by the side.
     private static PoseKey CandleReady(PoseKey k) =>
-        k.Right.Carry(0.14f, 1.42f, 0.42f).Aim(0, -15).Fingers(HandShape.Grip).Left.Arm();
+        k.Right.Carry(0.17f, 1.44f, 0.5f).Aim(0, -15).Fingers(HandShape.Grip).Left.Arm();
 
     /// <summary>The lighter under the wick, struck twice, and the flame catching as the candle is raised.</summary>
     public static readonly BodyClip LightCandle = new BodyClip("light candle", 1.2f)
@@ -80,39 +80,39 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
         .Key(
             0.22f,
             k =>
-                k.Right.Carry(0.12f, 1.33f, 0.4f)
+                k.Right.Carry(0.13f, 1.44f, 0.48f)
                     .Aim(0, -15)
                     .Fingers(HandShape.Grip)
-                    .Left.Carry(0.03f, 1.28f, 0.4f)
+                    .Left.Carry(0.05f, 1.42f, 0.5f)
                     .Aim(0, 10, -20)
                     .Fingers(HandShape.Grip)
         )
-        .Key(0.3f, k => k.Left.Carry(0.04f, 1.3f, 0.41f).Aim(12, 10, -20), Arrival.Overshoot)
-        .Key(0.4f, k => k.Left.Carry(0.03f, 1.28f, 0.4f).Aim(0, 10, -20))
-        .Key(0.5f, k => k.Left.Carry(0.04f, 1.3f, 0.41f).Aim(12, 10, -20), Arrival.Overshoot)
-        .Key(0.9f, k => k.Left.Carry(0.035f, 1.29f, 0.4f))
+        .Key(0.3f, k => k.Left.Carry(0.06f, 1.44f, 0.51f).Aim(12, 10, -20), Arrival.Overshoot)
+        .Key(0.4f, k => k.Left.Carry(0.05f, 1.42f, 0.5f).Aim(0, 10, -20))
+        .Key(0.5f, k => k.Left.Carry(0.06f, 1.44f, 0.51f).Aim(12, 10, -20), Arrival.Overshoot)
+        .Key(0.9f, k => k.Left.Carry(0.055f, 1.43f, 0.5f))
         .Key(1.2f, CandleReady)
         .Event(0.9f, nameof(ManageCandle.SetFlame), 1);
 
     public static readonly BodyClip HoldCandle = new BodyClip("hold candle", 3.4f)
         .Key(0, k => CandleReady(k).Breath(1))
-        .Key(1.7f, k => CandleReady(k).Right.Carry(0.14f, 1.425f, 0.42f).Breath(1))
+        .Key(1.7f, k => CandleReady(k).Right.Carry(0.17f, 1.446f, 0.5f).Breath(1))
         .Key(3.4f, k => CandleReady(k).Breath(1))
         .Looping();
 
     // Both hands on the camera at the eye, where the view goes through it.
     private static PoseKey CameraUp(PoseKey k) =>
-        k.Right.Carry(0.07f, 1.6f, 0.2f)
-            .Aim(0, -80)
+        k.Right.Carry(0.07f, 1.6f, 0.22f)
+            .Aim(0, -8)
             .Fingers(HandShape.Grip)
             .ElbowOut(1)
-            .Left.Carry(-0.09f, 1.56f, 0.22f)
-            .Aim(0, 50, -80)
+            .Left.Carry(-0.08f, 1.57f, 0.26f)
+            .Aim(0, 30, -80)
             .Fingers(HandShape.Cup)
             .ElbowOut(0.8f);
 
     private static PoseKey CameraLow(PoseKey k) =>
-        k.Right.Carry(0.12f, 1.36f, 0.38f).Aim(-20, -40).Left.Carry(-0.06f, 1.3f, 0.38f).Aim(-10, 30, -70);
+        k.Right.Carry(0.1f, 1.47f, 0.42f).Aim(-10, -10).Left.Carry(-0.06f, 1.44f, 0.42f).Aim(-10, 30, -70);
 
     public static readonly BodyClip RaiseCamera = new BodyClip("raise camera", 0.5f)
         .Key(0, Lowered)
@@ -125,10 +125,10 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
     public static readonly BodyClip LoadCamera = new BodyClip("load camera", 1.6f)
         .Key(0, CameraUp)
         .Key(0.3f, CameraLow)
-        .Key(0.5f, k => k.Left.Carry(-0.02f, 1.28f, 0.36f).Aim(-40, 0, 0).Fingers(HandShape.Pinch))
-        .Key(0.75f, k => k.Left.Carry(-0.2f, 1.12f, 0.3f).Aim(-30, 30, -40))
-        .Key(1.0f, k => k.Left.Carry(-0.03f, 1.27f, 0.36f).Aim(-40, 0, 0))
-        .Key(1.15f, k => k.Left.Carry(-0.04f, 1.28f, 0.37f).Fingers(HandShape.Flat))
+        .Key(0.5f, k => k.Left.Carry(-0.01f, 1.42f, 0.4f).Aim(-40, 0, 0).Fingers(HandShape.Pinch))
+        .Key(0.75f, k => k.Left.Carry(-0.2f, 1.2f, 0.3f).Aim(-30, 30, -40))
+        .Key(1.0f, k => k.Left.Carry(-0.02f, 1.41f, 0.4f).Aim(-40, 0, 0))
+        .Key(1.15f, k => k.Left.Carry(-0.03f, 1.42f, 0.41f).Fingers(HandShape.Flat))
         .Key(1.6f, CameraUp);
 
     public void AddTo(AvatarMachine avatar)

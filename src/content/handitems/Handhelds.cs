@@ -55,7 +55,7 @@ internal sealed class Handhelds : IHandItems
                 WeaponIdDataBase = ItemId.Candle,
                 items = [new ItemNeeded(ItemId.Lighter, HandheldTexts.NeedLighter)],
                 flame = flame,
-                flamePoint = flame.Object,
+                flamePoint = CandleFlame.LightPoint(flame),
                 sparks = CandleFlame.AddSparks(lighter, HandheldClips.LighterWheel),
                 catchSound = HandheldSounds.CandleCatch,
             }

@@ -10,15 +10,14 @@ public static class Viewfinder
 
     private static readonly Color ink = Color.Hex(0xE8F2E0);
 
-    private static readonly Sprite corner = Drawing.Sprite(
-        "viewfinder corner",
-        sheet =>
-        {
-            sheet.Stroke("M8 92 L8 8 L92 8", 7, ink);
-            sheet.Halo(Color.Black.Faded(0.6f), 3);
-        },
-        64
-    );
+    // The four corners of the frame, each drawn where it belongs.
+    private static readonly (Vector2 Anchor, Sprite Sprite)[] corners =
+    [
+        (Anchor.TopLeft, Corner("top left", "M8 92 L8 8 L92 8")),
+        (Anchor.TopRight, Corner("top right", "M8 8 L92 8 L92 92")),
+        (Anchor.BottomRight, Corner("bottom right", "M92 8 L92 92 L8 92")),
+        (Anchor.BottomLeft, Corner("bottom left", "M8 8 L8 92 L92 92")),
+    ];
 
     private static readonly Sprite recording = Drawing.Sprite(
         "recording",
@@ -70,13 +69,13 @@ public static class Viewfinder
 
         var frame = hud.Canvas.Child("viewfinder", Anchoring.Fill(24));
         var view = frame.Child(View, Anchoring.Fill());
-        foreach (var (anchor, turn) in new[] { (Anchor.TopLeft, 0f), (Anchor.TopRight, -90f), (Anchor.BottomRight, 180f), (Anchor.BottomLeft, 90f) })
-            view.Image(corner, Anchoring.At(anchor, 0, 0, 64, 64), name: "corner").Object.LocalEulerAngles = new(0, 0, turn);
+        foreach (var (anchor, sprite) in corners)
+            view.Image(sprite, Anchoring.At(anchor, 0, 0, 64, 64));
         view.Image(recording, Anchoring.At(Anchor.TopLeft, 84, -26, 22, 22));
-        var gauge = view.Image(cell, Anchoring.At(Anchor.TopRight, -84, -20, 70, 36));
+        var gauge = view.Image(cell, Anchoring.At(Anchor.TopLeft, 124, -16, 70, 36));
         var fill = gauge.Object.Get<Widget>().Image(charge, Anchoring.Fill(9, 9, 14, 9), ink.Faded(0.85f), "charge");
         fill.FillStyle = FillStyle.Rightwards;
-        var count = view.Text("batteries", Anchoring.At(Anchor.TopRight, -160, -20, 60, 36), TextStyle.Message, Anchor.Right);
+        var count = view.Text("batteries", Anchoring.At(Anchor.TopLeft, 200, -16, 60, 36), TextStyle.Message, Anchor.Left);
         count.Color = ink;
         view.Object.Active = false;
 
@@ -91,4 +90,15 @@ public static class Viewfinder
             }
         );
     }
+
+    private static Sprite Corner(string name, string path) =>
+        Drawing.Sprite(
+            $"viewfinder {name}",
+            sheet =>
+            {
+                sheet.Stroke(path, 7, ink);
+                sheet.Halo(Color.Black.Faded(0.6f), 3);
+            },
+            64
+        );
 }

@@ -41,7 +41,8 @@ public sealed class ManageCandle : GameComponent
     public int lastNumber = -1;
     public controlador control = null!;
 
-    public bool FlameBurns => flame.IsPlaying;
+    /// <summary>Set by <see cref="SetFlame"/>: the flame's own emitter stops by itself when the candle is hidden.</summary>
+    public bool FlameBurns { get; private set; }
 
     /// <summary>The local player sees the candle in the first-person hand, so its flame, sparks and light are that one's.</summary>
     public void Hold(ParticleEmitter flame, Spark[] sparks, SceneObject pos) =>
@@ -67,6 +68,7 @@ public sealed class ManageCandle : GameComponent
     /// <summary>Also an animation event of a team-mate's candle clips.</summary>
     public void SetFlame(int on)
     {
+        FlameBurns = on == 1;
         if (on == 1)
             flame.Play();
         else
