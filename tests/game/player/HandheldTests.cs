@@ -83,14 +83,8 @@ public sealed class HandheldTests
             Hunters.Hagwen.Put(scene.Stage, scene.Root.Child("lair", lair, 90), new Round());
         });
         var player = match[0];
-        Take(player, ItemId.Bottle);
         var heard = Noises(player);
-        Select(player, ItemId.Bottle);
-        player.Play(async bot =>
-        {
-            await bot.LookAt(new Vector3(2, 1.8f, 9));
-            await bot.Tap(Key.MouseRight);
-        });
+        player.Play(bot => bot.ThrowBottleAt(new Vector3(2, 1.8f, 9)));
         match.RunUntil(() => heard.Count > 0, 4);
         var glass = heard[0];
         var hunter = player.Find<AIController>();
