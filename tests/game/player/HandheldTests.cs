@@ -282,4 +282,24 @@ public sealed class HandheldTests
         Assert.True(player.Player.isWeapon);
         Assert.False(player.Player.cuerpo!.Enabled);
     }
+
+    [Fact]
+    public void House_and_yard_each_hold_the_hand_items_and_what_is_used_up_comes_back()
+    {
+        using var match = new Match(new(Level.Scene));
+        var world = match[0].World;
+        var pickups = world.Scenes.All<ItemPickup>().ToList();
+        foreach (var zone in new[] { "house", "yard" })
+        {
+            var inside = world.Scenes.Find(zone)!;
+            foreach (int item in new[] { ItemId.Bottle, ItemId.Bandage, ItemId.Candle, ItemId.Lighter, ItemId.CameraBattery })
+                Assert.Contains(pickups, pickup => pickup.idDataIv == item && pickup.pos.Any(place => place.IsWithin(inside)));
+        }
+        Assert.Contains(pickups, pickup => pickup.idDataIv == ItemId.Camera);
+        var resupplied = world.Scenes.All<ManageAmmo>().SelectMany(source => source.Ammo).Select(box => box.idDataIv);
+        Assert.Superset(
+            new HashSet<int> { ItemId.Bottle, ItemId.Bandage, ItemId.Candle, ItemId.CameraBattery },
+            resupplied.ToHashSet()
+        );
+    }
 }
