@@ -13,9 +13,9 @@ public static class BottleKit
         Scatter = 1,
         Acceleration = new(0, -9.8f, 0),
         Drag = 0.4f,
-        Size = (0.05f, 0.025f),
+        Size = (0.08f, 0.04f),
         Color = (new Color(0.55f, 0.9f, 0.6f, 1), new Color(0.3f, 0.55f, 0.35f, 0)),
-        Glow = 1.2f,
+        Glow = 2,
     };
 
     private static readonly ParticleStyle glints = shards with
@@ -24,7 +24,7 @@ public static class BottleKit
         Burst = 30,
         Life = 1.6f,
         Velocity = new(0, 1.1f, 0.6f),
-        Size = (0.03f, 0.012f),
+        Size = (0.05f, 0.02f),
         Color = (new Color(0.85f, 1, 0.9f), new Color(0.6f, 0.8f, 0.7f, 0)),
         Glow = 1.2f,
     };
