@@ -17,7 +17,7 @@ internal static class FirearmClips
 
     // The fists at the ready, as carried by the standard body: low and to the right, pointing where the eyes look.
     private static readonly Vector3 pistolFist = new(0.12f, 1.45f, 0.42f);
-    private static readonly Vector3 shotgunFist = new(0.15f, 1.36f, 0.22f);
+    private static readonly Vector3 shotgunFist = new(0.15f, 1.42f, 0.22f);
 
     // The fists aimed, the sights under the eye.
     private static readonly Vector3 pistolAimed = new(0, 1.545f, 0.46f);
@@ -104,12 +104,20 @@ internal static class FirearmClips
 
     public static readonly BodyClip ShotgunDraw = new BodyClip("shotgun draw")
         .Key(0, k => k.Right.Carry(0.24f, 1.05f, 0.05f).Aim(40, 20, 40).Fingers(HandShape.Trigger).Left.Arm())
-        .Key(0.25f, k => k.Right.Carry(0.18f, 1.2f, 0.16f).Aim(12, 6, 15).Left.Carry(0.12f, 1.2f, 0.45f), Arrival.Steady)
+        .Key(
+            0.25f,
+            k => k.Right.Carry(0.18f, 1.2f, 0.16f).Aim(12, 6, 15).Left.Carry(0.12f, 1.2f, 0.45f),
+            Arrival.Steady
+        )
         .Key(0.5f, k => ShotgunReady(k));
 
     public static readonly BodyClip ShotgunHide = new BodyClip("shotgun hide")
         .Key(0, k => ShotgunReady(k))
-        .Key(0.25f, k => k.Right.Carry(0.18f, 1.2f, 0.16f).Aim(15, 6, 15).Left.Carry(0.12f, 1.18f, 0.45f), Arrival.Steady)
+        .Key(
+            0.25f,
+            k => k.Right.Carry(0.18f, 1.2f, 0.16f).Aim(15, 6, 15).Left.Carry(0.12f, 1.18f, 0.45f),
+            Arrival.Steady
+        )
         .Key(0.5f, k => k.Right.Carry(0.24f, 1.02f, 0.04f).Aim(45, 20, 40).Left.Arm());
 
     /// <summary>The kick, then the pump worked for the next shell.</summary>
@@ -129,7 +137,7 @@ internal static class FirearmClips
     /// <summary>One shell: from the pocket to the port and pushed home. It repeats while shells go in.</summary>
     public static readonly BodyClip ShotgunLoadShell = new BodyClip("shotgun load shell", 0.8f)
         .Key(0, k => AtPort(Turned(k), 0))
-        .Key(0.25f, k => Turned(k).Left.Carry(0.02f, 1.14f, 0.18f).Aim(50, 0, -40).Fingers(HandShape.Pinch))
+        .Key(0.25f, k => Turned(k).Left.Carry(0.02f, 1.2f, 0.2f).Aim(50, 0, -40).Fingers(HandShape.Pinch))
         .Key(0.5f, k => AtPort(Turned(k), 0.07f).Fingers(HandShape.Pinch))
         .Key(0.62f, k => AtPort(Turned(k), 0), Arrival.Overshoot)
         .Key(0.8f, k => AtPort(Turned(k), 0))
@@ -152,7 +160,7 @@ internal static class FirearmClips
         .Repeat(
             3,
             2.35f,
-            k => Turned(k).Left.Carry(0.02f, 1.14f, 0.18f).Aim(50, 0, -40).Fingers(HandShape.Pinch),
+            k => Turned(k).Left.Carry(0.02f, 1.2f, 0.2f).Aim(50, 0, -40).Fingers(HandShape.Pinch),
             k => AtPort(Turned(k), 0)
         )
         .Key(2.9f, k => ShotgunReady(k));
@@ -189,7 +197,8 @@ internal static class FirearmClips
     )
     {
         var fist = (aimed ? pistolAimed : pistolFist) + new Vector3(aside, rise, -back);
-        return k.Right.Carry(fist.X, fist.Y, fist.Z)
+        return k
+            .Right.Carry(fist.X, fist.Y, fist.Z)
             .Aim(-3 - flip, -3, 0)
             .Fingers(HandShape.Trigger)
             .ElbowOut(0.4f)
@@ -215,7 +224,8 @@ internal static class FirearmClips
     {
         var fist = (aimed ? shotgunAimed : shotgunFist) + new Vector3(aside, rise, -back);
         float lift = Forend * MathF.Sin((3 + flip) * Maths.ToRadians);
-        return k.Right.Carry(fist.X, fist.Y, fist.Z)
+        return k
+            .Right.Carry(fist.X, fist.Y, fist.Z)
             .Aim(-3 - flip, -2, 0)
             .Fingers(HandShape.Trigger)
             .ElbowOut(0.6f)
@@ -227,9 +237,9 @@ internal static class FirearmClips
 
     /// <summary>The shotgun rolled over, its loading port to the left hand.</summary>
     private static PoseKey Turned(PoseKey k) =>
-        k.Right.Carry(0.11f, 1.42f, 0.28f).Aim(-10, -6, 35).Fingers(HandShape.Trigger).ElbowOut(0.6f);
+        k.Right.Carry(0.1f, 1.52f, 0.32f).Aim(-12, -6, 35).Fingers(HandShape.Trigger).ElbowOut(0.6f);
 
     /// <summary>The left thumb at the loading port, or below it by so much.</summary>
     private static PoseKey AtPort(PoseKey k, float below) =>
-        k.Left.Carry(0.07f, 1.38f - below, 0.38f).Aim(-20, 10, -30).Fingers(HandShape.Pinch).ElbowOut(0.3f);
+        k.Left.Carry(0.05f, 1.5f - below, 0.44f).Aim(-20, 10, -30).Fingers(HandShape.Pinch).ElbowOut(0.3f);
 }

@@ -36,8 +36,9 @@ public sealed class PauseMenu
     {
         var canvas = Canvas.OnScreen("pause", Depth);
         Menu = canvas.Backdrop("pause menu");
-        var card = Menu.Card(paused, 620, 514);
+        var card = Menu.Card(paused, 620, 568);
         card.SettingsRows(Pause);
+        card.Button(LayoutEditor.Title, EditLayout.Invoke);
         card.Gap(10);
         card.Button(resume, () => Pause.Paused(false), main: true).WithKey(Key.Escape);
         card.Button(leave, Pause.AbandonarPartida);
@@ -56,6 +57,9 @@ public sealed class PauseMenu
     }
 
     public pausa Pause { get; } = new();
+
+    /// <summary>The player asks for the layout editor.</summary>
+    public Signal EditLayout { get; } = new();
 
     /// <summary>The backdrop that is shown while the game is paused.</summary>
     public Widget Menu { get; }
