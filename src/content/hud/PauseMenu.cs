@@ -36,12 +36,14 @@ public sealed class PauseMenu
     {
         var canvas = Canvas.OnScreen("pause", Depth);
         Menu = canvas.Backdrop("pause menu");
+        // The card grows downwards for the last row, so that the rows above stay where players know them.
         var card = Menu.Card(paused, 620, 568);
+        card.Parent!.Offset = new Vector2(0, -27);
         card.SettingsRows(Pause);
-        card.Button(LayoutEditor.Title, EditLayout.Invoke);
         card.Gap(10);
         card.Button(resume, () => Pause.Paused(false), main: true).WithKey(Key.Escape);
         card.Button(leave, Pause.AbandonarPartida);
+        card.Button(LayoutEditor.Title, EditLayout.Invoke);
 
         var lostPanel = canvas.Backdrop("connection lost");
         var notice = lostPanel.Card(lost, 620, 270);

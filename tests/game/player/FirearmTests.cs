@@ -44,10 +44,15 @@ public sealed class FirearmTests
         Assert.True(pistol.Object.Active && player.Player.isWeapon);
 
         // The shotgun is asked for while the pistol is out: it comes only once the pistol has gone.
+        int shells = Record(player, ItemId.Shotgun).amount;
         player.Play(bot => bot.Select(ItemId.Shotgun));
-        match.Run(0.3f);
+        match.Run(0.2f);
         Assert.True(pistol.haciendo && shotgun.Object.Active);
-        match.Run(1.2f);
+
+        // A shotgun that waits for the hands cannot yet fire.
+        player.Play(bot => bot.Tap(Key.MouseRight));
+        Assert.Equal(shells, Record(player, ItemId.Shotgun).amount);
+        match.Run(1.3f);
         Assert.False(pistol.Object.Active);
         Assert.True(shotgun.Object.Active && !shotgun.haciendo && player.Player.isWeapon);
         Assert.Equal(HandItemId.Shotgun, player.Game.dataMultiplayerMine.actualWeapon);
