@@ -65,8 +65,17 @@ public static class CandleFlame
                 (sound, i) =>
                 {
                     var glint = lighter.Child($"spark {i + 1}", wheel);
-                    glint.Add(new ParticleEmitter { Style = shower with { Velocity = new(0.05f * (i - 1), 0.5f, 0.2f) } });
-                    glint.Add(new Light { Color = new Color(1, 0.8f, 0.5f), Intensity = 1.5f, Range = 2.5f });
+                    glint.Add(
+                        new ParticleEmitter { Style = shower with { Velocity = new(0.05f * (i - 1), 0.5f, 0.2f) } }
+                    );
+                    glint.Add(
+                        new Light
+                        {
+                            Color = new Color(1, 0.8f, 0.5f),
+                            Intensity = 1.5f,
+                            Range = 2.5f,
+                        }
+                    );
                     glint.Active = false;
                     return new Spark(glint, sound);
                 }
@@ -75,7 +84,16 @@ public static class CandleFlame
 
     private static Light AddLight(SceneObject pack, string name, Color colour)
     {
-        var light = pack.Child(name).Add(new Light { Color = colour, Range = 0, Intensity = 0, Flicker = 0.05f });
+        var light = pack.Child(name)
+            .Add(
+                new Light
+                {
+                    Color = colour,
+                    Range = 0,
+                    Intensity = 0,
+                    Flicker = 0.05f,
+                }
+            );
         light.Object.Active = false;
         return light;
     }

@@ -28,7 +28,9 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
     private static PoseKey BottleReady(PoseKey k) =>
         k.Right.Carry(0.2f, 1.48f, 0.44f).Aim(-8, -12).Fingers(HandShape.Cup).Left.Arm();
 
-    public static readonly BodyClip DrawBottle = new BodyClip("draw bottle", 0.5f).Key(0, Lowered).Key(0.5f, BottleReady);
+    public static readonly BodyClip DrawBottle = new BodyClip("draw bottle", 0.5f)
+        .Key(0, Lowered)
+        .Key(0.5f, BottleReady);
 
     public static readonly BodyClip HoldBottle = new BodyClip("hold bottle", 2.6f)
         .Key(0, k => BottleReady(k).Breath(1.2f))
@@ -46,9 +48,13 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
     private static PoseKey RollReady(PoseKey k) =>
         k.Right.Carry(0.14f, 1.47f, 0.42f).Aim(-10, -20, -40).Fingers(HandShape.Cup).Left.Arm(raise: 10, elbow: 30);
 
-    public static readonly BodyClip DrawBandage = new BodyClip("draw bandage", 0.45f).Key(0, Lowered).Key(0.45f, RollReady);
+    public static readonly BodyClip DrawBandage = new BodyClip("draw bandage", 0.45f)
+        .Key(0, Lowered)
+        .Key(0.45f, RollReady);
 
-    public static readonly BodyClip HoldBandage = new BodyClip("hold bandage", 3).Key(0, k => RollReady(k).Breath(1)).Looping();
+    public static readonly BodyClip HoldBandage = new BodyClip("hold bandage", 3)
+        .Key(0, k => RollReady(k).Breath(1))
+        .Looping();
 
     /// <summary>Three turns round the left forearm, the end tucked in, as the view looks down at it.</summary>
     public static readonly BodyClip Bandaging = new BodyClip("bandaging", Venda.Treatment + Venda.Finish)
@@ -102,7 +108,8 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
 
     // Both hands on the camera at the eye, where the view goes through it.
     private static PoseKey CameraUp(PoseKey k) =>
-        k.Right.Carry(0.07f, 1.6f, 0.22f)
+        k
+            .Right.Carry(0.07f, 1.6f, 0.22f)
             .Aim(0, -8)
             .Fingers(HandShape.Grip)
             .ElbowOut(1)
@@ -119,7 +126,9 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
         .Key(0.25f, CameraLow)
         .Key(0.5f, CameraUp);
 
-    public static readonly BodyClip HoldCamera = new BodyClip("hold camera", 3).Key(0, k => CameraUp(k).Breath(1.3f)).Looping();
+    public static readonly BodyClip HoldCamera = new BodyClip("hold camera", 3)
+        .Key(0, k => CameraUp(k).Breath(1.3f))
+        .Looping();
 
     /// <summary>Lowered, the battery door opened, the cells changed, raised to the eye again.</summary>
     public static readonly BodyClip LoadCamera = new BodyClip("load camera", 1.6f)
@@ -141,7 +150,9 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
 
     public void AddTo(HandModels hands)
     {
-        hands.Add(HandModel.Bottle, ItemModels.Bottle.Mesh, BottleInHand).Add(new ThrowsCopy { flying = BottleKit.Flying });
+        hands
+            .Add(HandModel.Bottle, ItemModels.Bottle.Mesh, BottleInHand)
+            .Add(new ThrowsCopy { flying = BottleKit.Flying });
         hands.Add(HandModel.Bandage, ItemModels.Bandage.Mesh, RollInHand);
         CandleFlame.Fit(hands.Avatar, hands.Add(HandModel.Candle, ItemModels.Candle.Mesh, CandleInHand));
         hands.Add(HandModel.Camera, ItemModels.Camera.Mesh, CameraInHand, CameraTurn);
@@ -158,7 +169,11 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
                         .Left.Carry(-0.18f, 1.3f, 0.35f)
                         .Fingers(HandShape.Splayed)
             )
-            .Key(release, k => k.Right.Carry(0.1f, 1.56f, 0.62f).Aim(-25, -5).Fingers(HandShape.Splayed), Arrival.Overshoot)
+            .Key(
+                release,
+                k => k.Right.Carry(0.1f, 1.56f, 0.62f).Aim(-25, -5).Fingers(HandShape.Splayed),
+                Arrival.Overshoot
+            )
             .Key(release + 0.26f, k => k.Right.Carry(0.02f, 1.15f, 0.45f).Aim(-60, -20).Left.Arm())
             .Key(release + 0.56f, k => k.Right.Carry(0.26f, 1.0f, 0.22f).Fingers(HandShape.Cup))
             .Key(release + 0.9f, BottleReady)

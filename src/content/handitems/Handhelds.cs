@@ -13,7 +13,12 @@ internal sealed class Handhelds : IHandItems
 
     private static void Bottle(SceneObject root)
     {
-        var arms = InView.Machine("bottle", HandheldClips.DrawBottle, HandheldClips.HoldBottle, used: HandheldClips.ThrowBottle);
+        var arms = InView.Machine(
+            "bottle",
+            HandheldClips.DrawBottle,
+            HandheldClips.HoldBottle,
+            used: HandheldClips.ThrowBottle
+        );
         var bottle = InView.Grip(FirstPersonArms.Fit(root, arms), ItemModels.Bottle.Mesh, HandheldClips.BottleInHand);
         root.Add(
             new Throw
@@ -31,7 +36,12 @@ internal sealed class Handhelds : IHandItems
 
     private static void Bandage(SceneObject root)
     {
-        var arms = InView.Machine("bandage", HandheldClips.DrawBandage, HandheldClips.HoldBandage, used: HandheldClips.Bandaging);
+        var arms = InView.Machine(
+            "bandage",
+            HandheldClips.DrawBandage,
+            HandheldClips.HoldBandage,
+            used: HandheldClips.Bandaging
+        );
         InView.Grip(FirstPersonArms.Fit(root, arms), ItemModels.Bandage.Mesh, HandheldClips.RollInHand);
         root.Add(
             new Venda
@@ -45,7 +55,10 @@ internal sealed class Handhelds : IHandItems
 
     private static void CandleInHand(SceneObject root)
     {
-        var rig = FirstPersonArms.Fit(root, InView.Machine("candle", HandheldClips.LightCandle, HandheldClips.HoldCandle));
+        var rig = FirstPersonArms.Fit(
+            root,
+            InView.Machine("candle", HandheldClips.LightCandle, HandheldClips.HoldCandle)
+        );
         var candle = InView.Grip(rig, ItemModels.Candle.Mesh, HandheldClips.CandleInHand);
         var lighter = InView.Grip(rig, ItemModels.Lighter.Mesh, HandheldClips.LighterInHand, hand: Socket.LeftGrip);
         var flame = CandleFlame.AddFlame(candle);
@@ -70,7 +83,12 @@ internal sealed class Handhelds : IHandItems
             HandheldClips.HoldCamera,
             reloaded: HandheldClips.LoadCamera
         );
-        InView.Grip(FirstPersonArms.Fit(root, arms), ItemModels.Camera.Mesh, HandheldClips.CameraInHand, HandheldClips.CameraTurn);
+        InView.Grip(
+            FirstPersonArms.Fit(root, arms),
+            ItemModels.Camera.Mesh,
+            HandheldClips.CameraInHand,
+            HandheldClips.CameraTurn
+        );
         root.Add(
             new Handcam
             {

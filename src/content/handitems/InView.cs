@@ -4,7 +4,13 @@ namespace Quorvane.Content;
 internal static class InView
 {
     /// <summary>Hangs a model in a hand of the arms in view. In a grip, y runs up the handle and z away from the wrist.</summary>
-    public static SceneObject Grip(Rig rig, Mesh mesh, Vector3 at, Vector3 angles = default, Socket hand = Socket.RightGrip)
+    public static SceneObject Grip(
+        Rig rig,
+        Mesh mesh,
+        Vector3 at,
+        Vector3 angles = default,
+        Socket hand = Socket.RightGrip
+    )
     {
         var held = rig.Attach(hand).Child(mesh.Name, at);
         held.LocalEulerAngles = angles;
@@ -39,7 +45,9 @@ internal static class InView
                 drawing.To(idle, 0.1f).AtEnd();
                 hiding.To(away).AtEnd();
                 layer.AnyTo(hiding, 0.1f).On(Weapon.HideTrigger);
-                foreach (var (trigger, clip) in new[] { (Weapon.FireTrigger, used), (Weapon.ReloadParameter, reloaded) })
+                foreach (
+                    var (trigger, clip) in new[] { (Weapon.FireTrigger, used), (Weapon.ReloadParameter, reloaded) }
+                )
                     if (clip is not null)
                     {
                         var gesture = layer.State(clip.Name, clip);

@@ -40,7 +40,11 @@ public static class Viewfinder
         96
     );
 
-    private static readonly Sprite charge = Drawing.Sprite("battery charge", sheet => sheet.Fill(Outline.Box(0, 0, 100, 100, 4), ink), 32);
+    private static readonly Sprite charge = Drawing.Sprite(
+        "battery charge",
+        sheet => sheet.Fill(Outline.Box(0, 0, 100, 100, 4), ink),
+        32
+    );
 
     private static readonly MachineDefinition overlay = MachineDefinition.Of(
         "viewfinder",
@@ -75,7 +79,12 @@ public static class Viewfinder
         var gauge = view.Image(cell, Anchoring.At(Anchor.TopLeft, 124, -16, 70, 36));
         var fill = gauge.Object.Get<Widget>().Image(charge, Anchoring.Fill(9, 9, 14, 9), ink.Faded(0.85f), "charge");
         fill.FillStyle = FillStyle.Rightwards;
-        var count = view.Text("batteries", Anchoring.At(Anchor.TopLeft, 200, -16, 60, 36), TextStyle.Message, Anchor.Left);
+        var count = view.Text(
+            "batteries",
+            Anchoring.At(Anchor.TopLeft, 200, -16, 60, 36),
+            TextStyle.Message,
+            Anchor.Left
+        );
         count.Color = ink;
         view.Object.Active = false;
 

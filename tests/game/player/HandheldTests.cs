@@ -88,7 +88,11 @@ public sealed class HandheldTests
         match.RunUntil(() => heard.Count > 0, 4);
         var glass = heard[0];
         var hunter = player.Find<AIController>();
-        match.RunUntil(() => hunter.Object.Position.Flat.DistanceTo(glass.Flat) < 1.5f, 15, "the hunter reaches the glass");
+        match.RunUntil(
+            () => hunter.Object.Position.Flat.DistanceTo(glass.Flat) < 1.5f,
+            15,
+            "the hunter reaches the glass"
+        );
         Assert.NotEqual(StateNames.Attack, hunter.SelectedState!.nameState);
     }
 
@@ -143,7 +147,8 @@ public sealed class HandheldTests
         var player = match[0];
         Take(player, ItemId.Lighter, ItemId.Candle, ItemId.Candle);
         var sparks = 0;
-        player.World.Audio.Started += played => sparks += played.Clip?.Name.StartsWith("lighter strike") == true ? 1 : 0;
+        player.World.Audio.Started += played =>
+            sparks += played.Clip?.Name.StartsWith("lighter strike") == true ? 1 : 0;
         Select(player, ItemId.Candle, settle: 0);
         var candle = Held<Candle>(player);
         match.RunUntil(() => candle.isInit, 2);
@@ -292,8 +297,13 @@ public sealed class HandheldTests
         foreach (var zone in new[] { "house", "yard" })
         {
             var inside = world.Scenes.Find(zone)!;
-            foreach (int item in new[] { ItemId.Bottle, ItemId.Bandage, ItemId.Candle, ItemId.Lighter, ItemId.CameraBattery })
-                Assert.Contains(pickups, pickup => pickup.idDataIv == item && pickup.pos.Any(place => place.IsWithin(inside)));
+            foreach (
+                int item in new[] { ItemId.Bottle, ItemId.Bandage, ItemId.Candle, ItemId.Lighter, ItemId.CameraBattery }
+            )
+                Assert.Contains(
+                    pickups,
+                    pickup => pickup.idDataIv == item && pickup.pos.Any(place => place.IsWithin(inside))
+                );
         }
         Assert.Contains(pickups, pickup => pickup.idDataIv == ItemId.Camera);
         var resupplied = world.Scenes.All<ManageAmmo>().SelectMany(source => source.Ammo).Select(box => box.idDataIv);

@@ -7,7 +7,9 @@ public static class HandItemUse
     {
         private T? HandItem<T>()
             where T : Weapon =>
-            bot.Player.Object.Find<WeaponManage>()?.actualSelect is T { Object.ActiveInHierarchy: true } item ? item : null;
+            bot.Player.Object.Find<WeaponManage>()?.actualSelect is T { Object.ActiveInHierarchy: true } item
+                ? item
+                : null;
 
         /// <summary>Whether the wounds are deep enough for a bandage, and there is one in the bag.</summary>
         public bool WantsBandage => bot.Game.ph.heridas >= Venda.LeastWounds && bot.Holds(ItemId.Bandage) > 0;

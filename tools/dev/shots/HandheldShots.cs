@@ -117,7 +117,16 @@ public sealed class HandheldShots : IShotSource
         var player = match[0];
         Ready(player, ItemId.Candle, 0, ItemId.Lighter, ItemId.Candle);
         List<(string, Bitmap)> pictures = [];
-        foreach (var (name, after) in new[] { ("raised", 0.22f), ("spark", 0.1f), ("second spark", 0.2f), ("catching", 0.45f), ("lit", 1.2f) })
+        foreach (
+            var (name, after) in new[]
+            {
+                ("raised", 0.22f),
+                ("spark", 0.1f),
+                ("second spark", 0.2f),
+                ("catching", 0.45f),
+                ("lit", 1.2f),
+            }
+        )
         {
             match.Run(after);
             pictures.Add((name, Snap()));

@@ -42,7 +42,8 @@ internal static class Provisions
     private static SceneObject TopNear(Interior room, float x, float z, float alongTop, float acrossTop)
     {
         var near = room.Point(x, z);
-        var table = room.All(PropKind.Table).MinBy(top => top.Object.Position.DistanceTo(near))
+        var table =
+            room.All(PropKind.Table).MinBy(top => top.Object.Position.DistanceTo(near))
             ?? throw new InvalidOperationException($"{room.Name} has no table");
         return table.OnTop("item place", alongTop, acrossTop);
     }

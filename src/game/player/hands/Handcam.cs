@@ -58,7 +58,8 @@ public sealed class Handcam : HeldItem
 
     private Camera Lens => manageCam.NightVisionEffect.Object.Get<Camera>();
 
-    public bool WeCanUseBattery() => Game.iv.GetItemControl(itemAmmo.id) is { item.amount: > 0 } && itemCam.amount < maxAmmoInCharger;
+    public bool WeCanUseBattery() =>
+        Game.iv.GetItemControl(itemAmmo.id) is { item.amount: > 0 } && itemCam.amount < maxAmmoInCharger;
 
     public bool CanTurnOnNightVision() => duracion > 0 || itemCam.amount > 0;
 

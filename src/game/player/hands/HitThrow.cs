@@ -27,8 +27,11 @@ public sealed class HitThrow : GameComponent, IContactListener
             collider.IsTrigger = true;
 
         var facing = normal + direccion;
-        var rotation = facing.LengthSquared() > 1e-6f ? Quaternion.LookAlong(Vector3.Normalize(facing)) : Quaternion.Identity;
-        var effect = particulas?.Instantiate(Object.Position, rotation) ?? new SceneObject("broken bottle") { Position = Object.Position };
+        var rotation =
+            facing.LengthSquared() > 1e-6f ? Quaternion.LookAlong(Vector3.Normalize(facing)) : Quaternion.Identity;
+        var effect =
+            particulas?.Instantiate(Object.Position, rotation)
+            ?? new SceneObject("broken bottle") { Position = Object.Position };
         amount++;
 
         var sounds = name == Bottle ? Game.sm.bottle : Game.sm.brick;
@@ -60,7 +63,11 @@ public static class HitThrowLaunch
         Vector3 direction
     )
     {
-        var thrown = template.Instantiate(position, rotation, prepare: root => root.Get<HitThrow>().direccion = direction);
+        var thrown = template.Instantiate(
+            position,
+            rotation,
+            prepare: root => root.Get<HitThrow>().direccion = direction
+        );
         var body = thrown.Get<RigidBody>();
         body.Push(force);
         body.Twist(torque);

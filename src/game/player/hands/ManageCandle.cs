@@ -86,8 +86,7 @@ public sealed class ManageCandle : GameComponent
             return;
         int number = 0;
         if (sparks.Length > 1)
-            do
-                number = Rng.Range(0, sparks.Length);
+            do number = Rng.Range(0, sparks.Length);
             while (number == lastNumber);
         lastNumber = number;
         Log.Info($"spark {number}");

@@ -94,13 +94,25 @@ public sealed class Throw : DrawnWeapon
         var force = view.Forward * throwForce + view.Up * throwUpwardForce;
         var torque = view.Right * Tumble + view.Up * Twirl;
         if (Game.HasCompany)
-            Game.dataMultiplayerMine.ThrowObj(
-                [idObjInHand, pointToThrow.Position, pointToThrow.Rotation, force, torque, view.Forward]
-            );
+            Game.dataMultiplayerMine.ThrowObj([
+                idObjInHand,
+                pointToThrow.Position,
+                pointToThrow.Rotation,
+                force,
+                torque,
+                view.Forward,
+            ]);
         yield return After.Seconds(WindUp);
 
         objThrow?.SetActive(false);
-        HitThrowLaunch.Launch(prefabObjThrow, pointToThrow.Position, pointToThrow.Rotation, force, torque, view.Forward);
+        HitThrowLaunch.Launch(
+            prefabObjThrow,
+            pointToThrow.Position,
+            pointToThrow.Rotation,
+            force,
+            torque,
+            view.Forward
+        );
         Game.iv.UsedItem(itemWeapon.id, 1);
         lastTimeShoot = Time.Now + throwRate;
         yield return After.Seconds(NextInHand);
