@@ -16,7 +16,6 @@ public sealed class Candle : HeldItem
     /// <summary>What lighting needs: every entry must be held.</summary>
     public ItemNeeded[] items = [];
     public Item itemCandle = null!;
-    public bool velaOn;
 
     /// <summary>What is left of the burning candle: 1 new, 0 burnt. It keeps while the candle is put away.</summary>
     public float duracion = 1;
@@ -81,17 +80,6 @@ public sealed class Candle : HeldItem
         Light.OffCandle(SwitchOff);
         Light.SetFlame(0);
         PutAway();
-    }
-
-    public bool CanReload() => itemCandle.amount > 0;
-
-    /// <summary>Whether some layer above the base of that machine is fading fully into another state.</summary>
-    public static bool IsAnyLayerInTransition(AnimationMachine machine)
-    {
-        for (int layer = 1; layer < machine.LayerCount; layer++)
-            if (machine.InTransition(layer) && machine.LayerWeight(layer) > 0.999f)
-                return true;
-        return false;
     }
 
     protected override void SetUp()

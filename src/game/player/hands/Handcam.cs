@@ -24,7 +24,6 @@ public sealed class Handcam : HeldItem
 
     /// <summary>The picture's luminance with night vision off (x) and on (y).</summary>
     public Vector2 iluminacion = new(0.5f, 0.848f);
-    public Picture? battery;
     public Phrase needBattery = Phrase.None;
     public Phrase noBattery = Phrase.None;
     public Color onNightVisionAmbientColor = new(0.3f, 0.34f, 0.3f);
@@ -57,11 +56,6 @@ public sealed class Handcam : HeldItem
     private float storeField;
 
     private Camera Lens => manageCam.NightVisionEffect.Object.Get<Camera>();
-
-    public bool WeCanUseBattery() =>
-        Game.iv.GetItemControl(itemAmmo.id) is { item.amount: > 0 } && itemCam.amount < maxAmmoInCharger;
-
-    public bool CanTurnOnNightVision() => duracion > 0 || itemCam.amount > 0;
 
     public override void Equipar()
     {

@@ -37,8 +37,6 @@ public sealed class Throw : DrawnWeapon
 
     private bool HasBottles => itemWeapon.amount > 0;
 
-    public bool WeCanReload() => HasBottles;
-
     public override void Equipar()
     {
         Log.Info("equipando botella");
@@ -65,12 +63,6 @@ public sealed class Throw : DrawnWeapon
         if (Time.Now >= lastTimeShoot + throwRate && HasBottles)
             StartRoutine(IThrowObj());
     }
-
-    /// <summary>An animation event.</summary>
-    public void ThrowObject(string idshake) => shake?.SendEvent(idshake);
-
-    /// <summary>An animation event.</summary>
-    public void SetActiveObj(int active) => objThrow?.SetActive(active == 1);
 
     protected override void SetUp()
     {
