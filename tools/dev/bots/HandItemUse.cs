@@ -53,5 +53,51 @@ public static class HandItemUse
             if (bot.HandItem<Handcam>()!.onVision != on)
                 await bot.Tap(Key.V);
         }
+
+        /// <summary>Uses one of the bottle, bandage, candle and camera that are in the bag, if any. Says whether it did.</summary>
+        public async Task<bool> UseAnyHandItem(Rng rng)
+        {
+            int[] held = [.. HandItems.Where(item => bot.Game.iv.GetItemControl(item) is not null)];
+            if (held.Length == 0 || !bot.IsFree)
+                return false;
+            try
+            {
+                switch (rng.Pick(held))
+                {
+                    case ItemId.Bottle:
+                        await bot.ThrowBottleAt(
+                            bot.Eye.Position + new Vector3(rng.Range(-6f, 6f), 0.5f, rng.Range(-6f, 6f))
+                        );
+                        break;
+                    case ItemId.Bandage when bot.WantsBandage:
+                        await bot.Bandage();
+                        break;
+                    case ItemId.Bandage:
+                        await bot.Select(ItemId.Bandage);
+                        await bot.Tap(Key.MouseRight);
+                        break;
+                    case ItemId.Candle when bot.Holds(ItemId.Lighter) > 0:
+                        await bot.LightCandle();
+                        break;
+                    case ItemId.Camera:
+                        await bot.NightVision(rng.Chance(0.7f));
+                        if (rng.Chance(0.4f))
+                            await bot.Tap(Key.X);
+                        break;
+                    default:
+                        await bot.Select(ItemId.Candle);
+                        break;
+                }
+                await bot.Wait(rng.Range(0.5f, 3f));
+                return true;
+            }
+            catch (BotStuckException)
+            {
+                // Busy, locked or put away meanwhile: the next round may do better.
+                return false;
+            }
+        }
     }
+
+    private static readonly int[] HandItems = [ItemId.Bottle, ItemId.Bandage, ItemId.Candle, ItemId.Camera];
 }

@@ -83,9 +83,11 @@ public sealed class HandheldShots : IShotSource
         match.Run(0.12f);
         pictures.Add(("flying", Snap()));
         match.RunUntil(() => player.World.Scenes.All<HitThrow>().All(glass => glass.amount > 0), 3);
-        match.Run(0.06f);
+        match.Run(0.12f);
         pictures.Add(("broken", Snap()));
-        match.Run(0.8f);
+        match.Run(0.25f);
+        pictures.Add(("shards falling", Snap()));
+        match.Run(0.5f);
         pictures.Add(("the next", Snap()));
         return ContactSheet.Of(3, pictures);
 
