@@ -26,7 +26,7 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
 
     // The bottle by its shoulder, low on the right.
     private static PoseKey BottleReady(PoseKey k) =>
-        k.Right.Carry(0.2f, 1.48f, 0.44f).Aim(-8, -12).Fingers(HandShape.Cup).Left.Arm();
+        k.Right.Carry(0.24f, 1.46f, 0.48f).Aim(-8, -12).Fingers(HandShape.Cup).Left.Arm();
 
     public static readonly BodyClip DrawBottle = new BodyClip("draw bottle", 0.5f)
         .Key(0, Lowered)
@@ -34,7 +34,7 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
 
     public static readonly BodyClip HoldBottle = new BodyClip("hold bottle", 2.6f)
         .Key(0, k => BottleReady(k).Breath(1.2f))
-        .Key(1.3f, k => BottleReady(k).Right.Carry(0.2f, 1.487f, 0.44f).Breath(1.2f))
+        .Key(1.3f, k => BottleReady(k).Right.Carry(0.24f, 1.467f, 0.48f).Breath(1.2f))
         .Key(2.6f, k => BottleReady(k).Breath(1.2f))
         .Looping();
 
