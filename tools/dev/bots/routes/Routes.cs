@@ -30,5 +30,6 @@ public static class Routes
 
     private static Errand[] ToYardPower => [.. HouseRoute.Errands, .. YardRoute.ToPower];
 
-    private static Errand[] ToPitBottom => [.. ToYardPower, YardRoute.OpenTheDrains, MineRoute.Descend];
+    private static Errand[] ToPitBottom =>
+        [.. ToYardPower, YardRoute.OpenTheDrains, .. DrainsRoute.Errands, MineRoute.Descend];
 }

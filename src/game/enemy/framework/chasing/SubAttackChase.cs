@@ -48,6 +48,8 @@ public abstract class SubAttackChase : ChaseState
         {
             if (!IsCandidate(attack))
                 continue;
+            if (actualAttack is not null)
+                Log.Trace("actual attack is not null");
             if (actualAttack is not null && isPlayAttack && (actualAttack.isImportant || !attack.isImportant))
                 return;
             StopPlayAttack();
