@@ -30,6 +30,9 @@ public sealed class Hunter(CharacterModel body, GaitSet calm, GaitSet alert, Gai
     /// <summary>Gives it senses, sounds and its "attack", "idle" and "patrol" states.</summary>
     public required Action<Character> Abilities { get; init; }
 
+    /// <summary>Whose kills it has: the house's hunters share theirs, and the others bring their own.</summary>
+    public KillSet Kills { get; init; } = KillSet.Hunters;
+
     /// <summary>How much damage stuns it.</summary>
     public float Health { get; init; } = 100;
 
@@ -70,6 +73,12 @@ public sealed class Hunter(CharacterModel body, GaitSet calm, GaitSet alert, Gai
                     feature.AddTo(this, actions);
             }
         );
+}
+
+public enum KillSet
+{
+    Hunters,
+    Own,
 }
 
 /// <summary>The clips that the hunters' common states ask for.</summary>

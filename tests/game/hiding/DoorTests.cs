@@ -97,6 +97,8 @@ public sealed class DoorTests
         Level level = null!;
         using var match = new Match(new(new SceneDefinition(Level.SceneName, () => level = new Level())));
         var house = level.House;
+        // The walk outlasts the head start, and a hunter that kills would end it.
+        match[0].Find<ManageAI>().enemies.Clear();
         match[0]
             .Play(async bot =>
             {

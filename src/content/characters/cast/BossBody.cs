@@ -47,6 +47,25 @@ public static class BossBody
     /// <summary>The gob that it throws, about 30 cm across.</summary>
     public static Mesh Gob { get; } = Blister(15);
 
+    /// <summary>Where a gob has burst: a flat splash about 70 cm across, facing along z.</summary>
+    public static Mesh Puddle { get; } =
+        Sculpture.Rigid(
+            "venom puddle",
+            s =>
+            {
+                var splash = s.Clay(Stuff.Pus, Venom * 0.8f, 0.8, 900);
+                splash.Blend = 2;
+                splash.Egg((0, 0, 0), (26, 24, 1.2));
+                for (int i = 0; i < 9; i++)
+                {
+                    var outward = Quaternion.Euler(0, 0, i * 40 + s.Rng.Range(-12f, 12f)) * Vector3.UnitX;
+                    float reach = s.Rng.Range(24f, 36f);
+                    splash.Ball((Spot)(outward * reach), s.Rng.Range(3f, 6f)).Stain(Venom * 0.6f, 3);
+                }
+                splash.All().Stain(Color.Hex(0x2a3410), 1, 0.5, Patterns.Blotches(6, 0.5));
+            }
+        );
+
     private static VenomSac Sac(Bone bone, Spot at, double radius)
     {
         const double Growth = 2.3;

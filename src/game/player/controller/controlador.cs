@@ -27,7 +27,7 @@ public sealed partial class controlador : GameComponent
     public RigidBody rb = null!;
 
     /// <summary>A loose copy of the head, for the kill that takes it off.</summary>
-    public SceneObject? headObj;
+    public Template? headObj;
     public Customize? customize;
     public ManageLayerAnim layerAnim = null!;
     public Genero genero;

@@ -33,6 +33,7 @@ public sealed class MineMission
         stage.Note(mine.Shelves[0].OnTop("banksman's note", -0.3f), MineTexts.BanksmansNote);
         stage.Note(mine.Shelves[1].OnTop("driver's note", -0.6f), MineTexts.DriversNote);
 
+        Boss = BossCavern.Wake(stage, mine);
         UndergroundAir.Fill(drains, mine);
         Unsettle(stage, mine.Drift);
         float interval = 17;
@@ -42,6 +43,7 @@ public sealed class MineMission
 
     public Hoist Hoist { get; }
     public OreTrain Train { get; }
+    public Boss Boss { get; }
 
     /// <summary>The roof of the drift shifts, for everybody, when the first player goes under it.</summary>
     private static void Unsettle(Stage stage, Interior drift)

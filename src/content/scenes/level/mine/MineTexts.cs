@@ -39,6 +39,12 @@ public static class MineTexts
         "Выхода два: вентиляционный ствол за пещерой или рудничный поезд.",
         "Há duas saídas: o poço de ventilação depois da caverna ou o trem de minério."
     );
+    public static readonly Phrase BossIsDead = new(
+        "It is dead. The grille to the air shaft has swung open.",
+        "Está muerto. La reja del pozo de ventilación se ha abierto.",
+        "Оно мертво. Решётка вентиляционного ствола открылась.",
+        "Está morto. A grade do poço de ventilação se abriu."
+    );
     public static readonly Phrase Aboard = new(
         "The train leaves when everybody is aboard:",
         "El tren sale cuando todos estén a bordo:",

@@ -1,0 +1,47 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class BossCavernTests
+{
+    private static AIController Hub(Client client) => client.Find<AIController>();
+
+    /// <summary>The grille between the cavern and the air shaft: of all gateways, the nearest to the pit.</summary>
+    private static Gateway Grille(Client client)
+    {
+        var pit = client.Find<DeathBoss>().Object.Position;
+        return client.World.Scenes.All<Gateway>().MinBy(gate => gate.Object.Position.DistanceTo(pit))!;
+    }
+
+    [Fact]
+    public void It_sleeps_until_somebody_comes_in_rises_untouchable_everywhere_and_its_death_opens_the_air_shaft()
+    {
+        using var match = new Match(
+            new MatchOptions(MineScene.StartingIn(mine => mine.Cavern))
+            {
+                Players = 2,
+                Online = true,
+                Lag = 0.15f,
+            }
+        );
+        match.Run(2);
+        Assert.All(match, client => Assert.False(Hub(client).Object.Active || Grille(client).IsOpen));
+
+        var threshold = match[1].Find<TriggersMultiplayer>("boss wakes").Object.Position;
+        match[1].Play(bot => bot.WalkTo(threshold with { Y = bot.Position.Y }));
+        match.RunUntil(() => match.All(client => Hub(client).actualState is RisingBoss), within: 2);
+        match[1].Find<HealthEnemy>().Damage(Boss.Health, Vector3.Zero, 0);
+        match.RunUntil(() => match.All(client => Hub(client).SelectedState is IdleState or AttackBoss), within: 10);
+        Assert.All(match, client => Assert.Equal(5, client.Find<HealthEnemy>().life));
+
+        for (int stun = 0; stun < 5; stun++)
+        {
+            match.RunUntil(() => match.All(client => Hub(client).SelectedState is not StunnedBoss), within: 8);
+            match.Run(0.3f);
+            match[stun % 2].Find<HealthEnemy>().Damage(Boss.Health, Vector3.Zero, 0);
+            match.RunUntil(() => match.All(client => Hub(client).SelectedState is StunnedBoss), within: 2);
+        }
+        match.RunUntil(() => match.All(client => Hub(client).SelectedState is DeathBoss), within: 8);
+        Assert.All(match, client => Assert.False(Grille(client).IsOpen));
+        match.RunUntil(() => match.All(client => Grille(client).IsOpen), within: 6);
+        Assert.All(match, client => Assert.True(client.Game.pistas.mision.ThisMisionIsComplete("cavern")));
+    }
+}

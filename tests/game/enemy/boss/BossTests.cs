@@ -1,0 +1,67 @@
+namespace Quorvane.Game.Tests;
+
+/// <summary>The boss in the open, facing the players, who start at the origin.</summary>
+public sealed class BossTests
+{
+    private static Action<Sandbox> Pit(float yaw = 180) =>
+        scene => _ = new Boss(scene.Stage, scene.Root.Child("pit", new(0, 0, 9), yaw), new Round());
+
+    private static AIController Hub(Client client) => client.Find<AIController>();
+
+    private static bool AllIn(Match match, string state) =>
+        match.All(client => Hub(client).SelectedState?.nameState == state);
+
+    private static void Until(Match match, string state, float within = 12) =>
+        match.RunUntil(() => AllIn(match, state), within, $"all are in {state}");
+
+    /// <summary>Hurts it as much as a stun takes, from one player's client.</summary>
+    private static void Stun(Client shooter) => shooter.Find<HealthEnemy>().Damage(Boss.Health, Vector3.Zero, 0);
+
+    private static string Reaction(Client client) =>
+        client.Find<StunnedBoss>().stunnedState.Single(reaction => reaction.isExecute).nameStunned;
+
+    private static int[] Burst(Client client) =>
+        [.. client.Find<StunnedBoss>().balls.Where(ball => ball.wasExplote).Select(ball => ball.idBall)];
+
+    [Fact]
+    public void Its_five_sacs_burst_one_a_stun_in_order_the_third_stun_drives_it_wild_and_the_fifth_kills_it_everywhere()
+    {
+        using var match = Match.Online(2, lag: 0.1f, Pit());
+        Until(match, StateNames.Attack);
+        List<string> reactions = [];
+        for (int stun = 1; stun <= 5; stun++)
+        {
+            Stun(match[1]);
+            Until(match, StateNames.Stunned, within: 2);
+            match.Run(0.2f);
+            Assert.Equal([Reaction(match[0])], match.Select(Reaction).Distinct());
+            reactions.Add(Reaction(match[0]));
+            Assert.All(match, client => Assert.Equal(Enumerable.Range(1, stun), Burst(client)));
+            Assert.All(match, client => Assert.Equal(5 - stun, client.Find<HealthEnemy>().life));
+            if (stun < 5)
+                Until(match, StateNames.Attack, within: 6);
+        }
+        Until(match, StateNames.Death, within: 6);
+
+        Assert.Equal(["front", "front", "crazy", "front", "front"], reactions);
+        match.Run(8);
+        Assert.True(AllIn(match, StateNames.Death));
+        Assert.All(match, client => Assert.True(Hub(client).anim.IsIn(BossClips.Death.Name)));
+    }
+
+    /// <summary>The player stands at the origin, and the boss turns it this way or that.</summary>
+    [Theory]
+    [InlineData(180, "front")]
+    [InlineData(0, "back")]
+    [InlineData(-90, "right")]
+    [InlineData(90, "left")]
+    public void A_stun_plays_the_reaction_to_the_side_on_which_the_worst_offender_stands(float yaw, string reaction)
+    {
+        using var match = Match.Offline(Pit(yaw));
+        Until(match, StateNames.Idle);
+        Stun(match[0]);
+        Until(match, StateNames.Stunned, within: 1);
+        match.Run(0.2f);
+        Assert.Equal(reaction, Reaction(match[0]));
+    }
+}
