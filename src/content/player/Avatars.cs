@@ -39,6 +39,7 @@ public static class Avatars
         AddFootsteps(root);
 
         HandModels.Give(root.Add<DataMultiplayer>(), rig);
+        root.Add(new WeaponManage { weapons = HandItems.All });
     }
 
     private static RigidBody AddBody(SceneObject root)

@@ -45,4 +45,11 @@ public sealed class HandModels(DataMultiplayer avatar, Rig rig)
         avatar.weaponsInHands.Add(new WeaponInHands(id, model, activeBoth: activeBoth));
         return model;
     }
+
+    /// <summary>Gives a model the flash that a shot shows.</summary>
+    public void Flash(int id, SceneObject flash)
+    {
+        int index = avatar.weaponsInHands.FindIndex(model => model.idWeapon == id);
+        avatar.weaponsInHands[index] = avatar.weaponsInHands[index] with { flash = flash };
+    }
 }

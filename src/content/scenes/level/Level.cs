@@ -26,6 +26,7 @@ public sealed class Level
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
         YardMissions = new YardMissions(Stage, Yard, Drains);
+        Armoury.Leave(Stage, House, Yard);
         MineMission = new MineMission(Stage, Drains, Mine);
         MineMission.Hoist.Powered = false;
         YardMissions.PowerOn.Then(() => MineMission.Hoist.Powered = true);

@@ -31,6 +31,15 @@ public static class HandModel
     public const int Candle = 13;
     public const int Camera = 16;
     public const int BoxTool = 17;
+
+    /// <summary>The model that shows a hand item in a team-mate's hands.</summary>
+    public static int Of(int handItem) =>
+        handItem switch
+        {
+            HandItemId.Candle => Candle,
+            HandItemId.Camera => Camera,
+            _ => handItem,
+        };
 }
 
 /// <summary>A model in an avatar's hand, hidden until it is needed.</summary>
@@ -78,6 +87,11 @@ public sealed partial class DataMultiplayer
         Log.Info($"update properties {actualWeapon} {idWeapon}");
         if (idWeapon == actualWeapon)
             return;
+        if (control.IsClone())
+        {
+            ShowInHand(HandModel.Of(actualWeapon), false);
+            ShowInHand(HandModel.Of(idWeapon), true);
+        }
         actualWeapon = idWeapon;
         int[] layers = idWeapon switch
         {

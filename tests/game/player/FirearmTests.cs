@@ -1,0 +1,185 @@
+namespace Quorvane.Game.Tests;
+
+/// <summary>The players start in a row at z = 0 facing +z; the guns and their rounds lie just ahead.</summary>
+public sealed class FirearmTests
+{
+    private static Action<Sandbox> Lying(params int[] items) =>
+        scene =>
+        {
+            foreach (var (i, item) in items.Index())
+                scene.Stage.PutItem(item, scene.Root.Child("place", new(i * 0.45f - 0.6f, 0.9f, 1.4f)));
+        };
+
+    private static Item Record(Client client, int id) => client.Game.dataBaseIv.GetObjFromList(id)!;
+
+    private static WeaponManage Hands(Client client) => client.Player.Object.Get<WeaponManage>();
+
+    private static Firearm Gun(Client client, int id) => (Firearm)Hands(client).GetWeapon(id)!;
+
+    /// <summary>Sets what is loaded and what is loose, as if it had been found so.</summary>
+    private static void Stock(Client client, int gun, int loaded, int ammunition, int loose)
+    {
+        Record(client, gun).amount = loaded;
+        client.Game.iv.GetItemControl(gun)!.UpdateAmount();
+        var stack = client.Game.iv.GetItemControl(ammunition)!;
+        stack.item.amount = loose;
+        stack.UpdateAmount();
+    }
+
+    private static void Arm(Client client, int gun, int ammunition) =>
+        client.Play(bot => bot.Arm(gun, ammunition));
+
+    [Fact]
+    public void A_second_gun_waits_for_the_first_to_go_away_and_something_else_empties_the_hands()
+    {
+        using var match = Match.Offline(Lying(ItemId.Pistol, ItemId.Shotgun, ItemId.Key));
+        var player = match[0];
+        player.Play(async bot =>
+        {
+            foreach (int item in new[] { ItemId.Pistol, ItemId.Shotgun, ItemId.Key })
+                await bot.Take(item);
+        });
+        var (pistol, shotgun) = (Gun(player, ItemId.Pistol), Gun(player, ItemId.Shotgun));
+        player.Play(bot => bot.Select(ItemId.Pistol));
+        match.Run(1);
+        Assert.True(pistol.Object.Active && player.Player.isWeapon);
+
+        // The shotgun is asked for while the pistol is out: it comes only once the pistol has gone.
+        player.Play(bot => bot.Select(ItemId.Shotgun));
+        match.Run(0.3f);
+        Assert.True(pistol.haciendo && shotgun.Object.Active);
+        match.Run(1.2f);
+        Assert.False(pistol.Object.Active);
+        Assert.True(shotgun.Object.Active && !shotgun.haciendo && player.Player.isWeapon);
+        Assert.Equal(HandItemId.Shotgun, player.Game.dataMultiplayerMine.actualWeapon);
+
+        // While one goes and the other comes, the bag cannot be worked.
+        player.Play(bot => bot.Select(ItemId.Pistol));
+        match.Run(0.2f);
+        Assert.True(player.Game.iv.GetItemControl(ItemId.Shotgun)!.IsLocked);
+        match.Run(1.5f);
+        Assert.True(pistol.Object.Active && !pistol.haciendo && !pistol.block);
+        Assert.False(shotgun.Object.Active || player.Game.iv.GetItemControl(ItemId.Shotgun)!.IsLocked);
+
+        // Something that is no hand item empties the hands.
+        player.Play(bot => bot.Select(ItemId.Key));
+        match.Run(1);
+        Assert.False(pistol.Object.Active || player.Player.isWeapon);
+        Assert.Equal(HandItemId.None, player.Game.dataMultiplayerMine.actualWeapon);
+        Assert.False(player.Game.iv.GetItemControl(ItemId.Key)!.lockByWeapon);
+    }
+
+    [Fact]
+    public void The_pistol_fills_its_magazine_at_once_from_what_is_loose()
+    {
+        using var match = Match.Offline(Lying(ItemId.Pistol, ItemId.Bullets));
+        var player = match[0];
+        Arm(player, ItemId.Pistol, ItemId.Bullets);
+        Stock(player, ItemId.Pistol, loaded: 10, ItemId.Bullets, loose: 3);
+        var pistol = Gun(player, ItemId.Pistol);
+
+        player.Play(bot => bot.Tap(Key.Z));
+        Assert.True(pistol.apuntando);
+        player.Play(bot => bot.Tap(Key.X));
+        Assert.True(pistol.recargando);
+        Assert.False(pistol.apuntando);
+        Assert.Equal(13, Record(player, ItemId.Pistol).amount);
+        Assert.Null(player.Game.iv.GetItemControl(ItemId.Bullets));
+
+        // Aiming is refused while the reload lasts.
+        player.Play(bot => bot.Tap(Key.Z));
+        Assert.False(pistol.apuntando);
+        match.Run(pistol.reloadTime);
+        Assert.False(pistol.recargando);
+    }
+
+    [Fact]
+    public void The_shotgun_takes_one_shell_at_a_time_while_shells_last_and_then_settles()
+    {
+        using var match = Match.Offline(Lying(ItemId.Shotgun, ItemId.Shells));
+        var player = match[0];
+        Arm(player, ItemId.Shotgun, ItemId.Shells);
+        Stock(player, ItemId.Shotgun, loaded: 2, ItemId.Shells, loose: 2);
+        var shotgun = Gun(player, ItemId.Shotgun);
+
+        player.Play(bot => bot.Tap(Key.X));
+        match.Run(shotgun.reloadTime * 0.5f);
+        Assert.Equal(2, Record(player, ItemId.Shotgun).amount);
+        match.Run(shotgun.reloadTime);
+        Assert.Equal(3, Record(player, ItemId.Shotgun).amount);
+        match.Run(shotgun.reloadTime);
+        Assert.Equal(4, Record(player, ItemId.Shotgun).amount);
+        Assert.Null(player.Game.iv.GetItemControl(ItemId.Shells));
+        Assert.True(shotgun.recargando);
+        match.RunUntil(() => !shotgun.recargando, within: 2);
+        Assert.Equal(4, Record(player, ItemId.Shotgun).amount);
+        Assert.True(shotgun.anim.IsIn(Weapon.IdleState));
+    }
+
+    [Fact]
+    public void Shots_keep_to_the_rate_the_last_leaves_the_gun_in_hand_and_an_empty_gun_reloads_or_clicks()
+    {
+        using var match = Match.Offline(Lying(ItemId.Pistol, ItemId.Bullets));
+        var player = match[0];
+        Arm(player, ItemId.Pistol, ItemId.Bullets);
+        Stock(player, ItemId.Pistol, loaded: 2, ItemId.Bullets, loose: 5);
+
+        player.Play(async bot =>
+        {
+            await bot.Tap(Key.MouseRight);
+            await bot.Wait(0.2f);
+            await bot.Tap(Key.MouseRight);
+        });
+        Assert.Equal(1, Record(player, ItemId.Pistol).amount);
+        match.Run(0.6f);
+        player.Play(bot => bot.Tap(Key.MouseRight));
+        Assert.Equal(0, Record(player, ItemId.Pistol).amount);
+        Assert.NotNull(player.Game.iv.GetItemControl(ItemId.Pistol));
+        Assert.True(player.Player.isWeapon);
+
+        // Empty, with rounds loose: the trigger reloads.
+        match.Run(0.7f);
+        player.Play(bot => bot.Tap(Key.MouseRight));
+        Assert.True(Gun(player, ItemId.Pistol).recargando);
+        Assert.Equal(5, Record(player, ItemId.Pistol).amount);
+        Assert.Null(player.Game.iv.GetItemControl(ItemId.Bullets));
+        match.Run(2);
+
+        // Empty, with none loose: a click, and nothing else changes.
+        Record(player, ItemId.Pistol).amount = 0;
+        player.Play(bot => bot.Tap(Key.MouseRight));
+        Assert.False(Gun(player, ItemId.Pistol).recargando);
+        Assert.Equal(0, Record(player, ItemId.Pistol).amount);
+    }
+
+    [Fact]
+    public void Two_players_shooting_the_hunter_stun_her_on_every_client_and_each_sees_the_others_gun()
+    {
+        using var match = Match.Online(
+            players: 2,
+            lag: 0.1f,
+            scene =>
+            {
+                Lying(ItemId.Pistol, ItemId.Bullets, ItemId.Pistol, ItemId.Bullets)(scene);
+                Hunters.Hagwen.Put(scene.Stage, scene.Root.Child("lair", new(0.75f, 0, 12), 180), new Round());
+            }
+        );
+        match.Each(bot => bot.Arm(ItemId.Pistol, ItemId.Bullets));
+        match.Finish();
+        Assert.All(
+            match,
+            client =>
+                Assert.True(client.CopyOf(client == match[0] ? match[1] : match[0])!.Hands.GetWeaponInHand(HandModel.Pistol)!.weapon.Active)
+        );
+
+        match.Each(bot => bot.FireAt(bot.World.Scenes.All<AIController>().Single().Object, shots: 7));
+        match.RunUntil(
+            () => match.All(client => client.Find<AIController>().SelectedState!.nameState == StateNames.Stunned),
+            within: 12,
+            "she is stunned everywhere"
+        );
+        var health = match.Select(client => client.Find<HealthEnemy>()).ToArray();
+        Assert.All(health, each => Assert.Equal(health[0].Health, each.Health));
+        Assert.Equal(2, health[0].listDamage.Count);
+    }
+}
