@@ -16,7 +16,14 @@ internal static class BulletMarks
             0.09f,
             splinters: false
         ),
-        Of("splintered", [Footings.Wood, Footings.Carpet], new(0.1f, 0.06f, 0.03f), new(0.7f, 0.52f, 0.32f), 0.08f, true),
+        Of(
+            "splintered",
+            [Footings.Wood, Footings.Carpet],
+            new(0.1f, 0.06f, 0.03f),
+            new(0.7f, 0.52f, 0.32f),
+            0.08f,
+            true
+        ),
         Of("dented", [Footings.Metal], new(0.12f, 0.12f, 0.13f), new(0.82f, 0.82f, 0.86f), 0.05f, splinters: false),
         Of("snow puff", [Footings.Snow], new(0.45f, 0.5f, 0.58f), new(0.95f, 0.97f, 1), 0.14f, splinters: false),
         Of("blood", ["flesh"], new(0.24f, 0.03f, 0.02f), new(0.38f, 0.05f, 0.04f), 0.12f, splinters: true),
@@ -28,7 +35,10 @@ internal static class BulletMarks
         {
             Blending = Blending.Transparent,
             Gloss = 0.15f,
-            Texture = new($"{name} bullet mark", () => Bitmap.Paint(64, 64, (u, v) => Paint(u, v, hole, rim, splinters)))
+            Texture = new(
+                $"{name} bullet mark",
+                () => Bitmap.Paint(64, 64, (u, v) => Paint(u, v, hole, rim, splinters))
+            )
             {
                 Repeats = false,
             },

@@ -104,12 +104,20 @@ internal static class FirearmClips
 
     public static readonly BodyClip ShotgunDraw = new BodyClip("shotgun draw")
         .Key(0, k => k.Right.Carry(0.24f, 1.05f, 0.05f).Aim(40, 20, 40).Fingers(HandShape.Trigger).Left.Arm())
-        .Key(0.25f, k => k.Right.Carry(0.18f, 1.2f, 0.16f).Aim(12, 6, 15).Left.Carry(0.12f, 1.2f, 0.45f), Arrival.Steady)
+        .Key(
+            0.25f,
+            k => k.Right.Carry(0.18f, 1.2f, 0.16f).Aim(12, 6, 15).Left.Carry(0.12f, 1.2f, 0.45f),
+            Arrival.Steady
+        )
         .Key(0.5f, k => ShotgunReady(k));
 
     public static readonly BodyClip ShotgunHide = new BodyClip("shotgun hide")
         .Key(0, k => ShotgunReady(k))
-        .Key(0.25f, k => k.Right.Carry(0.18f, 1.2f, 0.16f).Aim(15, 6, 15).Left.Carry(0.12f, 1.18f, 0.45f), Arrival.Steady)
+        .Key(
+            0.25f,
+            k => k.Right.Carry(0.18f, 1.2f, 0.16f).Aim(15, 6, 15).Left.Carry(0.12f, 1.18f, 0.45f),
+            Arrival.Steady
+        )
         .Key(0.5f, k => k.Right.Carry(0.24f, 1.02f, 0.04f).Aim(45, 20, 40).Left.Arm());
 
     /// <summary>The kick, then the pump worked for the next shell.</summary>
@@ -189,7 +197,8 @@ internal static class FirearmClips
     )
     {
         var fist = (aimed ? pistolAimed : pistolFist) + new Vector3(aside, rise, -back);
-        return k.Right.Carry(fist.X, fist.Y, fist.Z)
+        return k
+            .Right.Carry(fist.X, fist.Y, fist.Z)
             .Aim(-3 - flip, -3, 0)
             .Fingers(HandShape.Trigger)
             .ElbowOut(0.4f)
@@ -215,7 +224,8 @@ internal static class FirearmClips
     {
         var fist = (aimed ? shotgunAimed : shotgunFist) + new Vector3(aside, rise, -back);
         float lift = Forend * MathF.Sin((3 + flip) * Maths.ToRadians);
-        return k.Right.Carry(fist.X, fist.Y, fist.Z)
+        return k
+            .Right.Carry(fist.X, fist.Y, fist.Z)
             .Aim(-3 - flip, -2, 0)
             .Fingers(HandShape.Trigger)
             .ElbowOut(0.6f)

@@ -77,11 +77,21 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
 
     public void AddTo(HandModels hands)
     {
-        var pistol = hands.Add(HandModel.Pistol, ItemModels.Pistol.Mesh, FirearmClips.PistolInHand, FirearmClips.GunTurn);
+        var pistol = hands.Add(
+            HandModel.Pistol,
+            ItemModels.Pistol.Mesh,
+            FirearmClips.PistolInHand,
+            FirearmClips.GunTurn
+        );
         FitMagazine(pistol);
         hands.Flash(HandModel.Pistol, FirearmModels.HeldFlash(pistol, PistolMuzzle, PistolFlash));
 
-        var shotgun = hands.Add(HandModel.Shotgun, ItemModels.Shotgun.Mesh, FirearmClips.ShotgunInHand, FirearmClips.GunTurn);
+        var shotgun = hands.Add(
+            HandModel.Shotgun,
+            ItemModels.Shotgun.Mesh,
+            FirearmClips.ShotgunInHand,
+            FirearmClips.GunTurn
+        );
         hands.Flash(HandModel.Shotgun, FirearmModels.HeldFlash(shotgun, ShotgunMuzzle, ShotgunFlash));
     }
 
@@ -174,7 +184,10 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
         graph.Floats(Weapon.MoveParameter).Bools(Weapon.AimParameter).Triggers(Weapon.FireTrigger, Weapon.HideTrigger);
         var layer = graph.Base;
         var drawing = layer.State(Weapon.EquipState, draw);
-        var idle = layer.State(Weapon.IdleState, Motion.Along(Weapon.MoveParameter, (0, hold.Still), (1, hold.Walking)));
+        var idle = layer.State(
+            Weapon.IdleState,
+            Motion.Along(Weapon.MoveParameter, (0, hold.Still), (1, hold.Walking))
+        );
         var aim = layer.State(AimState, hold.Aimed);
         var firing = layer.State(fire.FromTheHip.Name, fire.FromTheHip);
         var aimedFiring = layer.State(fire.Aimed.Name, fire.Aimed);

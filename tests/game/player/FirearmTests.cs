@@ -26,8 +26,7 @@ public sealed class FirearmTests
         stack.UpdateAmount();
     }
 
-    private static void Arm(Client client, int gun, int ammunition) =>
-        client.Play(bot => bot.Arm(gun, ammunition));
+    private static void Arm(Client client, int gun, int ammunition) => client.Play(bot => bot.Arm(gun, ammunition));
 
     [Fact]
     public void A_second_gun_waits_for_the_first_to_go_away_and_something_else_empties_the_hands()
@@ -169,7 +168,12 @@ public sealed class FirearmTests
         Assert.All(
             match,
             client =>
-                Assert.True(client.CopyOf(client == match[0] ? match[1] : match[0])!.Hands.GetWeaponInHand(HandModel.Pistol)!.weapon.Active)
+                Assert.True(
+                    client
+                        .CopyOf(client == match[0] ? match[1] : match[0])!
+                        .Hands.GetWeaponInHand(HandModel.Pistol)!
+                        .weapon.Active
+                )
         );
 
         match.Each(bot => bot.FireAt(bot.World.Scenes.All<AIController>().Single().Object, shots: 7));

@@ -14,7 +14,7 @@ public sealed class Boss
     public const string RightFist = "right fist";
 
     /// <summary>The damage that stuns it, each time.</summary>
-    public const float Health = 160;
+    public const float Health = 40;
 
     /// <summary>Its "accion" while it kills.</summary>
     public const int KillAction = 4;

@@ -21,7 +21,8 @@ internal static class Armoury
             stage.PutItem(ItemId.Bullets, OnTop(house.LampRoom, Tables.Workbench(1.9f), 0.35f)),
             stage.PutItem(ItemId.Bullets, Piece(house.Hall, Tables.Sideboard).OnTop("rounds", 0.1f, 0.05f, yaw: 70))
         );
-        var shells = stage.Game.mobj.objetos.Find(pool => pool.idDataObj == ItemId.Shells)?.objetos.OfType<ItemPickup>() ?? [];
+        var shells =
+            stage.Game.mobj.objetos.Find(pool => pool.idDataObj == ItemId.Shells)?.objetos.OfType<ItemPickup>() ?? [];
         stage.Resupply(
             resupplyAfter,
             [.. shells, stage.PutItem(ItemId.Shells, yard.WeaponBench.OnTop("shells", 0.95f, -0.1f, yaw: 20))]

@@ -152,7 +152,10 @@ public abstract class DrawnWeapon : Weapon
         Game.dataMultiplayerMine.SetGun(HandItemId.None);
         StopSound();
         recargando = false;
-        var clips = hideWeapon.Length > 0 ? hideWeapon : showWeapon.Length > 0 ? showWeapon : Game.sm.pickupSound;
+        var clips =
+            hideWeapon.Length > 0 ? hideWeapon
+            : showWeapon.Length > 0 ? showWeapon
+            : Game.sm.pickupSound;
         PlayHere(clips, volumen, 5, 10);
         block = haciendo = control.mascara = true;
         yield return After.When(() => !anim.InTransition());

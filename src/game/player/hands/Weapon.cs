@@ -67,7 +67,9 @@ public abstract class Weapon : GameComponent
     public void Attach(WeaponManage manager)
     {
         weaponManage = manager;
-        anim = Object.FindInChildren<AnimationMachine>() ?? throw new InvalidOperationException($"{Object.Path} has no machine.");
+        anim =
+            Object.FindInChildren<AnimationMachine>()
+            ?? throw new InvalidOperationException($"{Object.Path} has no machine.");
         SetUp();
     }
 
