@@ -53,14 +53,16 @@ public static class BossRoute
     {
         await Draw(bot);
         var boss = Boss(bot);
-        var cavern = bot.World.Scenes.All<TriggersMultiplayer>().First(volume => volume.Object.Name == "boss wakes");
+        var threshold = bot.World.Scenes.All<TriggersMultiplayer>().First(volume => volume.Object.Name == "boss wakes");
+        // The room itself, in whose plan the corners are given.
+        var cavern = bot.World.Scenes.Find("boss round 0")!.Parent!;
         if (!boss.Object.Active)
-            await bot.WalkTo(cavern.Object.Position with { Y = bot.Position.Y }, within: 0.8f);
+            await bot.WalkTo(threshold.Object.Position with { Y = bot.Position.Y }, within: 0.8f);
         for (; !IsDead(bot); await bot.Frame())
         {
             float away = (boss.Object.Position - bot.Position).Flat.Length();
             if (boss.owner == bot.Game.playerName && away < TooClose && boss.SelectedState is AttackBoss)
-                await RunFrom(bot, boss, cavern.Object.Parent!);
+                await RunFrom(bot, boss, cavern);
             // Asleep, rising, or down: no shot would hurt it now.
             else if (
                 !boss.Object.ActiveInHierarchy
