@@ -28,6 +28,7 @@ public static class Avatars
                 cuerpo = root.Add(model.Renderer(rig)),
                 mallas = [new(MeshBody.Own, model.HeadlessMesh), new(MeshBody.Whole, model.Mesh)],
                 customize = Dress(root, model, rig),
+                headObj = SeveredHeads.Of(model),
                 layerAnim = root.Add<ManageLayerAnim>(),
                 canvasName = eyes.Child("name", new Vector3(0, 0.1f, 0)),
                 posFoot = root.Child("foot", new Vector3(0, 0.1f, 0)),

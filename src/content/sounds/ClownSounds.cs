@@ -6,7 +6,7 @@ public static class ClownSounds
     public static readonly CreatureVoice Voice = new(
         "clown",
         new Throat(260, Size: 1.15f, Rasp: 0.35f, Breath: 0.4f, Quaver: 0.06f),
-        "ihiheo"
+        "iieaeo"
     );
 
     // The waltz's tune is squeezed into the chase's four beats, so it limps along against the drums.

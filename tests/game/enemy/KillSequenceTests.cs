@@ -173,4 +173,38 @@ public sealed class KillSequenceTests
             };
         Assert.Equal(plays, kill.CanPlayFatality(npc, player));
     }
+
+    [Fact]
+    public void The_boss_takes_the_head_onlookers_see_it_held_in_what_it_wore_and_the_victims_view_falls()
+    {
+        using var match = Match.Online(
+            2,
+            lag: 0.05f,
+            scene =>
+            {
+                var hunter = Hunters.Hagwen.Put(scene.Stage, scene.Root.Child("lair", new(0, 0, 6)), new Round());
+                hunter.Kills.fatalities.Clear();
+                hunter.Beheads(reach: 1.1f, accion: HunterKillClips.Throttle);
+            }
+        );
+        const int Hat = 1;
+        var victim = match[0].CopyOf(match[1])!;
+        using (match[0].World.Enter())
+            victim.customize!.RpcCust(false, [Hat]);
+        Catch(match, victim: 1, kill: 1);
+        var held = match[0].Find<FatalityBoss>().posCloneHead!;
+        match.RunUntil(() => held.Children.Count > 0, within: 6);
+
+        var head = held.Children[0].Get<HeadBehaviour>();
+        Assert.Same(victim.mallas.Single(body => body.id == MeshBody.Own).malla, victim.cuerpo!.Mesh);
+        Assert.False(victim.customize!.GetCustomObj(Hat)!.objsCustom[0].Active);
+        Assert.True(head.GetCustomObj(Hat)!.objsCustom[0].Active);
+        Assert.All(head.customObjs.Where(worn => worn.idObj != Hat), worn => Assert.False(worn.objsCustom[0].Active));
+        match.Run(3);
+        Assert.Null(head.head!.Parent);
+
+        var view = match[1].Game.View;
+        Assert.True(view.changeParent);
+        Assert.Same(match[1].Find<FatalityBoss>().rootCamFatality!.Children[0], match[1].Game.MainCamara.Parent);
+    }
 }

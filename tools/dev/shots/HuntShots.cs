@@ -23,6 +23,8 @@ public sealed class HuntShots : IShotSource
         player.World.Graphics.LampsOn = true;
         player.Find<ManageAI>().SetActiveEnemy();
         var hunter = player.Find<ManageAI>().GetEnemy(enemy)!.enemy[0].Get<AIController>();
+        // A hunter without kills lets go of whoever it catches, so the tour goes on; the kills have shots of their own.
+        hunter.killPlayer.fatalities.Clear();
         List<(string, Bitmap)> moments = [];
 
         Meet(house.Corridor.Point(8, 1.6f), house.Corridor.Point(12, 1.7f));

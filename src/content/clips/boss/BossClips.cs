@@ -315,19 +315,6 @@ public static class BossClips
             .Cry(0.4f, Cry.Attack)
             .Cry(4.2f, Cry.Laugh);
 
-    /// <summary>The victim's view, from the head in the boss's hand: held up to its face, then dropped.</summary>
-    public static Clip Dropped { get; } =
-        new Clip(FatalityBoss.Fall)
-            .Move(
-                Clip.Itself,
-                (0, 0, 0, 0),
-                (2.7f, 0, 0.05f, 0.04f),
-                (3.1f, 0, -1.95f, 0.3f),
-                (3.3f, 0, -1.8f, 0.42f),
-                (3.6f, 0, -1.95f, 0.55f)
-            )
-            .Turn(Clip.Itself, (0, -10, 0, 0), (2.7f, -14, 4, 6), (3.1f, 30, 25, 70), (3.6f, 12, 40, 92));
-
     /// <summary>A fist hurts whoever it meets for a moment about the time it lands, and rings on the rock.</summary>
     private static BodyClip Lands(this BodyClip clip, float time, bool right) =>
         clip.Event(time - 0.2f, body => Arm(body, right, true))

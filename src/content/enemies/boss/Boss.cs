@@ -22,9 +22,6 @@ public sealed class Boss
     /// <summary>In the head's space, for a body of standard height; clear of the head's own hit box.</summary>
     private static readonly Vector3 MouthOffset = new(0, -0.06f, 0.33f);
 
-    /// <summary>Where the victim's head is, from the boss, when it holds it up to look at it.</summary>
-    private static readonly Vector3 HeldUp = new(0.3f, 2.15f, 0.68f);
-
     public Boss(Stage stage, SceneObject place, Round round)
     {
         Character = new Character(stage, place, BossBody.Model, Machine).Sees(ahead: 16, behind: 3).Hears(34);
@@ -49,21 +46,8 @@ public sealed class Boss
         Stun = Character.State(StateNames.Stunned, new StunnedBoss());
         Death = Character.State(StateNames.Death, new DeathBoss { time = 4.5f });
         Character.State(StateNames.Fatality, new Fatality());
-        Character.KillsWith(
-            new FatalityBoss
-            {
-                idAnimFatality = KillAction,
-                posCloneHead = Character.Rig.Attach(Socket.RightGrip).Child("held head", new(0, -0.12f, 0.06f)),
-                rootCamFatality = FallingView(place),
-            },
-            TypeFatality.middle,
-            1,
-            0.6f,
-            1.5f,
-            2.2f,
-            2.9f,
-            3.6f
-        );
+        // Its shakes of the victim, by the seconds of its clip.
+        Character.Beheads(reach: 1.1f, KillAction, 0.6f, 1.5f, 2.2f, 2.9f, 3.6f);
 
         SceneObject[] fists =
         [
@@ -193,20 +177,6 @@ public sealed class Boss
         var punch = fist.Add<DamagePunch>();
         fist.Add(new TriggerInOutEvent()).Entered.Add(() => punch.SetDamageToPlayer(Venom.PunchDamage));
         return fist;
-    }
-
-    /// <summary>The victim's view, set at the boss as the head comes away, and dropped from its hand.</summary>
-    private static SceneObject FallingView(SceneObject place)
-    {
-        var rig = new SceneObject("falling view", place.Root);
-        var view = rig.Child("head in hand", HeldUp, yaw: 180);
-        view.Add(
-            new AnimationMachine(MachineDefinition.Of("falling view", new Clip(FatalityBoss.Empty), BossClips.Dropped))
-            {
-                Enabled = false,
-            }
-        );
-        return rig;
     }
 
     /// <summary>Each blow that lands rings on the rock and shakes whoever is near.</summary>

@@ -17,6 +17,15 @@ public sealed class VictimClips : IAvatarActions
     public const int Clubbed = 73;
     public const int Crushed = 74;
 
+    /// <summary>
+    /// Where the face of a hunter who holds the victim up is, about: the victim stares into it. Declared before the
+    /// clips, which read it as they are made.
+    /// </summary>
+    private static readonly Vector3 Face = new(0, 1.75f, 1.05f);
+
+    /// <summary>Over the right shoulder, where the face of a hunter who holds the victim from behind is.</summary>
+    private static readonly Vector3 Behind = new(0.45f, 1.72f, -0.25f);
+
     /// <summary>Lifted by the throat and held until the kicking stops.</summary>
     public static BodyClip ThrottledClip { get; } =
         new BodyClip("throttled")
@@ -26,7 +35,7 @@ public sealed class VictimClips : IAvatarActions
                 k =>
                     k.Hips(0, 1.02f, 0.04f)
                         .Bend(-14)
-                        .Head(-30)
+                        .Look(Face)
                         .Jaw(0.8f)
                         .Both.Hand(0.06f, 1.5f, 0.3f)
                         .Aim(-20, 0, 80)
@@ -45,7 +54,7 @@ public sealed class VictimClips : IAvatarActions
             )
             .Key(3.6f, k => k.Tremble(0.6f).Head(-12, 18, 20).Jaw(0.4f).Both.Arm(10, 12, 30).Fingers(HandShape.Relaxed))
             .Key(4.3f, k => Kneeling(k).Head(20, 20, 20).Tremble(0).Breath(0.4f), Arrival.Strike)
-            .Key(5.1f, k => Slumped(k), Arrival.Strike)
+            .Key(5.1f, k => Dropped(k), Arrival.Strike)
             .Hold(7.5f);
 
     /// <summary>Beaten flat, arms up against the blows, until they fall aside.</summary>
@@ -59,7 +68,7 @@ public sealed class VictimClips : IAvatarActions
             .Key(0.75f, k => Kneeling(k).Bend(30).Head(-10).Both.Carry(0.12f, 1.5f, 0.36f), Arrival.Strike)
             .Key(
                 1.3f,
-                k => OnTheBack(k).Head(-30).Jaw(0.9f).Both.Hand(0.16f, 0.45f, 0.1f).Fingers(HandShape.Splayed),
+                k => OnTheBack(k).Look(Face).Jaw(0.9f).Both.Hand(0.16f, 0.45f, 0.1f).Fingers(HandShape.Splayed),
                 Arrival.Strike
             )
             .Repeat(
@@ -68,7 +77,16 @@ public sealed class VictimClips : IAvatarActions
                 k => k.Tremble(2).Both.Hand(0.1f, 0.5f, 0.22f).Left.Stance(-0.15f, 0.2f, 0.7f, pitch: -40),
                 k => k.Tremble(1).Both.Hand(0.2f, 0.35f, 0.05f).Left.Stance(-0.16f, 0, 0.94f, pitch: -70)
             )
-            .Key(4.4f, k => OnTheBack(k).Head(-20, 50, 10).Jaw(0.5f).Tremble(0).Breath(0).Both.Arm(40, 80, 30))
+            .Key(
+                4.4f,
+                k =>
+                    OnTheBack(k)
+                        .Look(Face + new Vector3(0.3f, -0.3f, 0))
+                        .Jaw(0.5f)
+                        .Tremble(0)
+                        .Breath(0)
+                        .Both.Arm(40, 80, 30)
+            )
             .Hold(7.5f);
 
     /// <summary>Taken from behind by the head, which turns too far.</summary>
@@ -85,15 +103,18 @@ public sealed class VictimClips : IAvatarActions
                         .Fingers(HandShape.Splayed),
                 Arrival.Snap
             )
-            .Key(0.8f, k => k.Tremble(2.5f).Both.Carry(0.1f, 1.64f, 0.05f).Aim(-40, 0, 70).Fingers(HandShape.Claw))
-            .Key(1.7f, k => k.Head(-30, 30, 10).Tremble(3))
+            .Key(
+                0.8f,
+                k => k.Tremble(2.5f).Look(Behind).Both.Carry(0.1f, 1.64f, 0.05f).Aim(-40, 0, 70).Fingers(HandShape.Claw)
+            )
+            .Key(1.7f, k => k.Look(Behind + new Vector3(-0.15f, 0.1f, 0)).Tremble(3))
             .Key(
                 1.9f,
                 k => k.Head(-10, 88, 30).Tremble(0).Jaw(0.3f).Both.Arm(0, 16, 10).Fingers(HandShape.Relaxed),
                 Arrival.Snap
             )
             .Key(2.5f, k => Kneeling(k).Bend(20).Head(30, 80, 30).Breath(0), Arrival.Strike)
-            .Key(3.3f, k => FaceDown(k).Head(-10, 80, 40), Arrival.Strike)
+            .Key(3.3f, k => Slumped(k).Head(10, 60, 30), Arrival.Strike)
             .Hold(5.5f);
 
     /// <summary>Taken by the throat, clawing at the face above the hands, until the neck goes and the body is dropped.</summary>
@@ -105,7 +126,7 @@ public sealed class VictimClips : IAvatarActions
                 k =>
                     k.Hips(0, 1.0f, 0.04f)
                         .Bend(-10)
-                        .Head(-28)
+                        .Look(Face)
                         .Jaw(1)
                         .Left.Hand(-0.05f, 1.5f, 0.32f)
                         .Fingers(HandShape.Claw)
@@ -169,8 +190,8 @@ public sealed class VictimClips : IAvatarActions
                 0.7f,
                 k =>
                     k.Hips(0, 1.06f, 0.1f)
-                        .Bend(-18)
-                        .Head(-20)
+                        .Bend(-6)
+                        .Look(Face)
                         .Jaw(0.9f)
                         .Both.Hand(0.14f, 1.45f, 0.42f)
                         .Fingers(HandShape.Grip)
@@ -180,8 +201,8 @@ public sealed class VictimClips : IAvatarActions
             .Repeat(
                 4,
                 2.6f,
-                k => k.Hips(0.08f, 1.1f, 0.14f).Tilt(-10, 0, 14).Head(10, 20, 25).Tremble(2),
-                k => k.Hips(-0.08f, 1.04f, 0.06f).Tilt(6, 0, -14).Head(-35, -20, -25)
+                k => k.Hips(0.08f, 1.1f, 0.14f).Tilt(-6, 0, 12).Look(Face + new Vector3(0.25f, -0.1f, 0)).Tremble(2),
+                k => k.Hips(-0.08f, 1.04f, 0.06f).Tilt(4, 0, -12).Look(Face + new Vector3(-0.25f, 0.15f, 0))
             )
             .Key(
                 3.1f,
@@ -194,8 +215,8 @@ public sealed class VictimClips : IAvatarActions
                         .Fingers(HandShape.Splayed),
                 Arrival.Snap
             )
-            .Key(3.6f, k => FaceDown(k).Root(0.9f, 0, 0.3f, yaw: 50).Head(-30, 30, 40), Arrival.Strike)
-            .Key(4.6f, k => k.Tremble(1.5f).Left.Hand(-0.3f, 0.04f, 0.5f))
+            .Key(3.6f, k => OnTheBack(k).Root(0.9f, 0, 0.3f, yaw: 50).Look(Face), Arrival.Strike)
+            .Key(4.6f, k => k.Tremble(1.5f).Left.Hand(-0.3f, 0.3f, 0.2f))
             .Key(5.2f, k => k.Tremble(0).Breath(0))
             .Hold(6.5f);
 
@@ -209,9 +230,18 @@ public sealed class VictimClips : IAvatarActions
                 k => k.Hips(0, 0.96f, -0.18f).Tilt(-25).Bend(-20).Head(-55, 10, 20).Jaw(1).Both.Arm(60, 70, 20),
                 Arrival.Snap
             )
-            .Key(1.25f, k => OnTheBack(k).Root(0, 0, -0.4f).Head(-30, 20, 10), Arrival.Strike)
+            .Key(1.25f, k => OnTheBack(k).Root(0, 0, -0.4f).Look(Face), Arrival.Strike)
             .Key(1.6f, k => k.Tremble(2).Both.Arm(60, 60, 60))
-            .Key(2.6f, k => OnTheBack(k).Root(0, 0, -0.4f).Head(-20, 40, 10).Tremble(0).Breath(0).Both.Arm(30, 80, 30))
+            .Key(
+                2.6f,
+                k =>
+                    OnTheBack(k)
+                        .Root(0, 0, -0.4f)
+                        .Look(Face + new Vector3(0.2f, -0.2f, 0))
+                        .Tremble(0)
+                        .Breath(0)
+                        .Both.Arm(30, 80, 30)
+            )
             .Hold(4);
 
     /// <summary>Hugged from behind until the ribs go.</summary>
@@ -233,7 +263,7 @@ public sealed class VictimClips : IAvatarActions
                 k =>
                     k.Hips(0, 1.04f, -0.04f)
                         .Bend(-22)
-                        .Head(-40)
+                        .Look(Behind)
                         .Jaw(1)
                         .Both.Carry(0.2f, 1.25f, 0.1f)
                         .Aim(0, 0, 90)
@@ -252,7 +282,7 @@ public sealed class VictimClips : IAvatarActions
             )
             .Key(2.9f, k => k.Tremble(0).Head(35, 0, 15).Jaw(0.4f).Both.Arm(0, 12, 10).Fingers(HandShape.Relaxed))
             .Key(3.5f, k => Kneeling(k).Bend(35).Head(30), Arrival.Strike)
-            .Key(4.2f, k => FaceDown(k).Head(-20, -60, -30), Arrival.Strike)
+            .Key(4.2f, k => Slumped(k).Head(0, 40, 30), Arrival.Strike)
             .Hold(5.5f);
 
     public void AddTo(AvatarMachine avatar)
@@ -297,6 +327,10 @@ public sealed class VictimClips : IAvatarActions
             .Both.Stance(0.14f, 0, 0.1f, pitch: 60, roll: 80)
             .Arm(50, 20, 40)
             .Fingers(HandShape.Relaxed);
+
+    /// <summary>Let fall on the back, the head lolling up towards whoever stands over the body.</summary>
+    private static PoseKey Dropped(PoseKey k) =>
+        OnTheBack(k).Root(0, 0, -0.25f).Look(Face).Jaw(0.5f).Breath(0).Both.Arm(40, 70, 30).Fingers(HandShape.Relaxed);
 
     private static PoseKey OnTheBack(PoseKey k) =>
         k.Hips(0, 0.12f, 0).Tilt(-88).Breath(2).Both.Stance(0.15f, 0, 0.94f, pitch: -70);
