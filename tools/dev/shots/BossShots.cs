@@ -6,7 +6,7 @@ public sealed class BossShots : IShotSource
     private const int Width = 640;
     private const int Height = 360;
 
-    public IEnumerable<Shot> Shots() => [new("boss-cavern", studio => ContactSheet.Of(3, [.. Fight(studio)]))];
+    public IEnumerable<Shot> Shots() => [new("boss-cavern", studio => ContactSheet.Of(4, [.. Fight(studio)]))];
 
     private static IEnumerable<(string, Bitmap)> Fight(Studio studio)
     {
@@ -31,14 +31,21 @@ public sealed class BossShots : IShotSource
         }
 
         var threshold = watcher.Find<TriggersMultiplayer>("boss wakes").Object.Position;
-        watcher.Play(bot => bot.WalkTo(threshold with { Y = bot.Position.Y }));
-        watcher.Play(bot => bot.WalkTo((pit + (threshold - pit).Flat.Normalized * 8) with { Y = bot.Position.Y }));
-        shooter.Play(bot => bot.WalkTo((pit + new Vector3(-6, 0, -3)) with { Y = bot.Position.Y }));
-        match.RunUntil(() => boss.anim.IsIn(BossClips.Rise.Name), within: 10);
-        match.Run(1.6f);
-        Watch();
+        var lookout = (pit + (threshold - pit).Flat.Normalized * 6) with { Y = threshold.Y };
+        watcher.Begin(async bot =>
+        {
+            await bot.WalkTo(threshold with { Y = bot.Position.Y });
+            await bot.WalkTo(lookout with { Y = bot.Position.Y });
+            await bot.LookAt(pit + Vector3.UnitY * 1.2f, tolerance: 4);
+        });
+        shooter.Begin(bot => bot.WalkTo((pit + new Vector3(-6, 0, -3)) with { Y = bot.Position.Y }));
+        match.RunUntil(() => boss.anim.IsIn(BossClips.Rise.Name), within: 20);
+        double rose = match.Seconds;
+        match.RunUntil(() => watcher.IsIdle, within: 8);
+        match.Run((float)Math.Max(0.1, rose + 2 - match.Seconds));
         yield return Seen("it comes up out of the pit");
-        match.Run(2.1f);
+        match.Run(2.4f);
+        Watch();
         yield return Seen("and roars");
 
         Stun();
@@ -60,5 +67,9 @@ public sealed class BossShots : IShotSource
         match.Run(3.8f);
         Watch();
         yield return Seen("dead");
+        var grille = watcher.World.Scenes.Find(MineMission.AirShaftExit)!.Position;
+        match.Run(2);
+        watcher.Play(bot => bot.LookAt(grille with { Y = grille.Y + 1.2f }, tolerance: 4));
+        yield return Seen("and the way to the air shaft is open");
     }
 }
