@@ -64,4 +64,18 @@ public sealed class BossTests
         match.Run(0.2f);
         Assert.Equal(reaction, Reaction(match[0]));
     }
+
+    [Fact]
+    public void Without_the_reaction_for_its_side_it_plays_another_and_still_comes_round()
+    {
+        using var match = Match.Offline(Pit());
+        var stun = match[0].Find<StunnedBoss>();
+        stun.stunnedState = [.. stun.stunnedState.Where(reaction => reaction.nameStunned != "front")];
+        Until(match, StateNames.Attack);
+        Stun(match[0]);
+        Until(match, StateNames.Stunned, within: 1);
+        match.Run(0.2f);
+        Assert.Equal(StunnedBoss.Reactions[0], Reaction(match[0]));
+        Until(match, StateNames.Attack, within: 6);
+    }
 }
