@@ -22,6 +22,12 @@ public sealed class Census
     private readonly SortedSet<string> unreachable = [];
     private readonly Belongings belongings = new();
 
+    /// <summary>Components that no scene places on purpose, each with the reason.</summary>
+    public static readonly IReadOnlyDictionary<Type, string> UnplacedOnPurpose = new Dictionary<Type, string>
+    {
+        [typeof(GenElectric)] = "the estate's generators start by their cords; an electric starter would only refuse",
+    };
+
     public static Command Create()
     {
         var command = new Command(
@@ -53,7 +59,11 @@ public sealed class Census
         ];
         return new CensusResult(
             all.Length,
-            [.. all.Where(type => !census.placed.Any(type.IsAssignableFrom)).Select(type => type.Name).Order()],
+            [
+                .. all.Where(type => !UnplacedOnPurpose.ContainsKey(type) && !census.placed.Any(type.IsAssignableFrom))
+                    .Select(type => type.Name)
+                    .Order(),
+            ],
             [.. census.missingStates],
             [.. census.belongings.All<Phrase>().Where(LacksTranslation).Select(phrase => phrase.Ing).Distinct()],
             [.. census.unreachable]
