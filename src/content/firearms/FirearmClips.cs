@@ -17,7 +17,7 @@ internal static class FirearmClips
 
     // The fists at the ready, as carried by the standard body: low and to the right, pointing where the eyes look.
     private static readonly Vector3 pistolFist = new(0.12f, 1.45f, 0.42f);
-    private static readonly Vector3 shotgunFist = new(0.15f, 1.36f, 0.22f);
+    private static readonly Vector3 shotgunFist = new(0.15f, 1.42f, 0.22f);
 
     // The fists aimed, the sights under the eye.
     private static readonly Vector3 pistolAimed = new(0, 1.545f, 0.46f);
@@ -137,7 +137,7 @@ internal static class FirearmClips
     /// <summary>One shell: from the pocket to the port and pushed home. It repeats while shells go in.</summary>
     public static readonly BodyClip ShotgunLoadShell = new BodyClip("shotgun load shell", 0.8f)
         .Key(0, k => AtPort(Turned(k), 0))
-        .Key(0.25f, k => Turned(k).Left.Carry(0.02f, 1.14f, 0.18f).Aim(50, 0, -40).Fingers(HandShape.Pinch))
+        .Key(0.25f, k => Turned(k).Left.Carry(0.02f, 1.2f, 0.2f).Aim(50, 0, -40).Fingers(HandShape.Pinch))
         .Key(0.5f, k => AtPort(Turned(k), 0.07f).Fingers(HandShape.Pinch))
         .Key(0.62f, k => AtPort(Turned(k), 0), Arrival.Overshoot)
         .Key(0.8f, k => AtPort(Turned(k), 0))
@@ -160,7 +160,7 @@ internal static class FirearmClips
         .Repeat(
             3,
             2.35f,
-            k => Turned(k).Left.Carry(0.02f, 1.14f, 0.18f).Aim(50, 0, -40).Fingers(HandShape.Pinch),
+            k => Turned(k).Left.Carry(0.02f, 1.2f, 0.2f).Aim(50, 0, -40).Fingers(HandShape.Pinch),
             k => AtPort(Turned(k), 0)
         )
         .Key(2.9f, k => ShotgunReady(k));
@@ -237,9 +237,9 @@ internal static class FirearmClips
 
     /// <summary>The shotgun rolled over, its loading port to the left hand.</summary>
     private static PoseKey Turned(PoseKey k) =>
-        k.Right.Carry(0.11f, 1.42f, 0.28f).Aim(-10, -6, 35).Fingers(HandShape.Trigger).ElbowOut(0.6f);
+        k.Right.Carry(0.1f, 1.52f, 0.32f).Aim(-12, -6, 35).Fingers(HandShape.Trigger).ElbowOut(0.6f);
 
     /// <summary>The left thumb at the loading port, or below it by so much.</summary>
     private static PoseKey AtPort(PoseKey k, float below) =>
-        k.Left.Carry(0.07f, 1.38f - below, 0.38f).Aim(-20, 10, -30).Fingers(HandShape.Pinch).ElbowOut(0.3f);
+        k.Left.Carry(0.05f, 1.5f - below, 0.44f).Aim(-20, 10, -30).Fingers(HandShape.Pinch).ElbowOut(0.3f);
 }

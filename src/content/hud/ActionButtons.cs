@@ -14,6 +14,28 @@ public sealed class ActionButtons
     /// <summary>Where the main action of whatever is in hand goes.</summary>
     private static readonly Anchoring trigger = Corner(270, 150, 92);
 
+    /// <summary>Each control's name as the layout editor shows it.</summary>
+    public static readonly IReadOnlyDictionary<string, Phrase> Names = new Dictionary<string, Phrase>
+    {
+        [Boton.Run] = new("Run", "Correr", "Бег", "Correr"),
+        [Boton.Jump] = new("Jump", "Saltar", "Прыжок", "Pular"),
+        [Boton.Use] = new("Use", "Usar", "Действие", "Usar"),
+        [Boton.LookBack] = new("Look back", "Mirar atrás", "Оглянуться", "Olhar para trás"),
+        [Boton.Crouch] = new("Crouch", "Agacharse", "Присесть", "Agachar"),
+        [Boton.Flashlight] = new("Flashlight", "Linterna", "Фонарик", "Lanterna"),
+        [Boton.Shoot] = new("Fire", "Disparar", "Огонь", "Atirar"),
+        [Boton.Aim] = new("Aim", "Apuntar", "Прицел", "Mirar"),
+        [Boton.Reload] = new("Reload", "Recargar", "Перезарядка", "Recarregar"),
+        [Throw] = new("Throw", "Lanzar", "Бросок", "Arremessar"),
+        [Bandage] = new("Bandage", "Vendar", "Перевязка", "Enfaixar"),
+        [Boton.Vision] = new("Night vision", "Visión nocturna", "Ночное видение", "Visão noturna"),
+    };
+
+    private const string Throw = "throw";
+    private const string Bandage = "bandage";
+
+    private readonly List<Widget> faces = [];
+
     public ActionButtons(Widget parent, inputMobile input)
     {
         Root = parent.Child("buttons", Anchoring.Fill());
@@ -54,8 +76,8 @@ public sealed class ActionButtons
             Add(Boton.Aim, Icons.Aim, Corner(232, 256, 60), input.Apuntar, Key.Z),
             Add(Boton.Reload, Icons.Reload, Corner(146, 274, 60), input.Recargar, Key.X)
         );
-        Pack(PackBoton.Bottle, "bottle", Add("throw", Icons.Throw, trigger, input.Disparar, Key.MouseRight));
-        Pack(PackBoton.Bandage, "bandage", Add("bandage", Icons.Bandage, trigger, input.Disparar, Key.MouseRight));
+        Pack(PackBoton.Bottle, "bottle", Add(Throw, Icons.Throw, trigger, input.Disparar, Key.MouseRight));
+        Pack(PackBoton.Bandage, "bandage", Add(Bandage, Icons.Bandage, trigger, input.Disparar, Key.MouseRight));
         Pack(
             PackBoton.Camera,
             "camera",
@@ -69,6 +91,9 @@ public sealed class ActionButtons
 
     public Widget Root { get; }
     public inputMobile Input { get; }
+
+    /// <summary>The round faces of every button, in the order they were made.</summary>
+    public IReadOnlyList<Widget> Faces => faces;
 
     /// <summary>The objects of the named buttons, for an action that hides them.</summary>
     public SceneObject[] Named(params string[] names) => [.. names.Select(name => Root.Object.FindChild(name)!)];
@@ -94,6 +119,7 @@ public sealed class ActionButtons
         button.AplicarAlpha(false);
         var widget = button.button.Widget;
         widget.Object.Tag = Tags.Control;
+        faces.Add(widget);
         widget.Add(new Control()).Pressed.Add(_ => onPress?.Invoke());
         if (key != Key.None)
         {

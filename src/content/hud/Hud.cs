@@ -43,6 +43,7 @@ public sealed class Hud
             .WithKey(Key.Escape);
         PauseButton.Widget.Add(new WidgetGroup { Alpha = 0.75f });
         PauseMenu = new PauseMenu();
+        Layout = EditorOfTheControls();
 
         game.joystick = Stick;
         game.inputMobile = Actions.Input;
@@ -67,7 +68,48 @@ public sealed class Hud
     public SceneObject[] Buttons =>
         Actions.Named(Boton.LookBack, Boton.Run, Boton.Jump, Boton.Crouch, Boton.Flashlight);
 
+    /// <summary>The editor of the controls' layout, which the pause menu opens.</summary>
+    public LayoutEditor Layout { get; }
+
     public Picture Crosshair { get; }
     public Button PauseButton { get; }
     public PauseMenu PauseMenu { get; }
+
+    private LayoutEditor EditorOfTheControls()
+    {
+        bool[] shown = [];
+        var editor = new LayoutEditor(null, depth: 55, _ => EditableControls(Controls, Actions.Faces), closed: Resume);
+        PauseMenu.EditLayout.Add(Open);
+        return editor;
+
+        // Every control shows while it is being placed, even those of a hand item that is not out.
+        void Open()
+        {
+            shown = [.. Actions.Faces.Select(face => face.Object.Active)];
+            Actions.Faces.Select(face => face.Object).SetActive(true);
+            Actions.Input.arranging = true;
+            PauseMenu.Menu.Object.Active = false;
+            editor.Open();
+        }
+
+        void Resume()
+        {
+            Actions.Input.arranging = false;
+            foreach (var (face, active) in Actions.Faces.Zip(shown))
+                face.Object.Active = active;
+            PauseMenu.Menu.Object.Active = true;
+        }
+    }
+
+    /// <summary>The controls that the layout editor places: the buttons and the stick's resting ring with its keys.</summary>
+    public static SimpleButton[] EditableControls(Widget controls, IEnumerable<Widget> faces)
+    {
+        var home = controls.Object.FindChild(Thumbstick.Home)!.Get<Widget>();
+        var keys = controls.Object.FindChild(Thumbstick.Keys)!.Get<Widget>();
+        return
+        [
+            .. faces.Select(face => LayoutEditor.Editable(face, ActionButtons.Names[face.Object.Name])),
+            LayoutEditor.Editable(home, Thumbstick.Name, keys),
+        ];
+    }
 }

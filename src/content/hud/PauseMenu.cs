@@ -36,11 +36,14 @@ public sealed class PauseMenu
     {
         var canvas = Canvas.OnScreen("pause", Depth);
         Menu = canvas.Backdrop("pause menu");
-        var card = Menu.Card(paused, 620, 514);
+        // The card grows downwards for the last row, so that the rows above stay where players know them.
+        var card = Menu.Card(paused, 620, 568);
+        card.Parent!.Offset = new Vector2(0, -27);
         card.SettingsRows(Pause);
         card.Gap(10);
         card.Button(resume, () => Pause.Paused(false), main: true).WithKey(Key.Escape);
         card.Button(leave, Pause.AbandonarPartida);
+        card.Button(LayoutEditor.Title, EditLayout.Invoke);
 
         var lostPanel = canvas.Backdrop("connection lost");
         var notice = lostPanel.Card(lost, 620, 270);
@@ -56,6 +59,9 @@ public sealed class PauseMenu
     }
 
     public pausa Pause { get; } = new();
+
+    /// <summary>The player asks for the layout editor.</summary>
+    public Signal EditLayout { get; } = new();
 
     /// <summary>The backdrop that is shown while the game is paused.</summary>
     public Widget Menu { get; }

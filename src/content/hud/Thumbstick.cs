@@ -5,6 +5,15 @@ namespace Quorvane.Content;
 /// <summary>The stick that a finger finds anywhere on the left half of the screen, and that W, A, S and D work.</summary>
 internal static class Thumbstick
 {
+    public const string Home = "home";
+    public const string Keys = "keys";
+    public static readonly Phrase Name = new(
+        "Movement stick",
+        "Palanca de movimiento",
+        "Джойстик движения",
+        "Alavanca de movimento"
+    );
+
     private const float BaseSize = 140;
     private const float KnobSize = 62;
 
@@ -26,14 +35,7 @@ internal static class Thumbstick
 
     public static myJoystick Build(Widget parent)
     {
-        var area = parent.Image(null, Anchoring.Span(0, 0.5f), Color.Clear, "thumbstick").Widget;
-        var home = area.Image(
-            ring,
-            Anchoring.Around(Anchor.BottomLeft, 124, 122, BaseSize, BaseSize),
-            Color.White.Faded(0.22f),
-            "home"
-        );
-        home.TakesPointer = true;
+        var (area, home) = Rest(parent);
         var stick = area.Add(
             new myJoystick
             {
@@ -43,11 +45,26 @@ internal static class Thumbstick
                 tiempoVolver = 3,
             }
         );
-
-        home.Widget.Add(
+        home.Add(
             new KeyDrag(Key.W, Key.A, Key.S, Key.D) { Reach = BaseSize, IsFollowed = finger => stick.toqueId == finger }
         );
-        var badges = area.Child("keys", home.Widget.Anchoring);
+        return stick;
+    }
+
+    /// <summary>The stick's resting ring and its keys alone, as the layout editor shows them outside a match.</summary>
+    public static void Preview(Widget parent) => Rest(parent);
+
+    private static (Widget Area, Widget Home) Rest(Widget parent)
+    {
+        var area = parent.Image(null, Anchoring.Span(0, 0.5f), Color.Clear, "thumbstick").Widget;
+        var home = area.Image(
+            ring,
+            Anchoring.Around(Anchor.BottomLeft, 124, 122, BaseSize, BaseSize),
+            Color.White.Faded(0.22f),
+            Home
+        );
+        home.TakesPointer = true;
+        var badges = area.Child(Keys, home.Widget.Anchoring);
         badges.Add(new WidgetGroup { Alpha = ActionButtons.BadgeAlpha });
         foreach (
             var (key, side) in new[]
@@ -59,6 +76,6 @@ internal static class Thumbstick
             }
         )
             badges.KeyBadge(key, side);
-        return stick;
+        return (area, home.Widget);
     }
 }

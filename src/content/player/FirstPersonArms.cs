@@ -16,10 +16,13 @@ public static class FirstPersonArms
     /// </summary>
     public static Rig Fit(SceneObject item, MachineDefinition machine)
     {
-        var player = ManageGame.mg.Player;
-        var skeleton = player.Object.Get<Rig>().Skeleton;
-        var body = player.cuerpo;
-        var own = Array.Find(player.mallas, variant => variant.id == MeshBody.Own)?.malla ?? body?.Mesh;
+        // Outside a match, as when the game's contents are counted, the first survivor stands in.
+        var player = ManageGame.IfPresent?.Player;
+        var skeleton = player?.Object.Get<Rig>().Skeleton ?? Survivors.All[0].Skeleton;
+        var body = player?.cuerpo;
+        var own = player is null
+            ? Survivors.All[0].HeadlessMesh
+            : Array.Find(player.mallas, variant => variant.id == MeshBody.Own)?.malla ?? body?.Mesh;
 
         var model = item.Child("model", -skeleton.Bind(Socket.Eyes).Position * Scale);
         model.LocalScale = new Vector3(Scale);

@@ -44,10 +44,15 @@ public sealed class FirearmTests
         Assert.True(pistol.Object.Active && player.Player.isWeapon);
 
         // The shotgun is asked for while the pistol is out: it comes only once the pistol has gone.
+        int shells = Record(player, ItemId.Shotgun).amount;
         player.Play(bot => bot.Select(ItemId.Shotgun));
-        match.Run(0.3f);
+        match.Run(0.2f);
         Assert.True(pistol.haciendo && shotgun.Object.Active);
-        match.Run(1.2f);
+
+        // A shotgun that waits for the hands cannot yet fire.
+        player.Play(bot => bot.Tap(Key.MouseRight));
+        Assert.Equal(shells, Record(player, ItemId.Shotgun).amount);
+        match.Run(1.3f);
         Assert.False(pistol.Object.Active);
         Assert.True(shotgun.Object.Active && !shotgun.haciendo && player.Player.isWeapon);
         Assert.Equal(HandItemId.Shotgun, player.Game.dataMultiplayerMine.actualWeapon);
@@ -185,5 +190,33 @@ public sealed class FirearmTests
         var health = match.Select(client => client.Find<HealthEnemy>()).ToArray();
         Assert.All(health, each => Assert.Equal(health[0].Health, each.Health));
         Assert.Equal(2, health[0].listDamage.Count);
+    }
+
+    [Fact]
+    public void A_shot_into_the_air_is_heard_by_a_hunter_who_has_her_back_turned_on_every_client()
+    {
+        using var match = Match.Online(
+            players: 2,
+            lag: 0.1f,
+            scene =>
+            {
+                Lying(ItemId.Pistol, ItemId.Bullets)(scene);
+                Hunters.Hagwen.Put(scene.Stage, scene.Root.Child("lair", new(0, 0, 14)), new Round());
+            }
+        );
+        var shooter = match[0];
+        Arm(shooter, ItemId.Pistol, ItemId.Bullets);
+        match.Run(1);
+        Assert.All(
+            match,
+            client => Assert.Equal(StateNames.Idle, client.Find<AIController>().SelectedState!.nameState)
+        );
+
+        shooter.Play(bot => bot.FireAt(bot.Eye.Position + new Vector3(0, 20, 4)));
+        match.RunUntil(
+            () => match.All(client => client.Find<AIController>().SelectedState!.nameState == StateNames.Listen),
+            within: 3,
+            "she listens everywhere"
+        );
     }
 }

@@ -9,7 +9,8 @@ public sealed record SoakResult(
     int Uses,
     int Deaths,
     long HeapMbHalfway,
-    long HeapMbAtEnd
+    long HeapMbAtEnd,
+    int Shots = 0
 );
 
 /// <summary>Bots go from one usable thing to another and mash keys there, die, and now and then leave.</summary>
@@ -44,6 +45,7 @@ public sealed class SoakCommand(Match match, Action<string> tell)
     private int stuck;
     private int uses;
     private int deaths;
+    private int shots;
     private bool over;
 
     public static Command Create()
@@ -92,7 +94,7 @@ public sealed class SoakCommand(Match match, Action<string> tell)
         string[] errors = match.TakeErrors();
         foreach (string line in differences.Concat(errors.Distinct().Take(5)))
             tell(line);
-        return new SoakResult(errors.Length, stuck, differences.Length, uses, deaths, halfway, HeapMb());
+        return new SoakResult(errors.Length, stuck, differences.Length, uses, deaths, halfway, HeapMb(), shots);
     }
 
     private async Task Roam(Bot bot, Rng rng)
@@ -109,6 +111,8 @@ public sealed class SoakCommand(Match match, Action<string> tell)
                 // Locked away, taken meanwhile or out of reach: mash the keys here instead.
             }
             await Mash(bot, rng);
+            if (rng.Chance(0.35f))
+                await bot.Unless(() => over || bot.Game.ph.muerto, () => Skirmish(bot, rng));
 
             deaths += bot.Game.ph.muerto ? 1 : 0;
             if (!await IsFreed(bot))
@@ -134,6 +138,48 @@ public sealed class SoakCommand(Match match, Action<string> tell)
         // Mostly something near, so that players meet at things; sometimes anything, so that all get their turn.
         await bot.Use(nearest[rng.Range(0, rng.Chance(0.7f) ? Math.Min(nearest.Length, 8) : nearest.Length)]);
         uses++;
+    }
+
+    /// <summary>Draws a gun that is held, fires it at the nearest character or anywhere, and now and then reloads.</summary>
+    private async Task Skirmish(Bot bot, Rng rng)
+    {
+        if (!bot.IsFree)
+            return;
+        try
+        {
+            int[] held =
+            [
+                .. new[] { ItemId.Pistol, ItemId.Shotgun }.Where(gun => bot.Game.iv.GetItemControl(gun) is not null),
+            ];
+            if (held.Length > 0)
+                await bot.Select(rng.Pick(held));
+            else if (
+                bot.Lying(ItemId.Pistol).FirstOrDefault() is { } near
+                && near.Object.Position.DistanceTo(bot.Position) < 15
+            )
+                await bot.Arm(ItemId.Pistol, ItemId.Bullets);
+            else
+                return;
+            await bot.Until(() => bot.GunInHand is not null, within: 3);
+            var target = bot
+                .World.Scenes.All<AIController>()
+                .Select(character => character.Object)
+                .Where(character => character.Position.DistanceTo(bot.Position) < 25)
+                .MinBy(character => character.Position.DistanceTo(bot.Position));
+            for (int round = rng.Range(1, 4); round > 0; round--, shots++)
+                if (target is not null)
+                    await bot.FireAt(target, shots: 1);
+                else
+                    await bot.FireAt(
+                        bot.Eye.Position + new Vector3(rng.Range(-5f, 5f), rng.Range(-1f, 1f), rng.Range(-5f, 5f))
+                    );
+            if (rng.Chance(0.4f))
+                await bot.Tap(Key.X);
+        }
+        catch (BotStuckException)
+        {
+            // Busy, locked or put away meanwhile: the next round may do better.
+        }
     }
 
     private static async Task Mash(Bot bot, Rng rng)

@@ -15,7 +15,44 @@ public sealed class FirearmShots : IShotSource
             new("guns-shotgun", studio => InView(studio, ItemId.Shotgun, ItemId.Shells, 0.2f, 0.3f, 1.5f)),
             new("guns-marks", Marks),
             new("guns-team-mate", TeamMate),
+            new("guns-layout-editor", LayoutEditing),
+            new("guns-layout-menu", MenuLayout),
         ];
+
+    /// <summary>The same editor from the main menu's settings, in Portuguese, over copies of the controls.</summary>
+    private static Bitmap MenuLayout(Studio studio)
+    {
+        using var visitor = ScreenTour.Visitor(3, Studio.Width, Studio.Height, presented: true);
+        visitor.Play(async bot =>
+        {
+            await bot.ReachMenu();
+            await bot.Press(FrontTexts.Settings.Ing);
+            await bot.Press(LayoutEditor.Title.Ing);
+            var stick = bot.World.Scenes.Find("home")!.Get<Widget>();
+            await bot.Drag(stick.ScreenCentre, stick.ScreenCentre + new Vector2(120, 90));
+            await bot.Wait(0.3f);
+        });
+        return studio.Capture(visitor.World);
+    }
+
+    /// <summary>The pause menu's layout editor with the jump button picked and moved.</summary>
+    private static Bitmap LayoutEditing(Studio studio)
+    {
+        using var match = Presented(1, Range());
+        var player = match[0];
+        var editor = player.Find<CustomizeButton>();
+        var jump = editor.GetButton(Boton.Jump)!.rootBut[0];
+        player.Play(async bot =>
+        {
+            await bot.Tap(Key.Escape);
+            await bot.Click(bot.World.Scenes.Find(LayoutEditor.Title.Ing)!.Get<Widget>());
+            var from = jump.ScreenCentre;
+            await bot.Drag(from, from + new Vector2(-260, 140));
+            await bot.Slide(editor.escala!, 0.4f);
+        });
+        match.Run(0.2f);
+        return studio.Capture(player.World);
+    }
 
     /// <summary>A range: a plastered wall ahead, a board nailed to it, and the gun and its rounds on the floor.</summary>
     private static Action<Sandbox> Range(params int[] items) =>
@@ -85,18 +122,19 @@ public sealed class FirearmShots : IShotSource
         Bitmap Snap() => studio.Capture(player.World, Width, Height);
     }
 
+    /// <summary>Three shots in quick succession, at the plaster and at the board; marks last only moments.</summary>
     private static Bitmap Marks(Studio studio)
     {
         using var match = Presented(1, Range(ItemId.Pistol, ItemId.Bullets));
         var player = match[0];
         Arm(player, ItemId.Pistol, ItemId.Bullets);
-        foreach (var target in new Vector3[] { new(-0.6f, 1.6f, 5), new(0.9f, 1.4f, 5), new(0.6f, 1.1f, 5) })
-        {
-            player.Play(bot => bot.LookAt(target, tolerance: 0.3f));
-            player.Bot.Feed.Tap(Key.MouseRight);
-            match.Run(0.7f);
-        }
         player.Play(bot => bot.LookAt(new(0.2f, 1.4f, 5), tolerance: 0.3f));
+        foreach (var turn in new Vector2[] { new(-60, 0), new(80, -30), new(25, 45) })
+        {
+            player.Bot.Feed.MoveMouseBy(turn);
+            player.Bot.Feed.Tap(Key.MouseRight);
+            match.Run(0.62f);
+        }
         return studio.Capture(player.World);
     }
 

@@ -78,8 +78,17 @@ public sealed partial class MainMenu
         string policy = Root.World.Services.Settings.PrivacyPolicy;
         var panel = Canvas.Backdrop(Options);
         panels.Add(new Panel(Options, panel.Hidden()));
-        var card = panel.Card(FrontTexts.Settings, 620, policy == "" ? 514 : 568);
+        var card = panel.Card(FrontTexts.Settings, 620, policy == "" ? 568 : 622);
         card.SettingsRows(Menu);
+        var layout = new LayoutEditor(Canvas.Object, depth: 40, LayoutEditor.Copies, closed: () => Show(Options));
+        card.Button(
+            LayoutEditor.Title,
+            () =>
+            {
+                Show("");
+                layout.Open();
+            }
+        );
         var consent = card.Captioned(FrontTexts.Personalised, 0.52f).Toggle("personalised adverts");
         // Not while building: the answer may still be given on the opening screen, behind which this scene loads.
         Root.Cues("read the consent", atStart: true)

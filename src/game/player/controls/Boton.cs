@@ -17,8 +17,9 @@ public sealed record Boton(string idName, Picture button, Sprite? On = null, Spr
     public float alphaPress { get; init; } = 1;
     public float alphaNormal { get; init; } = 0.5f;
 
+    /// <summary>Shows it pressed or at rest, keeping whatever colour it was given.</summary>
     public void AplicarAlpha(bool isPress) =>
-        button.Color = Color.White with { A = isPress ? alphaPress : alphaNormal };
+        button.Color = button.Color with { A = isPress ? alphaPress : alphaNormal };
 
     public void OnOff(bool b)
     {

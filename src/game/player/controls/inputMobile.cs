@@ -88,7 +88,10 @@ public sealed class inputMobile : GameComponent
             Button(Boton.Use)?.AplicarAlpha(isPress);
     }
 
-    public void ShowUseButton(bool shown) => Button(Boton.Use)?.button.Object.Active = shown;
+    /// <summary>The player is arranging the buttons, and sees all of them whatever is at hand.</summary>
+    public bool arranging;
+
+    public void ShowUseButton(bool shown) => Button(Boton.Use)?.button.Object.Active = shown || arranging;
 
     public void LookBack(bool b)
     {

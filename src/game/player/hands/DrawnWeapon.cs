@@ -38,6 +38,8 @@ public abstract class DrawnWeapon : Weapon
         if ((Object.Active && !IsRunning(nameof(IDesequipar))) || control.haciendo)
             return;
         Object.Active = true;
+        // Nothing is fired or loaded until the item is out, though it may wait for the hands meanwhile.
+        block = true;
         Game.iv.BlockByWeapon(true);
         HoldPitch(new Vector3(1, 0, 1));
         StopActions();
