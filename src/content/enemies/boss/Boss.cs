@@ -14,7 +14,7 @@ public sealed class Boss
     public const string RightFist = "right fist";
 
     /// <summary>The damage that stuns it, each time.</summary>
-    public const float Health = 40;
+    public const float Health = 30;
 
     /// <summary>Its "accion" while it kills.</summary>
     public const int KillAction = 4;
@@ -152,8 +152,9 @@ public sealed class Boss
                 AvailableTime = 5,
                 ball = Venom.Gob(stage),
                 posInstance = mouth,
-                throwForce = 0.62f,
-                throwUpwardForce = 0.42f,
+                // Fast and nearly flat, so that from 4 to 16 m it lands within a metre of where the player stood.
+                throwForce = 1.5f,
+                throwUpwardForce = 0.1f,
             },
         ];
         foreach (var move in moves)

@@ -63,11 +63,11 @@ public static class BossRoute
             float away = (boss.Object.Position - bot.Position).Flat.Length();
             if (boss.owner == bot.Game.playerName && away < TooClose && boss.SelectedState is AttackBoss)
                 await RunFrom(bot, boss, cavern);
-            // Asleep, rising, or down: no shot would hurt it now.
+            // Asleep, rising, down, or about to be: no shot would hurt it now.
             else if (
                 !boss.Object.ActiveInHierarchy
                 || boss.SelectedState is StunnedBoss or RisingBoss or Wait
-                || boss.healtEnemy!.isHealing
+                || boss.healtEnemy is { isHealing: true } or { Health: <= 0 }
             )
                 await bot.LookAt(Chest(boss), tolerance: 3);
             else
