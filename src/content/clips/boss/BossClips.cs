@@ -113,17 +113,20 @@ public static class BossClips
                 0.7f,
                 k =>
                     k.Root(0, 0, 0.2f)
-                        .Tilt(6)
-                        .Bend(8)
-                        .Head(-10)
+                        .Hips(0, 0.86f, 0.04f)
+                        .Tilt(16)
+                        .Bend(20)
+                        .Head(-28)
                         .Jaw(1)
                         .Tremble(3.5f)
-                        .Both.Arm(10, 75, 70, -10)
-                        .Shrug(20, -20)
-                        .Fingers(HandShape.Splayed),
+                        .Both.Arm(28, 66, 48, 0)
+                        .Wrist(-30, 35)
+                        .Shrug(26, -14)
+                        .Fingers(HandShape.Claw),
                 Arrival.Strike
             )
-            .Key(1.9f, k => k.Head(-16, 12).Tremble(2.5f))
+            .Key(1.3f, k => k.Head(-22, -14).Both.Arm(34, 62, 58, 0))
+            .Key(1.9f, k => k.Head(-26, 12).Tremble(2.5f).Both.Arm(26, 68, 44, 0))
             .Key(2.5f, k => Hunched(k).Root(0, 0, 0.2f))
             .Cry(0.6f, Cry.Alert);
 
