@@ -91,6 +91,8 @@ public sealed class HandworkTests
     [InlineData("hasp")]
     [InlineData("starter cord")]
     [InlineData("charger knob")]
+    [InlineData("padlock")]
+    [InlineData("cart")]
     public void A_death_at_the_widget_frees_the_object_and_leaves_the_corpse_alone(string kind)
     {
         using var site = new Worksite(kind);

@@ -43,7 +43,7 @@ public sealed class UsableObjectTests
         site.Match.RunUntil(() => site.Other.Game.CantidadDeJugadores() == 1, within: 30);
         site.Match.Run(1);
 
-        bool wasOpenEnded = site.Thing(site.Other) is OpenEndedAction;
+        bool wasOpenEnded = site.Kind.FreedByLeaver ?? site.Thing(site.Other) is OpenEndedAction;
         Assert.Equal(wasOpenEnded ? 0 : 1, site.Uses(site.Other));
         if (!wasOpenEnded && !site.Kind.Repeats)
             return;

@@ -27,6 +27,9 @@ public sealed record UsableObject(Func<Stage, SceneObject, PickupObj> Put, param
 
     /// <summary>It is free again after one use.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>A user who leaves in the middle leaves it free, not done. By default so for open-ended work.</summary>
+    public bool? FreedByLeaver { get; init; }
 }
 
 /// <summary>Add a row for each new kind.</summary>
@@ -66,6 +69,17 @@ public static class UsableObjects
             ["battery tray"] = Slot((stage, at) => Ready(Car(stage, at, 0).Battery), ItemId.ChargedBattery),
             ["boot"] = new((stage, at) => Car(stage, at, 180).Boot, ItemId.Crowbar),
             ["car tank"] = Tank((stage, at) => stage.PutFiller(at)),
+            ["lever"] = new((stage, at) => stage.PutLever(at))
+            {
+                Uses = lever => ((palanca)lever).executeMisionComplete ? 1 : 0,
+            },
+            ["valve"] = new((stage, at) => stage.PutValve(at)),
+            ["padlock"] = new((stage, at) => stage.PutPadlock(at), ItemId.Hammer),
+            ["cart"] = new((stage, at) => stage.PutCart(at, at.Child("stop", Vector3.Forward * 1.6f)))
+            {
+                Finish = (bot, _) => bot.LeanOn(),
+                FreedByLeaver = true,
+            },
         };
 
     private static UsableObject Slot(Func<Stage, SceneObject, PickupObj> put, params int[] items) =>

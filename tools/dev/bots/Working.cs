@@ -38,6 +38,24 @@ public static class Working
             }
         }
 
+        /// <summary>Holds the stick forward while the player pushes, until the push ends and the player is let go.</summary>
+        public async Task LeanOn(float within = 40)
+        {
+            try
+            {
+                for (float deadline = bot.Now + within; !bot.IsFree; await bot.Frame())
+                {
+                    bot.Keep(Key.W, bot.Player.motor.empujar);
+                    if (bot.Now > deadline)
+                        throw bot.Stuck("cannot push it to its stop");
+                }
+            }
+            finally
+            {
+                bot.Keep(Key.W, false);
+            }
+        }
+
         /// <summary>Starts timed work and plays its widget to the end.</summary>
         public async Task Work(TimedWork target)
         {

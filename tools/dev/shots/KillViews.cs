@@ -9,7 +9,7 @@ public sealed class KillViews : IShotSource
     private static readonly float[] inTheHouse = [0.6f, 1.6f, 2.8f, 4.4f];
 
     // The head comes off at about 3.5 s, and drops a few seconds later.
-    private static readonly float[] inThePit = [0.8f, 2.2f, 4.2f, 6.2f];
+    private static readonly float[] inThePit = [0.8f, 2.2f, 4.6f, 7.2f];
 
     /// <summary>Where the kill happens, and who does it on a client.</summary>
     private sealed record Setting(MatchOptions Options, Func<Client, AIController> Killer, Func<Vector3[]> Places);
@@ -111,6 +111,14 @@ public sealed class KillViews : IShotSource
             shown = at;
             shots.Add(($"victim, {at:0.0} s", studio.Capture(victim.World, 800, 450)));
             shots.Add(($"team-mate, {at:0.0} s", studio.Capture(onlooker.World, 800, 450)));
+            // What the boss holds up, from close by, before it drops.
+            var boss = setting.Killer(onlooker).killPlayer.fatalities.OfType<FatalityBoss>().FirstOrDefault();
+            if (boss?.posCloneHead is { Children: [var head, ..] })
+            {
+                var eye = head.Position + (aside - head.Position).Flat.Normalized * 1.4f + Vector3.Up * 0.3f;
+                var close = new Vantage(eye, head.Position, FieldOfView: 40);
+                shots.Add(("team-mate, the head", studio.Capture(onlooker.World, close, 800, 450)));
+            }
         }
         return ContactSheet.Of(2, [.. shots]);
     }

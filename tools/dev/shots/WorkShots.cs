@@ -10,28 +10,27 @@ public sealed class WorkShots : IShotSource
 
     public IEnumerable<Shot> Shots() =>
         [
-            Of("boards", (stage, at) => stage.PutBoards(at), [1.1f, 1.55f, 2.8f, 4.1f], ItemId.Axe),
-            Of("chain", (stage, at) => stage.PutChain(at), [0.9f, 1.7f, 2.2f], ItemId.Pliers),
+            Of("boards", (stage, at) => stage.PutBoards(at), [1.1f, 1.55f, 2.8f, 4.1f], [ItemId.Axe]),
+            Of("chain", (stage, at) => stage.PutChain(at), [0.9f, 1.7f, 2.2f], [ItemId.Pliers]),
             Of(
                 "drain",
                 (stage, at) => stage.PutCoverLever(at, at.Add(new Gateway(1))),
                 [1.4f, 2.9f, 5, 5.7f],
-                ItemId.Crowbar
+                [ItemId.Crowbar]
             ),
-            Of("generator", (stage, at) => stage.PutGenerator(at).Tank, [1, 2, 3.8f], ItemId.GasCan),
-            Of("cord", Cord, [1.9f, 3.25f, 4.7f]),
+            Of("generator", (stage, at) => stage.PutGenerator(at).Tank, [1, 2, 3.8f], [ItemId.GasCan]),
+            Of("cord", Cord, [1.9f, 3.25f, 4.7f], []),
             Of(
                 "drum",
                 (stage, at) => stage.PutFuelDrum(at, 2),
                 [1.2f, 2.4f, 3.75f, 5.6f],
-                ItemId.Hose,
-                ItemId.EmptyCan
+                [ItemId.Hose, ItemId.EmptyCan]
             ),
-            Of("charger", (stage, at) => Bench(stage, at).ChargerSlot, [0.9f, 1.4f, 2.4f], ItemId.Charger),
-            Of("knob", Knob, [2, 3.4f, 4.2f]),
-            Of("bonnet", (stage, at) => Car(stage, at, 0).Bonnet, [1.6f, 3.4f, 4, 5.6f], ItemId.Knife),
-            Of("boot", (stage, at) => Car(stage, at, 180).Boot, [1.4f, 2.9f, 5.5f], ItemId.Crowbar),
-            Of("filler", (stage, at) => Car(stage, at, -90).Tank, [1, 2.4f], ItemId.GasCan),
+            Of("charger", (stage, at) => Bench(stage, at).ChargerSlot, [0.9f, 1.4f, 2.4f], [ItemId.Charger]),
+            Of("knob", Knob, [2, 3.4f, 4.2f], []),
+            Of("bonnet", (stage, at) => Car(stage, at, 0).Bonnet, [1.6f, 3.4f, 4, 5.6f], [ItemId.Knife]),
+            Of("boot", (stage, at) => Car(stage, at, 180).Boot, [1.4f, 2.9f, 5.5f], [ItemId.Crowbar]),
+            Of("filler", (stage, at) => Car(stage, at, -90).Tank, [1, 2.4f], [ItemId.GasCan]),
             new("work-getaway", Getaway),
         ];
 
@@ -129,11 +128,13 @@ public sealed class WorkShots : IShotSource
         return bench.Crank;
     }
 
-    private static Shot Of(
+    /// <param name="work">What the user does once the action has begun; by default it plays the widget.</param>
+    internal static Shot Of(
         string name,
         Func<Stage, SceneObject, ActionObject> put,
         float[] moments,
-        params int[] items
+        int[] items,
+        Func<Bot, ActionObject, Task>? work = null
     ) =>
         new(
             $"work-{name}",
@@ -159,7 +160,7 @@ public sealed class WorkShots : IShotSource
                 );
                 var target = built[match[0].World];
                 match[0].Play(bot => Begin(bot, target, items));
-                match[0].Begin(bot => target is TimedWork work ? bot.PlayTiming(work.puzzle) : bot.TapUntilFree());
+                match[0].Begin(bot => work?.Invoke(bot, target) ?? Work(bot, target));
 
                 var stand = target.posHelper.point;
                 Vantage beside = new(stand.ToWorld(new(1.7f, 1.5f, 0.1f)), stand.ToWorld(new(0, 1, 0.35f)));
@@ -175,6 +176,9 @@ public sealed class WorkShots : IShotSource
                 return ContactSheet.Of(moments.Length, [.. own, .. seen]);
             }
         );
+
+    private static Task Work(Bot bot, ActionObject target) =>
+        target is TimedWork timed ? bot.PlayTiming(timed.puzzle) : bot.TapUntilFree();
 
     private static async Task Begin(Bot bot, ActionObject target, int[] items)
     {

@@ -11,6 +11,7 @@ public static class Bodies
             ClownBody.Model,
             KillerBody.Model,
             CaretakerBody.Model,
+            StrangerBody.Model,
             CreatureBody.Model,
             BossBody.Model,
         ];

@@ -37,8 +37,10 @@ public static class Beheading
     /// <summary>Gives a character the boss's kill, holding the head in its right fist.</summary>
     public static FatalityBoss Beheads(this Character boss, float reach, int accion, params float[] struggles)
     {
+        SeveredHeads.Prepare();
         var kill = boss.KillsWith(new FatalityBoss { idAnimFatality = accion }, TypeFatality.forward, reach, struggles);
-        kill.posCloneHead = boss.Rig.Attach(Socket.RightGrip).Child("held head", new(0, -0.05f, 0.12f));
+        // Held by the hair: the crown in the fist, the rest hanging below it along the grip.
+        kill.posCloneHead = boss.Rig.Attach(Socket.RightGrip).Child("held head", new(0, -0.3f, 0.04f));
         // In the scene rather than on the boss, so that the view stays where the head fell when the boss walks on.
         kill.rootCamFatality = boss.Stage.Root.Child($"{boss.Body.Name}'s falling view");
         var view = kill.rootCamFatality.Child("view");

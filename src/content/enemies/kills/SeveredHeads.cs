@@ -7,6 +7,20 @@ public static class SeveredHeads
 {
     private static readonly AccessoryPack[] worn = [AccessoryPack.Hats, AccessoryPack.Glasses, AccessoryPack.Masks];
 
+    /// <summary>
+    /// Declares every head and what may be worn on it while the scene is built, so that they are made behind the
+    /// loading bar: a mesh first asked for in play is drawn only once it is ready, which would be after the kill.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var model in Survivors.All)
+        {
+            _ = model.HeadMesh;
+            foreach (var accessory in Wardrobe.All.Where(accessory => worn.Contains(accessory.Pack)))
+                _ = accessory.For(model).Mesh;
+        }
+    }
+
     public static Template Of(CharacterModel model) =>
         new(
             $"{model.Name}'s head",
@@ -15,12 +29,15 @@ public static class SeveredHeads
                 var head = root.Child("head");
                 // Modelled at its height in the bind pose: brought down so that the neck sits at the holder.
                 var bind = head.Child("bind", -model.Skeleton.Bind(Bone.Head).Position);
-                bind.Add(new MeshRenderer { Mesh = model.HeadMesh });
+                // A skeleton of its own at rest, so that the head and what it wears are drawn as on a body.
+                var rig = bind.Add(new Rig(model.Skeleton));
+                var skin = bind.Add(model.Renderer(rig));
+                (skin.Mesh, skin.CoarseMesh) = (model.HeadMesh, null);
                 var severed = root.Add(new HeadBehaviour { head = head });
                 foreach (var accessory in Wardrobe.All.Where(accessory => worn.Contains(accessory.Pack)))
                 {
                     var piece = bind.Child(accessory.Name);
-                    piece.Add(new MeshRenderer { Mesh = accessory.For(model).Mesh });
+                    piece.Add(accessory.For(model).Renderer(rig));
                     piece.Active = false;
                     severed.customObjs.Add(new CustomObjs(accessory.Id, (typeCustomize)accessory.Pack, false, piece));
                 }

@@ -23,15 +23,19 @@ public sealed class Level
         Drains = new Drains(Root);
         Mine = new Mine(Root, Drains);
         Stage.Fit([.. Drains.Rooms, .. Mine.Rooms]);
+        Stage.LetTheCreatureLoose(Drains);
         HouseMission = new HouseMission(Stage, House);
         Yard = new Yard(Root, Stage);
         YardMissions = new YardMissions(Stage, Yard, Drains);
         Armoury.Leave(Stage, House, Yard);
+        DrainsMission = new DrainsMission(Stage, Drains);
+        Stage.PutDoorbell(House.MarkDoorbell());
         MineMission = new MineMission(Stage, Drains, Mine);
         MineMission.Hoist.Powered = false;
         YardMissions.PowerOn.Then(() => MineMission.Hoist.Powered = true);
         Yard.Haunt(Stage, Round, Stage.Door(House.FrontDoor).Open);
         HouseMission.FuseBox.CompleteMision!.Then(Yard.DoorLamp.LightOn, after: 1.1f);
+        SetPieces.Put(Stage, House, Yard);
 
         Stage.OpenIn(House.Porch, House.Dormitory);
     }
@@ -45,6 +49,7 @@ public sealed class Level
     /// <summary>The hunter's round, to which each zone above ground adds its stretch.</summary>
     public Round Round { get; } = new();
     public Drains Drains { get; }
+    public DrainsMission DrainsMission { get; }
     public Mine Mine { get; }
     public MineMission MineMission { get; }
     public HouseMission HouseMission { get; }

@@ -55,7 +55,7 @@ public sealed partial class DataMultiplayer
 
     [Remote]
     public void LeaveObjectRpc([Holds(typeof(int), typeof(int), typeof(bool))] object[] message) =>
-        Game.mobj.GetObject((int)message[0], (int)message[1])?.LeaveRpc((bool)message[2]);
+        Game.mobj.GetObject((int)message[0], (int)message[1])?.LeaveRpc((bool)message[2], Sender);
 
     private static PickupObj? At(int[] address) => Game.mobj.GetObject(address[0], address[1]);
 }

@@ -42,6 +42,9 @@ public abstract class PickupObj : GameComponent
 
     public virtual void LeaveRpc(bool wasComplete) { }
 
+    /// <summary>The closing message with its sender, for kinds that only their user may close.</summary>
+    public virtual void LeaveRpc(bool wasComplete, string sender) => LeaveRpc(wasComplete);
+
     /// <summary>Only objects of an important pool are told.</summary>
     public virtual void PlayerLeft(string playerName) { }
 

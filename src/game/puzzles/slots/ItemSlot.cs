@@ -66,6 +66,7 @@ public abstract class ItemSlot : MissionObject
 
         User.Accion = action.Accion;
         startEvtClone?.Accion();
+        OnCopyPoseBegun();
         ShowModel(User, action.CopyShowsModel);
         yield return After.Seconds(action.Copy.Pose);
 
@@ -94,6 +95,9 @@ public abstract class ItemSlot : MissionObject
 
     /// <summary>On the other clients, before the copy is placed.</summary>
     protected virtual void OnCopyClaimed() { }
+
+    /// <summary>On the other clients, as the copy's animation starts.</summary>
+    protected virtual void OnCopyPoseBegun() { }
 
     /// <summary>On every client that plays the action, as "accion" is cleared.</summary>
     protected virtual void OnPoseEnded() { }

@@ -30,6 +30,7 @@ public static class Routes
                 BossRoute.TakeThePistol,
                 .. YardRoute.ToPower,
                 YardRoute.OpenTheDrains,
+                .. DrainsRoute.Errands,
                 MineRoute.Descend,
                 BossRoute.SlayTheBoss,
                 MineRoute.ClimbOut,
@@ -39,5 +40,6 @@ public static class Routes
 
     private static Errand[] ToYardPower => [.. HouseRoute.Errands, .. YardRoute.ToPower];
 
-    private static Errand[] ToPitBottom => [.. ToYardPower, YardRoute.OpenTheDrains, MineRoute.Descend];
+    private static Errand[] ToPitBottom =>
+        [.. ToYardPower, YardRoute.OpenTheDrains, .. DrainsRoute.Errands, MineRoute.Descend];
 }

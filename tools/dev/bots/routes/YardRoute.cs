@@ -29,6 +29,11 @@ public static class YardRoute
         Use<Wheel>("mount the wheel", ItemId.Wheel),
         Fuel<TankGas>("fuel the car"),
         Use<cutChain>("cut the gate's chain", ItemId.Pliers),
+        // Whoever has the hose can fill the cans that he wants.
+        new("trade cans for the car key", bot => The<Talking>(bot).giveTheObject, TradeForTheKey)
+        {
+            Suits = bot => bot.Holds(ItemId.Hose) > 0,
+        },
         new("get the car key", bot => CarKey(bot).owner != "", bot => bot.Take(ItemId.CarKey)),
         new("drive away", bot => bot.Game.endGame, DriveAway) { ForEverybody = true },
     ];
@@ -45,6 +50,8 @@ public static class YardRoute
         }
         await bot.Take(ItemId.GasCan);
     }
+
+    private static Task TradeForTheKey(Bot bot) => bot.Trade(The<Talking>(bot), bot.FetchFuel);
 
     private static T The<T>(Bot bot)
         where T : Component => bot.World.Scenes.All<T>().First(found => found.GetType() == typeof(T));

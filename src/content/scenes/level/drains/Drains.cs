@@ -156,6 +156,9 @@ public sealed partial class Drains
 
     public SceneObject MarkLairValve() => Lair.Mark("valve", North, 9.6f);
 
+    /// <summary>On the wall beside the pumps, at the height of a hand.</summary>
+    public SceneObject MarkPumpStarter() => PumpRoom.Mark("pump starter", North, 6.2f, up: 1.3f);
+
     /// <summary>Where the cart stands across the way to the gate room, facing along its rails. It should be 2 m by 1.1.</summary>
     public SceneObject MarkCart() => CartPassage.Mark("cart", 6, CartRails, yaw: 90);
 

@@ -46,12 +46,8 @@ public sealed class YardMissions
         stage.Mission("drain cover", YardTexts.DrainsOpen).Step(DrainLever, ItemId.Crowbar);
 
         PutItems();
-        CarKey = stage.PutItem(
-            ItemId.CarKey,
-            yard.HutTable.OnTop("item place", 0.3f, 0.1f, yaw: 30),
-            Piece(yard.Hut, Tables.Dresser).Drawers[0].ItemPlace(),
-            yard.HutTable.OnTop("item place", -0.1f, 0.2f, yaw: 110)
-        );
+        CarKey = stage.PutItem(ItemId.CarKey, Caretaker.KeyPlace(yard));
+        Caretaker = DeclareTrade();
     }
 
     /// <summary>Runs on every client when the generator has been started.</summary>
@@ -66,6 +62,9 @@ public sealed class YardMissions
     public cutChain Chain { get; }
     public Scape Escape { get; }
     public ItemPickup CarKey { get; }
+
+    /// <summary>He has the car key, and gives it for petrol.</summary>
+    public Caretaker Caretaker { get; private set; } = null!;
     public CrowbarSewer DrainLever { get; }
 
     private static Furnishing Piece(Interior room, Prop prop) =>
@@ -89,6 +88,14 @@ public sealed class YardMissions
         (Drum.MisionID, Drum.SubMisionID) = (fuel.Id, Siphon);
         Drum.CompleteEvt!.Then(() => fuel.Finish(Siphon));
         stage.Mission("yard power", YardTexts.PowerIsOn).Step(Generator.Cord);
+    }
+
+    private Caretaker DeclareTrade()
+    {
+        var mission = stage.Mission("car key", CastTexts.KeyTraded);
+        var caretaker = Caretaker.InTheYard(stage, yard, CarKey, mission.Id);
+        mission.Step(caretaker.Trade.SubMisionId, caretaker.Trade.Object, ItemId.GasCan);
+        return caretaker;
     }
 
     private void DeclareCharging()

@@ -1,0 +1,63 @@
+namespace Quorvane.Content;
+
+/// <summary>
+/// The way through the drains, once the cover is open: the switch room's lever cuts the cable lying in the flooded
+/// tunnel, the valves in the pump room and in the lair let the cistern out, the cart is pushed off the way to the gate
+/// room, and the hammer breaks the gate's padlock.
+/// </summary>
+public sealed class DrainsMission
+{
+    public DrainsMission(Stage stage, Drains drains)
+    {
+        (Gate, CisternWater) = (drains.PadlockGate, drains.CisternWater);
+        Lever = stage.PutLever(drains.MarkLever());
+        Cable = stage.PutLiveCable(drains.MarkCable(), drains.Flood);
+        Lever.PalancaOff!.Then(() => Cable.Power(false));
+        Lever.PalancaOn!.Then(() => Cable.Power(true));
+        var power = stage.Mission("drains power", SwitchTexts.CableIsDead);
+        power.Step(Lever.SubMisionID = "cut the cable", Lever.location = Lever.Object);
+        Lever.MisionID = power.Id;
+
+        PumpValve = stage.PutValve(drains.MarkPumpValve());
+        LairValve = stage.PutValve(drains.MarkLairValve());
+        drains.CisternWater.StartsShut = true;
+        stage.Mission("cistern", SwitchTexts.CisternDrains).Step(PumpValve).Step(LairValve);
+        drains.Cistern.Object.AfterAll(drains.CisternWater.Open, PumpValve.CompleteEvt!, LairValve.CompleteEvt!);
+
+        var stop = drains.MarkCartStop();
+        stop.LocalPosition += stop.Forward * SwitchProps.CartLength / 2;
+        Cart = stage.PutCart(drains.MarkCart(), stop);
+        stage.Mission("cart", SwitchTexts.CartIsAside).Step(Cart);
+
+        drains.PadlockGate.StartsShut = true;
+        var atLock = drains.MarkPadlock();
+        atLock.LocalPosition = atLock.LocalPosition with { Y = 0 };
+        Padlock = stage.PutPadlock(atLock);
+        Padlock.CompleteEvt!.Then(drains.PadlockGate.Open, after: 0.7f);
+        stage.Mission("padlock", SwitchTexts.GateIsOpen).Step(Padlock, ItemId.Hammer);
+        var shelves = drains.Shelves;
+        stage.PutItem(
+            ItemId.Hammer,
+            shelves[2].OnTop("item place", 0.3f, 0.1f, yaw: 70),
+            shelves[0].OnTop("item place", -0.2f, 0.1f, yaw: 20),
+            shelves[4].OnTop("item place", 0.4f, 0, yaw: 100)
+        );
+
+        Starter = stage.PutStarterButton(drains.MarkPumpStarter());
+        var churn = Starter.Object.Child("churning");
+        Starter.Execute.Add(() => churn.Sound(SwitchSounds.PumpChurns));
+        Starter.Execute.Add(() => churn.MakeNoise());
+    }
+
+    public Gateway Gate { get; }
+    public Gateway CisternWater { get; }
+    public palanca Lever { get; }
+    public LiveCable Cable { get; }
+    public Valvula PumpValve { get; }
+    public Valvula LairValve { get; }
+    public push Cart { get; }
+    public Basement Padlock { get; }
+
+    /// <summary>Runs the pump for a while, for everybody, and for whatever listens in the dark.</summary>
+    public OnlyPickup Starter { get; }
+}
