@@ -219,4 +219,43 @@ public sealed class FirearmTests
             "she listens everywhere"
         );
     }
+
+    [Fact]
+    public void Shots_from_the_hip_scatter_sideways_whichever_way_the_player_faces_and_aimed_shots_do_not()
+    {
+        using var match = Match.Offline(scene =>
+        {
+            Lying(ItemId.Pistol, ItemId.Bullets)(scene);
+            var wall = scene.Root.Child("wall", new(6, 1.5f, 0));
+            wall.Tag = "stone";
+            wall.Add(new BoxCollider { Size = new(0.2f, 3, 8) });
+        });
+        var player = match[0];
+        Arm(player, ItemId.Pistol, ItemId.Bullets);
+        Stock(player, ItemId.Pistol, loaded: 15, ItemId.Bullets, loose: 10);
+        var target = new Vector3(6, 1.5f, 0);
+        // Each mark against the point the view was on when it fired, on the wall's face.
+        List<Vector3> Scatter(int shots)
+        {
+            player.Play(bot => bot.LookAt(target, tolerance: 0.3f));
+            match.Run(0.5f);
+            List<Vector3> off = [];
+            for (int shot = 0; shot < shots; shot++)
+            {
+                var before = player.World.Scenes.All<Decal>().ToHashSet();
+                player.Play(bot => bot.Tap(Key.MouseRight));
+                var mark = player.World.Scenes.All<Decal>().Single(made => !before.Contains(made)).Object.Position;
+                var eye = player.Game.View.Object;
+                var onWall = eye.Position + eye.Forward * ((mark.X - eye.Position.X) / eye.Forward.X);
+                off.Add(mark - onWall);
+                match.Run(0.7f);
+            }
+            return off;
+        }
+
+        // Facing along x, a scatter in the world's x and y would never move a mark sideways.
+        Assert.Contains(Scatter(6), off => MathF.Abs(off.Z) > 0.02f);
+        player.Play(bot => bot.Tap(Key.Z));
+        Assert.All(Scatter(3), off => Assert.InRange(off.Length(), 0, 0.01f));
+    }
 }

@@ -28,6 +28,7 @@ public sealed class Level
         Yard = new Yard(Root, Stage);
         YardMissions = new YardMissions(Stage, Yard, Drains);
         Armoury.Leave(Stage, House, Yard);
+        Provisions.Leave(Stage, House, Yard);
         DrainsMission = new DrainsMission(Stage, Drains);
         Stage.PutDoorbell(House.MarkDoorbell());
         MineMission = new MineMission(Stage, Drains, Mine);
