@@ -85,7 +85,9 @@ public sealed class ActionButtons
             {
                 On = Icons.NightVision.LitDisc,
                 Off = Icons.NightVision.Disc,
-            }
+            },
+            // Batteries go into the camera with the firearms' reload button.
+            Add(Boton.Reload, Icons.Reload, Corner(146, 274, 60), input.Recargar, Key.X)
         );
     }
 

@@ -44,6 +44,7 @@ public sealed class Stage
         Game.mpp = Camera.Effects;
         Game.ph = Vitals.Build(this);
         Torch.Fit(Camera, Game.sm);
+        Viewfinder.Fit(Camera, Hud);
 
         Finale = new Finale(this);
     }

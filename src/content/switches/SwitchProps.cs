@@ -24,16 +24,16 @@ public static class SwitchProps
                 .Block(new(0, 0.95f, 0), new(0.42f, 0.62f, 0.16f), 0.015f)
                 .Box(new(0, SwitchClips.LeverPivot.Y, 0.17f), new(0.08f, 0.3f, 0.03f), 0.006f);
             mesh.Soot.Box(new(0, SwitchClips.LeverPivot.Y + 0.05f, 0.162f), new(0.03f, 0.3f, 0.01f), 0);
-            mesh.With(Materials.Enamel, 0xE8C020).Box(new(0, 1.02f, 0.162f), new(0.3f, 0.12f, 0.004f), 0.004f);
+            mesh.With(Materials.Enamel, 0xE8C020).Box(new(0, 1.5f, 0.162f), new(0.3f, 0.1f, 0.004f), 0.004f);
             mesh.Soot.At(0, 0, 0.163f)
                 .Extrude(
                     0.006f,
-                    new(-0.02f, 0.98f),
-                    new(0.015f, 1.035f),
-                    new(0, 1.035f),
-                    new(0.02f, 1.065f),
-                    new(-0.015f, 1.01f),
-                    new(0, 1.01f)
+                    new(-0.02f, 1.46f),
+                    new(0.015f, 1.515f),
+                    new(0, 1.515f),
+                    new(0.02f, 1.545f),
+                    new(-0.015f, 1.49f),
+                    new(0, 1.49f)
                 );
             mesh.Iron.Tube(
                 0.03f,
@@ -174,8 +174,10 @@ public static class SwitchProps
     public static readonly Prop PadlockBody = Prop.Trinket(
         "padlock",
         default,
-        mesh =>
+        model =>
         {
+            // Big enough to be seen from the door of a dark room.
+            var mesh = model.Scaled(1.5f);
             mesh.Brass.Box(new(0, -0.035f, 0), new(0.075f, 0.065f, 0.03f), 0.008f);
             mesh.With(Materials.Metal, 0xB0B4B8)
                 .Tube(

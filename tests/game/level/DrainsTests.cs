@@ -32,6 +32,25 @@ public sealed class DrainsTests
     }
 
     [Fact]
+    public void The_cable_lets_go_of_a_player_who_dies_in_its_water()
+    {
+        DrainsMission drains = null!;
+        using var match = new Match(new(DrainsScene.FromTheJunction(mission => drains = mission)));
+        var player = match[0];
+        var hazard = drains.Cable.Hazard;
+        player.Play(async bot =>
+        {
+            await bot.UntilFree();
+            bot.Game.ph.heridas = 75;
+            await bot.WalkTo(hazard.Object.Position, run: false, orUntil: () => bot.Game.ph.muerto);
+        });
+        player.Play(bot => bot.Wait(1));
+
+        Assert.True(player.Game.ph.muerto);
+        Assert.False(hazard.ejecutando || hazard.isShaking || player.Player.motor.forceToWalk);
+    }
+
+    [Fact]
     public void Four_players_at_a_lag_come_through_the_drains_alike_with_the_cart_where_its_pusher_left_it()
     {
         using var match = new Match(

@@ -71,6 +71,30 @@ public sealed class SwitchTests
     }
 
     [Fact]
+    public void A_valve_turned_with_a_gun_out_has_it_put_away_first_and_does_not_freeze_the_player()
+    {
+        Valvula valve = null!;
+        using var match = Match.Offline(box =>
+        {
+            valve = box.Stage.PutValve(box.Root.Child("valve", new(0.75f, 0, 3), yaw: 180));
+            box.Stage.PutItem(ItemId.Pistol, box.Root.Child("pile", new(0, 0.9f, 0.8f)));
+        });
+        var player = match[0];
+        player.Play(async bot =>
+        {
+            await bot.UntilFree();
+            await bot.Take(ItemId.Pistol);
+            await bot.Select(ItemId.Pistol);
+            await bot.Until(() => bot.Player.isWeapon, within: 3);
+            await bot.Start(valve);
+            await bot.UntilFree(within: 10);
+        });
+
+        Assert.True(valve.executeMisionComplete);
+        Assert.False(player.Player.isWeapon || player.Player.haciendo || player.Game.joystick.bloqueado);
+    }
+
+    [Fact]
     public void A_glancing_blow_starts_the_count_again_and_the_next_three_good_ones_break_the_padlock()
     {
         using var site = new Worksite("padlock");

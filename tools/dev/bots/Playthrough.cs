@@ -88,6 +88,9 @@ public sealed class Playthrough(Match match, IReadOnlyList<Errand> route)
             {
                 if (await Revived(bot) || errand.IsDone(bot))
                     continue;
+                // Between tries, as a player would who has a moment.
+                if (bot.WantsBandage && bot.IsFree)
+                    await bot.Unless(() => over() || bot.Game.ph.muerto, bot.Bandage);
                 await bot.Unless(
                     () => over() || bot.Game.ph.muerto,
                     async () =>

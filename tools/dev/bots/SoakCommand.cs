@@ -10,7 +10,8 @@ public sealed record SoakResult(
     int Deaths,
     long HeapMbHalfway,
     long HeapMbAtEnd,
-    int Shots = 0
+    int Shots = 0,
+    int HandItems = 0
 );
 
 /// <summary>Bots go from one usable thing to another and mash keys there, die, and now and then leave.</summary>
@@ -46,6 +47,7 @@ public sealed class SoakCommand(Match match, Action<string> tell)
     private int uses;
     private int deaths;
     private int shots;
+    private int handItems;
     private bool over;
 
     public static Command Create()
@@ -94,7 +96,17 @@ public sealed class SoakCommand(Match match, Action<string> tell)
         string[] errors = match.TakeErrors();
         foreach (string line in differences.Concat(errors.Distinct().Take(5)))
             tell(line);
-        return new SoakResult(errors.Length, stuck, differences.Length, uses, deaths, halfway, HeapMb(), shots);
+        return new SoakResult(
+            errors.Length,
+            stuck,
+            differences.Length,
+            uses,
+            deaths,
+            halfway,
+            HeapMb(),
+            shots,
+            handItems
+        );
     }
 
     private async Task Roam(Bot bot, Rng rng)
@@ -113,6 +125,11 @@ public sealed class SoakCommand(Match match, Action<string> tell)
             await Mash(bot, rng);
             if (rng.Chance(0.35f))
                 await bot.Unless(() => over || bot.Game.ph.muerto, () => Skirmish(bot, rng));
+            if (rng.Chance(0.35f))
+                await bot.Unless(
+                    () => over || bot.Game.ph.muerto,
+                    async () => handItems += await bot.UseAnyHandItem(rng) ? 1 : 0
+                );
 
             deaths += bot.Game.ph.muerto ? 1 : 0;
             if (!await IsFreed(bot))

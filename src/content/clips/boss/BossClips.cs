@@ -44,10 +44,10 @@ public static class BossClips
                     Looming(k)
                         .Tilt(-8)
                         .Bend(-12)
-                        .Head(50)
+                        .Head(-50)
                         .Jaw(1)
                         .Tremble(3)
-                        .Both.Arm(20, 70, 60, 10)
+                        .Both.Arm(45, 62, 85, 10)
                         .Fingers(HandShape.Splayed),
                 Arrival.Strike
             )
@@ -63,8 +63,8 @@ public static class BossClips
             .Key(0, Hunched)
             .Key(1.4f, k => k.Bend(24, 24).Head(-20, 50, 6))
             .Key(3.2f, k => k.Bend(24, -24).Head(-20, -50, -6))
-            .Key(4.4f, k => k.Bend(14, 0).Head(20, 0, 0).Jaw(0.6f), Arrival.Snap)
-            .Repeat(2, 5.6f, k => k.Head(26, 8), k => k.Head(18, -8))
+            .Key(4.4f, k => k.Bend(14, 0).Head(-28, 0, 0).Jaw(0.6f), Arrival.Snap)
+            .Repeat(2, 5.6f, k => k.Head(-32, 8), k => k.Head(-24, -8))
             .Key(6.6f, Hunched)
             .Cry(4.4f, Cry.Search);
 
@@ -76,8 +76,8 @@ public static class BossClips
                 0.45f,
                 k =>
                     k.Hips(0.04f, 0.9f, -0.12f)
-                        .Tilt(-4, 18)
-                        .Bend(-8, 20)
+                        .Tilt(2, 20)
+                        .Bend(4, 22)
                         .Head(-30, -10)
                         .Jaw(0.8f)
                         .Right.Arm(150, 30, 80, 0)
@@ -94,36 +94,39 @@ public static class BossClips
                         .Bend(30, -16)
                         .Head(-45, 6)
                         .Jaw(1)
-                        .Right.Arm(40, 10, 6, 0)
+                        .Right.Arm(75, 5, 8, 0)
                         .Stance(0.26f, 0, 0.45f)
                         .Left.Arm(-10, 40, 30, 10),
                 Arrival.Strike
             )
-            .Key(1.05f, k => k.Tremble(1.2f).Right.Arm(30, 10, 10, 0))
+            .Key(1.05f, k => k.Tremble(1.2f).Right.Arm(70, 10, 10, 0))
             .Key(1.7f, k => Hunched(k).Root(0, 0, 0.55f))
             .Cry(0.4f, Cry.Attack)
-            .Sound(0.75f, BossSounds.Slam);
+            .Lands(0.75f, right: true);
 
     /// <summary>It rears up, beats its chest and screams until the dust comes down.</summary>
     public static BodyClip Scream { get; } =
         new BodyClip("boss scream")
             .Key(0, Hunched)
-            .Key(0.35f, k => Looming(k).Tilt(-6).Bend(-10).Head(10).Both.Arm(30, 60, 90, 30), Arrival.Snap)
+            .Key(0.35f, k => Looming(k).Tilt(-6).Bend(-10).Head(-30).Both.Arm(30, 60, 90, 30), Arrival.Snap)
             .Key(
                 0.7f,
                 k =>
                     k.Root(0, 0, 0.2f)
-                        .Tilt(6)
-                        .Bend(8)
-                        .Head(-10)
+                        .Hips(0, 0.86f, 0.04f)
+                        .Tilt(16)
+                        .Bend(20)
+                        .Head(-28)
                         .Jaw(1)
                         .Tremble(3.5f)
-                        .Both.Arm(10, 75, 70, -10)
-                        .Shrug(20, -20)
-                        .Fingers(HandShape.Splayed),
+                        .Both.Arm(28, 66, 48, 0)
+                        .Wrist(-30, 35)
+                        .Shrug(26, -14)
+                        .Fingers(HandShape.Claw),
                 Arrival.Strike
             )
-            .Key(1.9f, k => k.Head(-16, 12).Tremble(2.5f))
+            .Key(1.3f, k => k.Head(-22, -14).Both.Arm(34, 62, 58, 0))
+            .Key(1.9f, k => k.Head(-26, 12).Tremble(2.5f).Both.Arm(26, 68, 44, 0))
             .Key(2.5f, k => Hunched(k).Root(0, 0, 0.2f))
             .Cry(0.6f, Cry.Alert);
 
@@ -137,7 +140,7 @@ public static class BossClips
                     k.Hips(0, 0.92f, -0.16f)
                         .Tilt(-10)
                         .Bend(-18)
-                        .Head(40)
+                        .Head(-45)
                         .Jaw(0.3f)
                         .Breath(3)
                         .Both.Arm(20, 45, 70, 20)
@@ -145,10 +148,10 @@ public static class BossClips
             )
             .Key(
                 0.8f,
-                k => k.Hips(0, 0.86f, 0.08f).Tilt(26).Bend(24).Head(-40).Jaw(1).Both.Arm(10, 30, 30, 10).Shrug(4, 20),
+                k => k.Hips(0, 0.86f, 0.08f).Tilt(26).Bend(24).Head(20).Jaw(1).Both.Arm(10, 30, 30, 10).Shrug(4, 20),
                 Arrival.Strike
             )
-            .Key(1.1f, k => k.Head(-30).Jaw(0.5f))
+            .Key(1.1f, k => k.Head(0).Jaw(0.5f))
             .Key(1.7f, Hunched)
             .Sound(0.8f, BossSounds.Spit);
 
@@ -163,7 +166,7 @@ public static class BossClips
                         .Hips(0, 0.92f, -0.2f)
                         .Tilt(-12)
                         .Bend(-16)
-                        .Head(30)
+                        .Head(-35)
                         .Jaw(1)
                         .Both.Carry(0.12f, 1.3f, 0.2f)
                         .Fingers(HandShape.Claw),
@@ -224,7 +227,7 @@ public static class BossClips
     public static BodyClip Crazy { get; } =
         new BodyClip("boss crazy")
             .Key(0, Hunched)
-            .Key(0.4f, k => Looming(k).Head(40).Jaw(1).Tremble(4).Both.Arm(160, 30, 40, 0), Arrival.Snap)
+            .Key(0.4f, k => Looming(k).Head(-40).Jaw(1).Tremble(4).Both.Arm(160, 30, 40, 0), Arrival.Snap)
             .Key(
                 0.8f,
                 k => k.Tilt(30, 30).Bend(30, 30).Head(-30).Right.Arm(30, 10, 10).Left.Arm(120, 40, 60),
@@ -239,22 +242,24 @@ public static class BossClips
             .Event(0.7f, body => body.Find<crazyStunned>()?.SetDamagePunch())
             .Cry(0.3f, Cry.Hurt)
             .Cry(1.2f, Cry.Attack)
-            .Sound(0.8f, BossSounds.Slam)
-            .Sound(1.8f, BossSounds.Slam)
-            .Sound(2.8f, BossSounds.Slam);
+            .Lands(0.8f, right: false)
+            .Lands(1.3f, right: true)
+            .Lands(1.8f, right: false)
+            .Lands(2.3f, right: true)
+            .Lands(2.8f, right: false);
 
     /// <summary>The last sac gone, it sinks to its knees, reaches for the roof and falls on its face.</summary>
     public static BodyClip Death { get; } =
         new BodyClip("boss death")
             .Key(0, Hunched)
-            .Key(0.4f, k => k.Tilt(-10).Bend(-20).Head(40).Jaw(1).Tremble(3).Both.Arm(40, 50, 60), Arrival.Snap)
+            .Key(0.4f, k => k.Tilt(-10).Bend(-20).Head(-45).Jaw(1).Tremble(3).Both.Arm(40, 50, 60), Arrival.Snap)
             .Key(
                 1.4f,
                 k =>
                     k.Hips(0, 0.55f, -0.05f)
                         .Tilt(0)
                         .Bend(-6)
-                        .Head(30)
+                        .Head(-30)
                         .Left.Stance(-0.24f, 0, 0.35f)
                         .Right.Stance(0.24f, 0, -0.5f, 80)
                         .Right.Arm(150, 20, 20)
@@ -281,7 +286,7 @@ public static class BossClips
             .Cry(0.3f, Cry.Death)
             .Sound(3.3f, [BossSounds.Collapse]);
 
-    /// <summary>It takes the player by the head, lifts them, wrenches the head off and looks at it.</summary>
+    /// <summary>It takes the player by the head, lifts and shakes them until the head comes away, and looks at it.</summary>
     public static BodyClip Kill { get; } =
         new BodyClip("boss kill")
             .Key(0, Hunched)
@@ -290,34 +295,47 @@ public static class BossClips
                 k =>
                     k.Hips(0, 0.84f, 0)
                         .Tilt(24)
-                        .Head(-30)
-                        .Look(0, 1.6f, 1.1f)
+                        .Look(0, 1.6f, 1.05f)
                         .Jaw(0.6f)
-                        .Right.Hand(0.05f, 1.62f, 1.05f)
+                        .Right.Hand(0.05f, 1.66f, 1)
                         .Aim(0, 0, 90)
                         .Fingers(HandShape.Splayed),
                 Arrival.Strike
             )
-            .Key(0.8f, k => k.Right.Fingers(HandShape.Cup).Left.Hand(-0.1f, 1.3f, 1))
-            .Key(1.6f, k => k.Hips(0, 0.92f, -0.1f).Tilt(6).Right.Hand(0.05f, 1.95f, 1).Left.Hand(-0.08f, 1.45f, 1.05f))
-            .Key(2.2f, k => k.Tremble(2.5f).Right.Hand(0.1f, 2.05f, 0.98f).Aim(0, 30, 90), Arrival.Snap)
-            .Key(
-                2.6f,
-                k =>
-                    k.Tilt(0, -20)
-                        .Tremble(0.5f)
-                        .Jaw(1)
-                        .Right.Hand(0.35f, 2.25f, 0.75f)
-                        .Aim(-30, 60, 90)
-                        .Left.Arm(20, 20, 30),
-                Arrival.Snap
+            .Key(0.75f, k => k.Right.Fingers(HandShape.Cup).Left.Arm(40, 30, 50))
+            .Key(1.2f, k => k.Hips(0, 0.9f, -0.06f).Tilt(10).Look(0, 1.85f, 1).Right.Hand(0.05f, 1.82f, 0.98f))
+            .Repeat(
+                5,
+                3.4f,
+                k => k.Tremble(2.5f).Jaw(1).Right.Hand(0.12f, 1.86f, 0.96f),
+                k => k.Tremble(1.5f).Jaw(0.6f).Right.Hand(-0.02f, 1.8f, 1)
             )
-            .Key(3.6f, k => k.Look(0.3f, 2.3f, 0.7f).Right.Hand(0.3f, 2.15f, 0.65f))
+            .Key(3.6f, k => k.Tilt(0, -20).Jaw(1).Right.Hand(0.35f, 2.2f, 0.75f).Aim(-30, 60, 90), Arrival.Snap)
+            .Key(4.3f, k => k.Tremble(0.4f).Look(0.3f, 2.25f, 0.7f).Right.Hand(0.3f, 2.15f, 0.65f))
             .Hold(6.4f)
             .Key(6.7f, k => k.Right.Fingers(HandShape.Splayed), Arrival.Snap)
             .Key(7.4f, Hunched)
             .Cry(0.4f, Cry.Attack)
-            .Cry(3, Cry.Laugh);
+            .Cry(4.2f, Cry.Laugh);
+
+    /// <summary>A fist hurts whoever it meets for a moment about the time it lands, and rings on the rock.</summary>
+    private static BodyClip Lands(this BodyClip clip, float time, bool right) =>
+        clip.Event(time - 0.2f, body => Arm(body, right, true))
+            .Event(
+                time,
+                body =>
+                {
+                    if (body.Find<TriggerAnimation>() is { } blows)
+                        (right ? (Action)blows.HitPlayerR : blows.HitPlayerL)();
+                }
+            )
+            .Event(time + 0.15f, body => Arm(body, right, false));
+
+    private static void Arm(SceneObject body, bool right, bool on)
+    {
+        if (body.FindChild(right ? Boss.RightFist : Boss.LeftFist)?.Find<Collider>() is { } reach)
+            reach.Enabled = on;
+    }
 
     private static PoseKey Heap(PoseKey k) =>
         Hunched(k)

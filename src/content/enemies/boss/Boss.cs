@@ -7,12 +7,20 @@ namespace Quorvane.Content;
 public sealed class Boss
 {
     public const string Roar = "boss roar";
-    public const string VenomShake = "venom";
+    public const string Slam = "boss slam";
+
+    // The fists, by the names that its clips look for.
+    public const string LeftFist = "left fist";
+    public const string RightFist = "right fist";
 
     /// <summary>The damage that stuns it, each time.</summary>
-    public const float Health = 160;
+    public const float Health = 30;
 
-    private static readonly Vector3 MouthOffset = new(0, -0.06f, 0.16f);
+    /// <summary>Its "accion" while it kills.</summary>
+    public const int KillAction = 4;
+
+    /// <summary>In the head's space, for a body of standard height; clear of the head's own hit box.</summary>
+    private static readonly Vector3 MouthOffset = new(0, -0.06f, 0.33f);
 
     public Boss(Stage stage, SceneObject place, Round round)
     {
@@ -38,9 +46,15 @@ public sealed class Boss
         Stun = Character.State(StateNames.Stunned, new StunnedBoss());
         Death = Character.State(StateNames.Death, new DeathBoss { time = 4.5f });
         Character.State(StateNames.Fatality, new Fatality());
-        Character.Beheads(reach: 1.1f, Kill.Action, 0.5f, 1.6f, 2.2f, 2.6f);
+        // Its shakes of the victim, by the seconds of its clip.
+        Character.Beheads(reach: 1.1f, KillAction, 0.6f, 1.5f, 2.2f, 2.9f, 3.6f);
 
-        SceneObject[] fists = [Fist(Character, Socket.LeftGrip), Fist(Character, Socket.RightGrip)];
+        SceneObject[] fists =
+        [
+            Fist(Character, Socket.LeftGrip, LeftFist),
+            Fist(Character, Socket.RightGrip, RightFist),
+        ];
+        Blows(Character, fists);
         Moves(stage, Character, Attack, fists);
         Stun.balls = [.. BossBody.Sacs.Select((sac, i) => Sac(Character, sac, i + 1))];
         Stun.stunnedState = Reactions(Character, fists);
@@ -68,7 +82,7 @@ public sealed class Boss
                         actions.OneShot(ThrowBall.Action, BossClips.Spit);
                         foreach (var (reaction, clip) in ReactionClips)
                             actions.OneShot(reaction.Action, clip);
-                        actions.OneShot(Kill.Action, BossClips.Kill, trigger: Anim.Kill, tag: Anim.KillTag);
+                        Kills.Play(actions, KillAction, BossClips.Kill);
                         actions.Final(Anim.Death, null, BossClips.Death);
                     }
                 )
@@ -100,12 +114,6 @@ public sealed class Boss
                 return (StunnedController)boss.Object.Add(pair.Reaction);
             }),
         ];
-
-    /// <summary>Its kill is the scripted one of its own; see <see cref="FatalityBoss"/>.</summary>
-    private static class Kill
-    {
-        public const int Action = 4;
-    }
 
     private static void Moves(Stage stage, Character boss, AttackBoss attack, SceneObject[] fists)
     {
@@ -144,8 +152,9 @@ public sealed class Boss
                 AvailableTime = 5,
                 ball = Venom.Gob(stage),
                 posInstance = mouth,
-                throwForce = 0.62f,
-                throwUpwardForce = 0.42f,
+                // Fast and nearly flat, so that from 4 to 16 m it lands within a metre of where the player stood.
+                throwForce = 1.5f,
+                throwUpwardForce = 0.1f,
             },
         ];
         foreach (var move in moves)
@@ -153,15 +162,42 @@ public sealed class Boss
         attack.attackState.AddRange(moves);
     }
 
-    /// <summary>A fist hurts the local player if it meets them, unless they are the one being chased.</summary>
-    private static SceneObject Fist(Character boss, Socket socket)
+    /// <summary>A fist hurts the local player if it meets them as it lands, unless they are the one being chased.</summary>
+    private static SceneObject Fist(Character boss, Socket socket, string name)
     {
-        var fist = boss.Rig.Attach(socket).Child("fist");
+        var fist = boss.Rig.Attach(socket).Child(name);
         fist.Layer = Layers.Volume;
-        fist.Add(new SphereCollider { Radius = 0.28f, IsTrigger = true });
+        fist.Add(
+            new SphereCollider
+            {
+                Radius = 0.3f,
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
         var punch = fist.Add<DamagePunch>();
         fist.Add(new TriggerInOutEvent()).Entered.Add(() => punch.SetDamageToPlayer(Venom.PunchDamage));
         return fist;
+    }
+
+    /// <summary>Each blow that lands rings on the rock and shakes whoever is near.</summary>
+    private static void Blows(Character boss, SceneObject[] fists)
+    {
+        var shakes = boss.Object.Shakes(ShakePresets.Jolt(Slam, degrees: 1.2f).From(boss.Object, near: 3, far: 11));
+        Eventos Landing(SceneObject fist) =>
+            fist.Add(new Eventos())
+                .Then(() =>
+                    ManageGame.IfPresent?.sm.PlayClipAtPoint(
+                        fist.Position,
+                        1,
+                        4,
+                        24,
+                        BossSounds.Slam,
+                        SoundManager.Local
+                    )
+                )
+                .Then(() => shakes.SendEvent(Slam));
+        boss.Object.Add(new TriggerAnimation { hitLeft = Landing(fists[0]), hitRight = Landing(fists[1]) });
     }
 
     private static BallDamage Sac(Character boss, VenomSac sac, int id)

@@ -28,8 +28,11 @@ public sealed class Level
         Yard = new Yard(Root, Stage);
         YardMissions = new YardMissions(Stage, Yard, Drains);
         Armoury.Leave(Stage, House, Yard);
+        Provisions.Leave(Stage, House, Yard);
         DrainsMission = new DrainsMission(Stage, Drains);
-        Stage.PutDoorbell(House.MarkDoorbell());
+        var bell = House.MarkDoorbell();
+        Stage.PutDoorbell(bell);
+        bell.View("house-doorbell", new(0.5f, 0.2f, 1.4f), new(0, -0.1f, 0));
         MineMission = new MineMission(Stage, Drains, Mine);
         MineMission.Hoist.Powered = false;
         YardMissions.PowerOn.Then(() => MineMission.Hoist.Powered = true);

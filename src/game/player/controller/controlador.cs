@@ -102,6 +102,9 @@ public sealed partial class controlador : GameComponent
     public step pasos { get; private set; } = null!;
     public DataMultiplayer Hands { get; private set; } = null!;
 
+    /// <summary>The flame and light of the candle in this avatar's hand.</summary>
+    public ManageCandle? manageCandle { get; set; }
+
     /// <summary>A copy whose player died of wounds. The replay of an action it died in cannot pose it any more.</summary>
     public bool IsCorpse { get; set; }
 

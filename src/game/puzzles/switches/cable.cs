@@ -64,7 +64,12 @@ public sealed class cable : GameComponent, ITriggerListener
 
     protected override void OnCreate() => ss = Object.Find<ShakeSetting>();
 
-    protected override void OnDisable() => ExitTrigger();
+    // The match may be going away with the player still in the water.
+    protected override void OnDisable()
+    {
+        if (ManageGame.IfPresent is not null && ManageEvent.IfPresent is not null)
+            ExitTrigger();
+    }
 
     /// <summary>A player who has died in the water is let go of: the revive puts them somewhere else.</summary>
     private static bool IsGone => Game.ph.muerto || Game.ph.heridas >= DyingWounds;

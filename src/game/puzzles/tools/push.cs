@@ -115,6 +115,7 @@ public sealed class push : MissionObject
         }
 
         Game.ph.forceDamage = false;
+        // However the push ended, the body leaves pushing mode, or the stick would go on driving it.
         LocalPlayer.motor.empujar = false;
         StopLoop();
         posObj.SetParent(Object);

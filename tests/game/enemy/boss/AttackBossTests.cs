@@ -66,13 +66,22 @@ public sealed class AttackBossTests
     }
 
     /// <summary>Waits for the brute to see the player, and holds it there so that only the test chooses.</summary>
-    private static AttackBoss Frozen(Match match)
+    private static void Frozen(Match match)
     {
         Face(match);
-        match.RunUntil(() => Attack(match[0]).isInit);
-        Attack(match[0]).stopMove = true;
+        match.RunUntil(() => match.All(client => Attack(client).isInit));
+        foreach (var client in match)
+            Attack(client).stopMove = true;
         match.Run(TimedAttack.Opening + 0.1f);
-        return Attack(match[0]);
+    }
+
+    /// <summary>Has every client choose at a path of that length, as each does on its own copy.</summary>
+    private static string[] Choose(Match match, float path)
+    {
+        foreach (var client in match)
+            Attack(client).PlayAttack(path);
+        match.Run(0.1f);
+        return [.. match.Select(Playing)];
     }
 
     [Theory]
@@ -87,34 +96,29 @@ public sealed class AttackBossTests
         string move
     )
     {
-        using var match = Match.Offline(Brute(8, 1.2f, () => [Move("near", 2, 4), Move("far", 4, 8)]));
-        Frozen(match).PlayAttack(path);
-        match.Run(0.1f);
-        Assert.Equal(move, Playing(match[0]));
+        using var match = Match.Online(2, lag: 0.1f, Brute(8, 1.2f, () => [Move("near", 2, 4), Move("far", 4, 8)]));
+        Frozen(match);
+        Assert.Equal([move, move], Choose(match, path));
     }
 
     [Fact]
     public void Only_an_important_move_cuts_in_and_never_into_another_important_one()
     {
-        using var match = Match.Offline(
+        using var match = Match.Online(
+            2,
+            lag: 0.1f,
             Brute(
                 8,
                 1.2f,
                 () => [Move("roar", 0, 3, important: true), Move("punch", 0, 10), Move("howl", 0, 10, important: true)]
             )
         );
-        var attack = Frozen(match);
-        string After(float path)
-        {
-            attack.PlayAttack(path);
-            match.Run(0.1f);
-            return Playing(match[0]);
-        }
+        Frozen(match);
 
-        Assert.Equal("punch", After(5));
-        Assert.Equal("roar", After(2));
-        Assert.Single(attack.attackState, move => move.isExecute);
-        Assert.Equal("roar", After(5));
+        Assert.Equal(["punch", "punch"], Choose(match, 5));
+        Assert.Equal(["roar", "roar"], Choose(match, 2));
+        Assert.All(match, client => Assert.Single(Attack(client).attackState, move => move.isExecute));
+        Assert.Equal(["roar", "roar"], Choose(match, 5));
     }
 
     [Fact]

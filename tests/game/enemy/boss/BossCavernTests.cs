@@ -26,10 +26,17 @@ public sealed class BossCavernTests
         Assert.All(match, client => Assert.False(Hub(client).Object.Active || Grille(client).IsOpen));
 
         var threshold = match[1].Find<TriggersMultiplayer>("boss wakes").Object.Position;
-        match[1].Play(bot => bot.WalkTo(threshold with { Y = bot.Position.Y }));
-        match.RunUntil(() => match.All(client => Hub(client).actualState is RisingBoss), within: 2);
+        match[1].Begin(bot => bot.WalkTo(threshold with { Y = bot.Position.Y }));
+        var rising = match[1].Find<RisingBoss>();
+        match.RunUntil(() => Hub(match[1]).actualState == rising, within: 10);
+        double woke = match.Seconds;
+        match.RunUntil(() => match.All(client => Hub(client).actualState is RisingBoss), within: 1);
+        match.RunUntil(() => rising.isInit, within: 3);
+        Assert.InRange(match.Seconds - woke, rising.waitBeforeExecute - 0.05, rising.waitBeforeExecute + 0.1);
         match[1].Find<HealthEnemy>().Damage(Boss.Health, Vector3.Zero, 0);
+        double rose = match.Seconds;
         match.RunUntil(() => match.All(client => Hub(client).SelectedState is IdleState or AttackBoss), within: 10);
+        Assert.InRange(match.Seconds - rose, rising.duracion, rising.duracion + 0.6);
         Assert.All(match, client => Assert.Equal(5, client.Find<HealthEnemy>().life));
 
         for (int stun = 0; stun < 5; stun++)

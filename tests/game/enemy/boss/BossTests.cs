@@ -64,4 +64,50 @@ public sealed class BossTests
         match.Run(0.2f);
         Assert.Equal(reaction, Reaction(match[0]));
     }
+
+    [Fact]
+    public void Without_the_reaction_for_its_side_it_plays_another_and_still_comes_round()
+    {
+        using var match = Match.Offline(Pit());
+        var stun = match[0].Find<StunnedBoss>();
+        stun.stunnedState = [.. stun.stunnedState.Where(reaction => reaction.nameStunned != "front")];
+        Until(match, StateNames.Attack);
+        Stun(match[0]);
+        Until(match, StateNames.Stunned, within: 1);
+        match.Run(0.2f);
+        Assert.Equal(StunnedBoss.Reactions[0], Reaction(match[0]));
+        Until(match, StateNames.Attack, within: 6);
+    }
+
+    [Fact]
+    public void Every_client_throws_its_own_gob_at_the_chased_player_and_it_burns_only_whom_it_lands_by()
+    {
+        using var match = Match.Online(2, lag: 0.1f, Pit());
+        match[0].Find<AIController>().vision!.EnemigoCiego(true);
+        match[0].Player.BodyPosition = new(-7, 0, 0);
+        Until(match, StateNames.Attack);
+        Assert.All(match, client => Assert.Equal(match[1].Nickname, Hub(client).owner));
+        foreach (var client in match)
+            client.Find<AttackBoss>().minDistanceToAttack = 20;
+
+        bool[] aimed = [false, false];
+        bool[] thrown = [false, false];
+        match.RunUntil(
+            () =>
+            {
+                for (int i = 0; i < match.Count; i++)
+                {
+                    aimed[i] |= match[i].Find<AttackBoss>().stopMove;
+                    thrown[i] |= match[i].World.Scenes.All<ThrowVenom>().Any();
+                }
+                return match[1].Game.ph.heridas > 0;
+            },
+            within: 15,
+            "the chased player is burnt"
+        );
+        Assert.Equal([true, true], aimed);
+        Assert.Equal([true, true], thrown);
+        Assert.Equal(Venom.SplashDamage, match[1].Game.ph.heridas, 1);
+        Assert.Equal(0, match[0].Game.ph.heridas);
+    }
 }

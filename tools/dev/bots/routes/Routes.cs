@@ -24,7 +24,17 @@ public static class Routes
         {
             ["house"] = HouseRoute.Errands,
             ["car"] = [.. ToYardPower, .. YardRoute.ByCar],
-            ["mine"] = [.. ToPitBottom, MineRoute.ClimbOut],
+            ["mine"] =
+            [
+                .. HouseRoute.Errands,
+                BossRoute.TakeThePistol,
+                .. YardRoute.ToPower,
+                YardRoute.OpenTheDrains,
+                .. DrainsRoute.Errands,
+                MineRoute.Descend,
+                BossRoute.SlayTheBoss,
+                MineRoute.ClimbOut,
+            ],
             ["train"] = [.. ToPitBottom, MineRoute.RideTheTrain],
         };
 

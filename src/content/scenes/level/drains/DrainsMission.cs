@@ -10,15 +10,21 @@ public sealed class DrainsMission
     public DrainsMission(Stage stage, Drains drains)
     {
         (Gate, CisternWater) = (drains.PadlockGate, drains.CisternWater);
-        Lever = stage.PutLever(drains.MarkLever());
-        Cable = stage.PutLiveCable(drains.MarkCable(), drains.Flood);
+        var atLever = drains.MarkLever();
+        Lever = stage.PutLever(atLever);
+        atLever.View("drains-lever", new(0.9f, 1.65f, 2.1f), new(0, 1.2f, 0));
+        var atCable = drains.MarkCable();
+        Cable = stage.PutLiveCable(atCable, drains.Flood);
+        atCable.View("drains-cable", new(1.8f, 1.5f, 4.2f), new(0, 0.3f, 1.6f));
         Lever.PalancaOff!.Then(() => Cable.Power(false));
         Lever.PalancaOn!.Then(() => Cable.Power(true));
         var power = stage.Mission("drains power", SwitchTexts.CableIsDead);
         power.Step(Lever.SubMisionID = "cut the cable", Lever.location = Lever.Object);
         Lever.MisionID = power.Id;
 
-        PumpValve = stage.PutValve(drains.MarkPumpValve());
+        var atValve = drains.MarkPumpValve();
+        PumpValve = stage.PutValve(atValve);
+        atValve.View("drains-valve", new(1, 1.6f, 2.2f), new(0, 0.9f, 0.2f));
         LairValve = stage.PutValve(drains.MarkLairValve());
         drains.CisternWater.StartsShut = true;
         stage.Mission("cistern", SwitchTexts.CisternDrains).Step(PumpValve).Step(LairValve);
@@ -26,13 +32,16 @@ public sealed class DrainsMission
 
         var stop = drains.MarkCartStop();
         stop.LocalPosition += stop.Forward * SwitchProps.CartLength / 2;
-        Cart = stage.PutCart(drains.MarkCart(), stop);
+        var atCart = drains.MarkCart();
+        Cart = stage.PutCart(atCart, stop);
+        atCart.View("drains-cart", new(0.9f, 1.7f, -3.4f), new(-0.1f, 0.7f, 0));
         stage.Mission("cart", SwitchTexts.CartIsAside).Step(Cart);
 
         drains.PadlockGate.StartsShut = true;
         var atLock = drains.MarkPadlock();
         atLock.LocalPosition = atLock.LocalPosition with { Y = 0 };
         Padlock = stage.PutPadlock(atLock);
+        atLock.View("drains-padlock", new(0.5f, 1.6f, 1.7f), new(0, 1.1f, 0));
         Padlock.CompleteEvt!.Then(drains.PadlockGate.Open, after: 0.7f);
         stage.Mission("padlock", SwitchTexts.GateIsOpen).Step(Padlock, ItemId.Hammer);
         var shelves = drains.Shelves;
@@ -43,7 +52,9 @@ public sealed class DrainsMission
             shelves[4].OnTop("item place", 0.4f, 0, yaw: 100)
         );
 
-        Starter = stage.PutStarterButton(drains.MarkPumpStarter());
+        var atStarter = drains.MarkPumpStarter();
+        Starter = stage.PutStarterButton(atStarter);
+        atStarter.View("drains-starter", new(-0.6f, 0.3f, 1.6f), new(0, -0.3f, 0));
         var churn = Starter.Object.Child("churning");
         Starter.Execute.Add(() => churn.Sound(SwitchSounds.PumpChurns));
         Starter.Execute.Add(() => churn.MakeNoise());

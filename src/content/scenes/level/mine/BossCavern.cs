@@ -1,7 +1,7 @@
 namespace Quorvane.Content;
 
 /// <summary>
-/// The boss lies in the pit in the middle of the cavern until the first player comes through from the drift, and the
+/// The boss lies in the pit in the middle of the cavern until the first player comes up the drift, and the
 /// grille to the air shaft stays shut until it is dead.
 /// </summary>
 public static class BossCavern
@@ -13,10 +13,10 @@ public static class BossCavern
         var boss = new Boss(stage, mine.MarkBossPit(), Round(mine));
         boss.Character.Object.Active = false;
 
-        // Just inside the cavern from the drift, for everybody at once.
-        var threshold = mine.Cavern.Mark("boss wakes", 20.2f, 2.6f, up: 1.5f);
+        // Near the foot of the drift, for everybody at once, so that whoever goes on sees it come up out of the pit.
+        var threshold = mine.Drift.Mark("boss wakes", 2.2f, 7.5f, up: 1.5f);
         threshold.Layer = Layers.Volume;
-        threshold.Add(new BoxCollider { Size = new(5, 3, 2), IsTrigger = true });
+        threshold.Add(new BoxCollider { Size = new(4.4f, 3, 2), IsTrigger = true });
         var hunt = stage.Mission("cavern", MineTexts.BossIsDead).Step(Slay, boss.Character.Object);
         stage
             .Register(threshold, new TriggersMultiplayer())
