@@ -101,6 +101,27 @@ public sealed class MineTests
     }
 
     [Fact]
+    public void Nobody_comes_back_where_the_boss_can_walk_to_them()
+    {
+        Boss boss = null!;
+        using var match = Underground(players: 1, mine => mine.PitBottom, mission => boss = mission.Boss);
+        var world = match[0].World;
+        var lair = boss.Character.Object.Position;
+        var path = new NavPath();
+
+        var packs = match[0].Game.cr.packPoints.Where(pack => pack.idPack != PackPoints.Start).ToArray();
+        Assert.NotEmpty(packs);
+        foreach (var pack in packs)
+            foreach (var point in pack.points)
+                Assert.False(
+                    world.Navigation.FindPath(lair, point.point.Position, path),
+                    $"The boss walks to the {pack.idPack}'s revive point at {point.point.Position}."
+                );
+        // As it does to where it is meant to go.
+        Assert.True(world.Navigation.FindPath(lair, match[0].Player.BodyPosition, path));
+    }
+
+    [Fact]
     public void The_train_waits_for_everybody_who_is_still_in_the_match_and_the_ride_ends_it_once_for_all()
     {
         using var match = Underground(players: 3, mine => mine.LoadingBay);

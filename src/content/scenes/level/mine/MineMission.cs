@@ -68,14 +68,15 @@ public sealed class MineMission
         stage.Register(place, new TriggersMultiplayer()).EnterEvent.Add(fall.Accion);
     }
 
-    // Each takes over from a room that is passed both ways, so they also move back with whoever returns.
+    // Each takes over from a room that is passed both ways, so they also move back with whoever returns. None lies
+    // at the foot of the shaft: the boss walks every working down there, and whoever came back within its reach
+    // would be caught again before they could run. The dead come back at the shaft head and take the cage down.
     private static void MoveRevivesOn(Stage stage, Drains drains, Mine mine)
     {
         var junction = Row(drains.Junction, Revive.Floor, x: 2.4f, z: 2.6f);
         stage.ReviveAt(junction, drains.Junction);
         stage.ReviveAt(junction, drains.Cistern);
         stage.ReviveAt(Row(mine.ShaftHead, Revive.Floor, x: 4.2f, z: 4.6f), mine.ShaftHead);
-        stage.ReviveAt(Row(mine.PitBottom, Revive.Cavern, x: 4.6f, z: 3.2f), mine.PitBottom);
 
         PackPoints Row(Interior room, Revive cinematic, float x, float z) =>
             stage.RevivePoints(
