@@ -12,6 +12,9 @@ public static class BossRoute
     /// <summary>Far enough to turn and shoot again.</summary>
     private const float FarEnough = 12;
 
+    /// <summary>What a round can strike.</summary>
+    private static readonly LayerMask shotHits = LayerMask.Of(Layers.Solid, Layers.Loose, Layers.EnemyHitbox);
+
     /// <summary>Corners of the cavern to run to, in its own plan, clear of the columns.</summary>
     private static readonly (float X, float Z)[] stations = [(4, 4.5f), (22, 4), (22.5f, 20), (4.5f, 20)];
 
@@ -70,6 +73,9 @@ public static class BossRoute
                 || boss.healtEnemy is { isHealing: true } or { Health: <= 0 }
             )
                 await bot.LookAt(Chest(boss), tolerance: 3);
+            // Rounds are few down here: nobody spends them on the rock between them and it.
+            else if (!InSight(bot, boss))
+                await Approach(bot, boss);
             else
                 await Fire(bot, boss);
         }
@@ -115,6 +121,22 @@ public static class BossRoute
                 || (boss.Object.Position - bot.Position).Flat.Length() > FarEnough
         );
     }
+
+    /// <summary>Whether a shot at its chest would meet it rather than a wall, a column or a team-mate.</summary>
+    private static bool InSight(Bot bot, AIController boss) =>
+        bot.World.Physics.CastLine(bot.Eye.Position, Chest(boss), shotHits, out var hit, triggers: false)
+        && hit.Object.Find<HitDamageEnemy>()?.enemyHealth == boss.healtEnemy;
+
+    /// <summary>Goes after it, as far as the first clear view.</summary>
+    private static Task Approach(Bot bot, AIController boss) =>
+        bot.WalkTo(
+            boss.Object.Position with
+            {
+                Y = bot.Position.Y,
+            },
+            within: 3,
+            orUntil: () => IsDead(bot) || InSight(bot, boss)
+        );
 
     private static Vector3 Chest(AIController boss) => boss.Object.Position + Vector3.UnitY * ChestHeight;
 }
