@@ -26,6 +26,8 @@ public sealed class Census
     public static readonly IReadOnlyDictionary<Type, string> UnplacedOnPurpose = new Dictionary<Type, string>
     {
         [typeof(GenElectric)] = "the estate's generators start by their cords; an electric starter would only refuse",
+        [typeof(Exit)] =
+            "above ground the way out is the car; the front door's exit served only until the yard was built",
         [typeof(Scare)] =
             "the caretaker could only begin cowering from players in sight, and every match begins with them in the house",
     };

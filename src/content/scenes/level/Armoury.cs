@@ -14,7 +14,8 @@ internal static class Armoury
             ItemId.Pistol,
             OnTop(house.LampRoom, Tables.Workbench(1.9f), 0.1f),
             Piece(house.DiningRoom, Tables.Dresser).Drawers[0].ItemPlace(),
-            OnTop(house.Kitchen, Tables.Counter, 0)
+            // Clear of the fuse that lies in the middle of the counter in the same layout.
+            OnTop(house.Kitchen, Tables.Counter, -0.6f)
         );
         stage.Resupply(
             resupplyAfter,

@@ -31,6 +31,7 @@ public static class Routes
                 .. YardRoute.ToPower,
                 YardRoute.OpenTheDrains,
                 .. DrainsRoute.Errands,
+                .. MineRoute.OpenTheShaft,
                 MineRoute.Descend,
                 BossRoute.SlayTheBoss,
                 MineRoute.ClimbOut,
