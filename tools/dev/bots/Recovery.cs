@@ -47,12 +47,7 @@ public static class Recovery
         /// <summary>Free, and with no menu, note or lock in the way; or the match is over.</summary>
         private bool IsLoose =>
             bot.Game.endGame
-            || (
-                bot.IsFree
-                && !bot.Game.ps.GamePaused
-                && !bot.Game.inputMobile.block
-                && !bot.Game.joystick.bloqueado
-            );
+            || (bot.IsFree && !bot.Game.ps.GamePaused && !bot.Game.inputMobile.block && !bot.Game.joystick.bloqueado);
 
         /// <summary>Gets free and steps back from whatever was in the way.</summary>
         public async Task GetLoose()
