@@ -143,6 +143,28 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void A_reader_who_tries_every_way_out_puts_the_note_down_and_does_not_pick_it_up_again()
+    {
+        // Between a desk and a wall, steps to and fro leave the note in view for the use key that follows them.
+        using var match = Match.Offline(scene =>
+        {
+            scene.Root.Solids("desk", Footings.Wood, new Bounds(new(-0.8f, 0, 0.4f), new(0.8f, 0.78f, 1.2f)));
+            scene.Root.Solids("wall", Footings.Stone, new Bounds(new(-0.8f, 0, -1), new(0.8f, 2, -0.4f)));
+            scene.Stage.Note(scene.Root.Child("desk top", new Vector3(0, 0.8f, 0.8f)), page);
+        });
+        var (player, game, note) = (match[0], match[0].Game, match[0].Find<Notes>());
+        bool freed = false;
+        player.Play(async bot =>
+        {
+            await bot.Use(note.Object);
+            await bot.Until(() => game.nm.isOpen);
+            freed = await bot.GetFree();
+        });
+        Assert.True(freed);
+        Assert.False(game.nm.isOpen || game.ps.GamePaused || game.inputMobile.block);
+    }
+
+    [Fact]
     public void Every_note_of_the_level_fits_the_sheet_in_every_language()
     {
         using var match = new Match(new MatchOptions(Level.Scene));

@@ -24,28 +24,30 @@ public static class Recovery
         public async Task<bool> GetFree()
         {
             bot.LetGo();
+            // Looked at after every try: the use key that would end one thing opens another, such as a note.
             for (float deadline = bot.Now + 30; bot.Now < deadline; await bot.Wait(0.5f))
             {
                 if (bot.Game.ph.muerto)
                     await bot.Revive();
-                if (
-                    bot.Game.endGame
-                    || (
-                        bot.IsFree
-                        && !bot.Game.ps.GamePaused
-                        && !bot.Game.inputMobile.block
-                        && !bot.Game.joystick.bloqueado
-                    )
-                )
+                if (bot.IsLoose)
                     return true;
                 await bot.ComeOut();
                 await bot.Tap(Key.Escape);
+                if (bot.IsLoose)
+                    return true;
                 await bot.Hold(Key.W, 0.5f);
                 await bot.Hold(Key.S, 0.5f);
+                if (bot.IsLoose)
+                    return true;
                 await bot.Tap(Key.E);
             }
             return false;
         }
+
+        /// <summary>Free, and with no menu, note or lock in the way; or the match is over.</summary>
+        private bool IsLoose =>
+            bot.Game.endGame
+            || (bot.IsFree && !bot.Game.ps.GamePaused && !bot.Game.inputMobile.block && !bot.Game.joystick.bloqueado);
 
         /// <summary>Gets free and steps back from whatever was in the way.</summary>
         public async Task GetLoose()
