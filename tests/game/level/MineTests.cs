@@ -112,11 +112,11 @@ public sealed class MineTests
         var packs = match[0].Game.cr.packPoints.Where(pack => pack.idPack != PackPoints.Start).ToArray();
         Assert.NotEmpty(packs);
         foreach (var pack in packs)
-            foreach (var point in pack.points)
-                Assert.False(
-                    world.Navigation.FindPath(lair, point.point.Position, path),
-                    $"The boss walks to the {pack.idPack}'s revive point at {point.point.Position}."
-                );
+        foreach (var point in pack.points)
+            Assert.False(
+                world.Navigation.FindPath(lair, point.point.Position, path),
+                $"The boss walks to the {pack.idPack}'s revive point at {point.point.Position}."
+            );
         // As it does to where it is meant to go.
         Assert.True(world.Navigation.FindPath(lair, match[0].Player.BodyPosition, path));
     }

@@ -135,7 +135,10 @@ public sealed class Census
                 missingStates.Add($"{machine.Definition.Name}: {state}");
     }
 
-    /// <summary>A usable thing is reachable if a standing player could aim at it from a floor that some start, revive point or ledge leads to.</summary>
+    /// <summary>
+    /// A usable thing is reachable if a standing player could aim at it from a floor that some start, revive point,
+    /// ledge or lift's landing leads to.
+    /// </summary>
     private void FindUnreachable(World world, int layout)
     {
         var path = new NavPath();
@@ -145,6 +148,8 @@ public sealed class Census
             .. world
                 .Scenes.All<Climb>()
                 .Select(ledge => ledge.startPoint.ToWorld(new(0, TraversalActions.LedgeHeight, 1))),
+            // Where a lift's call buttons are pressed: a cage rides between floors that no path joins.
+            .. world.Scenes.All<BotonOut>().Select(call => call.Object.Find<PosHelper>()!.point.Position),
         ];
         foreach (
             var thing in world
