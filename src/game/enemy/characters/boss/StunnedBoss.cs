@@ -5,7 +5,7 @@ namespace Quorvane.Game;
 /// plays a reaction to the side on which the worst offender stands; then the boss goes for that player, or dies.
 /// Every client counts the lives of its own copy.
 /// </summary>
-public sealed class StunnedBoss : StateController, IBodyBalls
+public sealed class StunnedBoss : StunState, IBodyBalls
 {
     /// <summary>The reactions asked for by name: the one for the stun that leaves two lives, then one for each side.</summary>
     public static readonly string[] Reactions = ["crazy", "front", "back", "right", "left"];
@@ -17,14 +17,7 @@ public sealed class StunnedBoss : StateController, IBodyBalls
     private const float BurstSeconds = 3;
 
     public BallDamage[] balls = [];
-    public StunnedController[] stunnedState = [];
-
-    /// <summary>How long it is down should there be no reaction to play.</summary>
-    public float timeStunned = 2;
-    public bool playStunned;
-    public float timeCatch;
     public int idBallToExplote;
-    public bool checkToChase;
 
     private string chaser = "";
 
@@ -47,26 +40,6 @@ public sealed class StunnedBoss : StateController, IBodyBalls
         SetAnimation(0);
         AIController.useRoot = AIController.useRootRotation = true;
         Begin();
-    }
-
-    public override void StopState()
-    {
-        StopStunned();
-        SetAnimation(0);
-        base.StopState();
-    }
-
-    /// <summary>The first player of the list whose avatar is here; null and "" if none is.</summary>
-    public SceneObject? GetThePlayer(List<string> players, out string namePlayer)
-    {
-        foreach (string name in players)
-            if (name != "" && Game.GetPlayerByName(name) is { } avatar)
-            {
-                namePlayer = name;
-                return avatar;
-            }
-        namePlayer = "";
-        return null;
     }
 
     /// <summary>The reaction for a side, or the wild one; failing that, any other.</summary>
@@ -103,18 +76,6 @@ public sealed class StunnedBoss : StateController, IBodyBalls
             (burst.LocalPosition, burst.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
             burst.Destroy(BurstSeconds);
         }
-    }
-
-    public void StopStunned()
-    {
-        foreach (var reaction in stunnedState)
-            reaction?.CancelStunnerMode();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Health.ResetHealth();
     }
 
     protected override void OnFrame()

@@ -4,7 +4,7 @@ namespace Quorvane.Game;
 /// The creature's "stunned": it reels from the side it was hurt from, which costs it a life. With lives left it goes
 /// for whoever hurt it most; with none it flees.
 /// </summary>
-public sealed class StunnedCreature : StateController
+public sealed class StunnedCreature : StunState
 {
     public const string Agony = "agony";
 
@@ -19,14 +19,6 @@ public sealed class StunnedCreature : StateController
     /// <summary>The chance that the last life goes in agony rather than by side.</summary>
     private const float AgonyChance = 0.65f;
 
-    public StunnedController[] stunnedState = [];
-
-    /// <summary>How long it reels when it has no reaction to play.</summary>
-    public float timeStunned = 2;
-    public bool playStunned;
-    public float timeCatch;
-    public bool checkToChase;
-
     private string? topDamager;
 
     public override bool Accepts(object[] parametros) => parametros is [_, int];
@@ -40,26 +32,6 @@ public sealed class StunnedCreature : StateController
         SetAnimation(0);
         AIController.useRootRotation = true;
         Begin();
-    }
-
-    public override void StopState()
-    {
-        StopStunned();
-        SetAnimation(0);
-        base.StopState();
-    }
-
-    /// <summary>The first of some players whose avatar is here, with their name; none gives null and "".</summary>
-    public SceneObject? GetThePlayer(List<string> players, out string namePlayer)
-    {
-        foreach (string name in players)
-            if (name != "" && Game.GetPlayerByName(name) is { } avatar)
-            {
-                namePlayer = name;
-                return avatar;
-            }
-        namePlayer = "";
-        return null;
     }
 
     /// <summary>The reaction for a side, or agony for the last life. A missing one gives way to another.</summary>
@@ -83,18 +55,6 @@ public sealed class StunnedCreature : StateController
         timeCatch = Time.Now + reaction.duracion;
         reaction.stunnedState = this;
         reaction.Enabled = true;
-    }
-
-    public void StopStunned()
-    {
-        foreach (var reaction in stunnedState)
-            reaction?.CancelStunnerMode();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        AIController.healtEnemy?.ResetHealth();
     }
 
     protected override void OnFrame()
