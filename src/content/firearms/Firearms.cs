@@ -107,9 +107,7 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
                 var rig = FirstPersonArms.Fit(root, pistolView);
                 var gun = Hold(rig, ItemModels.Pistol.Mesh, FirearmClips.PistolInHand);
                 FitMagazine(gun);
-                var spare = rig.Attach(Socket.LeftGrip).Child(FirearmModels.SpareMagazine, new(0, 0.03f, 0.01f));
-                spare.Add(new MeshRenderer { Mesh = FirearmModels.MagazineMesh, CastsShadow = false });
-                spare.Active = false;
+                InLeftHand(rig, FirearmModels.SpareMagazine, new(0, 0.03f, 0.01f), FirearmModels.MagazineMesh);
                 root.Add(
                     new Pistol
                     {
@@ -134,6 +132,15 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
             }
         );
 
+    /// <summary>A round or magazine that the clips show in the left hand while they load it; hidden until then.</summary>
+    private static SceneObject InLeftHand(Rig rig, string name, Vector3 offset, Mesh mesh)
+    {
+        var held = rig.Attach(Socket.LeftGrip).Child(name, offset);
+        held.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+        held.Active = false;
+        return held;
+    }
+
     private static Template Shotgun() =>
         new(
             "shotgun in hand",
@@ -141,10 +148,12 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
             {
                 var rig = FirstPersonArms.Fit(root, shotgunView);
                 var gun = Hold(rig, ItemModels.Shotgun.Mesh, FirearmClips.ShotgunInHand);
-                var shell = rig.Attach(Socket.LeftGrip).Child(FirearmModels.LooseShell, new(0, 0.01f, 0.02f));
-                shell.LocalEulerAngles = new(90, 0, 0);
-                shell.Add(new MeshRenderer { Mesh = FirearmModels.ShellMesh, CastsShadow = false });
-                shell.Active = false;
+                InLeftHand(
+                    rig,
+                    FirearmModels.LooseShell,
+                    new(0, 0.01f, 0.02f),
+                    FirearmModels.ShellMesh
+                ).LocalEulerAngles = new(90, 0, 0);
                 root.Add(
                     new Shotgun
                     {
