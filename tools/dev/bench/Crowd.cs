@@ -6,8 +6,9 @@ using Quorvane.Rooms;
 namespace Quorvane.Dev;
 
 /// <summary>
-/// Many loopback clients on the calling thread, each with an avatar's stream and a reliable call a second. They use the
-/// library directly, because the game's link takes a thread each.
+/// Many loopback clients, each with an avatar's stream and a reliable call a second. They use the library directly,
+/// because the game's link takes a thread each; instead the clients are dealt to a few threads, so that one pass over
+/// all of them does not by itself add several milliseconds to every delivery.
 /// </summary>
 public sealed class Crowd : IDisposable
 {
@@ -29,29 +30,35 @@ public sealed class Crowd : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<Client> clients = [];
     private readonly bool bare;
+    private readonly int threads;
     private (double From, double To) counted;
+    private int expected;
 
     /// <param name="bare">Whether the other end is the bare relay, which needs no greeting and adds no stamp.</param>
-    public Crowd(int size, int port, bool bare)
+    /// <param name="threads">How many threads share the clients once they talk.</param>
+    public Crowd(int size, int port, bool bare, int threads)
     {
         this.bare = bare;
+        this.threads = threads;
         for (int i = 0; i < size; i++)
         {
             clients.Add(Connect(port, i));
             clients[i].NextFrame = Network.StreamTick * i / size;
             clients[i].Frames = i;
             if (i % 20 == 0)
-                Turn(talk: false);
+                Turn(clients, talk: false);
         }
     }
 
     public int Seated => clients.Count(client => client.Avatar is not null);
 
     /// <summary>How many deliveries the counted messages should make.</summary>
-    public int Expected { get; private set; }
+    public int Expected => expected;
 
     /// <summary>Seconds from sender to receiver, for each counted delivery.</summary>
-    public List<double> Delays { get; } = new(capacity: 400_000);
+    public List<double> Delays => [.. shards.SelectMany(shard => shard)];
+
+    private readonly List<List<double>> shards = [];
 
     private double Now => clock.Elapsed.TotalSeconds;
 
@@ -59,11 +66,20 @@ public sealed class Crowd : IDisposable
     {
         double end = Now + seconds;
         counted = count ? (Now, end) : counted;
-        while (Now < end)
-        {
-            Turn(talk);
-            Thread.Sleep(1);
-        }
+        var workers = Enumerable
+            .Range(0, threads)
+            .Select(shard => new Thread(() =>
+            {
+                var mine = clients.Where((_, i) => i % threads == shard).ToList();
+                while (Now < end)
+                {
+                    Turn(mine, talk);
+                    Thread.Sleep(1);
+                }
+            }))
+            .ToList();
+        workers.ForEach(worker => worker.Start());
+        workers.ForEach(worker => worker.Join());
     }
 
     public void Dispose() => clients.ForEach(client => client.Manager.Stop(sendDisconnectMessages: false));
@@ -102,14 +118,32 @@ public sealed class Crowd : IDisposable
             return;
         int stamp = (int)Payload.Decode(values)![0]!;
         if (IsCounted(stamp))
-            Delays.Add(Now - stamp / Microseconds);
+            Received.Add(Now - stamp / Microseconds);
     }
 
     private bool IsCounted(int stamp) => stamp / Microseconds >= counted.From && stamp / Microseconds < counted.To;
 
-    private void Turn(bool talk)
+    [ThreadStatic]
+    private static List<double>? received;
+
+    // Each thread keeps its own list of delays, so that receiving takes no lock.
+    private List<double> Received
     {
-        foreach (var client in clients)
+        get
+        {
+            if (received is null)
+            {
+                received = new List<double>(capacity: 400_000 / threads);
+                lock (shards)
+                    shards.Add(received);
+            }
+            return received;
+        }
+    }
+
+    private void Turn(List<Client> some, bool talk)
+    {
+        foreach (var client in some)
         {
             client.Manager.PollEvents();
             double now = Now;
@@ -132,6 +166,6 @@ public sealed class Crowd : IDisposable
         if (calls)
             client.Send(new Call(view, "PickupRpc", Audience.Others, false, Payload.Encode([stamp, new[] { 1, 2 }])));
         if (IsCounted(stamp))
-            Expected += (calls ? 2 : 1) * (Limits.RoomSize - 1);
+            Interlocked.Add(ref expected, (calls ? 2 : 1) * (Limits.RoomSize - 1));
     }
 }

@@ -11,6 +11,7 @@ public static class RoomsBench
     private const double SettleSeconds = 2;
     private const double WarmUpSeconds = 5;
     private const double MeasuredSeconds = 10;
+    private const int CrowdThreads = 4;
 
     private const double MostCpuRatio = 1.3;
     private const double MostP99Ms = 10;
@@ -70,7 +71,7 @@ public static class RoomsBench
             int port = int.Parse(Regex.Match(server.StandardOutput.ReadLine() ?? "", @"port (\d+)").Groups[1].Value);
             _ = server.StandardOutput.ReadToEndAsync();
 
-            using var crowd = new Crowd(Clients, port, isBare);
+            using var crowd = new Crowd(Clients, port, isBare, CrowdThreads);
             crowd.Run(SettleSeconds, talk: false);
             crowd.Run(WarmUpSeconds, talk: true);
             var before = CpuTime(server);
@@ -79,11 +80,12 @@ public static class RoomsBench
             crowd.Run(SettleSeconds, talk: false);
 
             var delays = crowd.Delays.Order().DefaultIfEmpty().ToList();
+            int received = crowd.Delays.Count;
             double Percentile(double share) => Math.Round(delays[(int)(delays.Count * share)] * 1000, 1);
             return new Figures(
                 crowd.Seated,
                 crowd.Expected,
-                crowd.Expected - crowd.Delays.Count,
+                crowd.Expected - received,
                 cpu.TotalSeconds,
                 Percentile(0.5),
                 Percentile(0.99),
