@@ -27,6 +27,7 @@ public abstract partial class HideObject
 
     private void LagEnterClone()
     {
+        Note(Style.LagEntryNote);
         partsAnim?.Play(Settled);
         enterClone?.Accion();
         hidePlace.canInteract = true;
@@ -49,6 +50,7 @@ public abstract partial class HideObject
         posHelper.StopPosicionar(owner, isClone: true);
         yield return After.Seconds(0.2f);
         Free();
+        Note(Style.CloneExitNote);
     }
 
     private void LagExitClone()

@@ -125,6 +125,7 @@ public abstract partial class HideObject
 
     private Routine IFindPlayer()
     {
+        Note(Style.FindNote);
         Move(Find, isClone: false);
         if (!Dead)
         {

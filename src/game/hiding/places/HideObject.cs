@@ -175,6 +175,12 @@ public abstract partial class HideObject : PickupObj
         posHelper.Posicionar(avatar.Object, avatar.IsClone(), forceToStop: true);
     }
 
+    private void Note(string? line)
+    {
+        if (line is not null)
+            Log.Info(line);
+    }
+
     private bool TryClaim(string claimant, object[] datos)
     {
         // The claimant has seen the last hider go, though it may not be over here.

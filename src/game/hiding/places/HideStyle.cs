@@ -30,4 +30,13 @@ public sealed record HideStyle(HideStyle.Move Entry, HideStyle.Move Exit, HideSt
 
     /// <summary>A crouching player stands up before getting in.</summary>
     public bool Stands { get; init; } = true;
+
+    /// <summary>What the log says as the hider is dragged out on their own client.</summary>
+    public string? FindNote { get; init; }
+
+    /// <summary>What it says as a copy is put inside without its climb.</summary>
+    public string? LagEntryNote { get; init; }
+
+    /// <summary>What it says as a copy's way out ends and the place is free.</summary>
+    public string? CloneExitNote { get; init; }
 }

@@ -20,6 +20,9 @@ public sealed class taquilla : HideObject
     )
     {
         Look = (new(-20, 50), new(-30, 30)),
+        FindNote = "sacar al jugador del casiller",
+        LagEntryNote = "enter by lag player clone locker",
+        CloneExitNote = "exit clone locker sucess",
     };
 
     protected override HideStyle Style => style;

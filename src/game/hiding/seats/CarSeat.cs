@@ -31,6 +31,8 @@ public abstract class CarSeat : HideObject
             EntryMount = new(0, 0, -0.15f),
             FindMount = new(0, 0, -0.15f),
             MountReturn = 0.3f,
+            FindNote = "sacar al jugador del auto",
+            CloneExitNote = "exit clone driver car sucess",
         };
 
     /// <summary>The request to leave, while the sitter pushes towards a door on their own right or left, or forward.</summary>
