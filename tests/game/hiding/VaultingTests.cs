@@ -42,8 +42,17 @@ public sealed class VaultingTests
     [Fact]
     public void A_vault_needs_an_open_stile_and_a_player_who_faces_it_and_pushes_on()
     {
-        using var match = Match.Offline(Stile);
+        using var match = Match.Offline(box =>
+        {
+            Stile(box);
+            box.Stage.PutItem(ItemId.Key, box.Root.Child("key", new(0.5f, 0, 0.5f)));
+        });
         var (player, stile) = (match[0], match[0].Find<Edges>());
+        player.Play(async bot =>
+        {
+            await bot.Take(ItemId.Key);
+            await bot.LookAt(stile.center.Position + Vector3.Up);
+        });
         stile.blockEdge = true;
         player.Play(bot => bot.Hold(Key.W, 3));
         stile.HabilitarEdge();
@@ -58,11 +67,15 @@ public sealed class VaultingTests
 
         player.Play(async bot =>
         {
+            await bot.Select(ItemId.Key);
             await bot.LookAt(stile.center.Position + Vector3.Up);
             await bot.Hold(Key.W, 0.1f);
             await bot.Wait(2.5f);
         });
         Assert.True(player.Player.BodyPosition.Z > Ahead + 0.5f);
+        // It starts by itself, so nothing is left in hand by it.
+        Assert.Null(player.Game.iv.ActualItemSelected);
+        Assert.Equal(1, player.Game.iv.GetItemControl(ItemId.Key)?.item.amount);
     }
 
     [Fact]

@@ -36,11 +36,16 @@ public abstract class ActionObject : PickupObj
     /// <summary>False for kinds whose closing message begins an exit that the copy still has to play.</summary>
     protected virtual bool ClosingEndsReplay => true;
 
+    /// <summary>Whether the use puts away whatever is selected in the bag, hand item or not.</summary>
+    protected virtual bool EmptiesBag => false;
+
     /// <summary>The use button.</summary>
     public virtual void Interactuar()
     {
         if (!disponible || Game.lb.isExecute || !CanBeClaimed || !MayStart())
             return;
+        if (EmptiesBag)
+            Game.iv.ResetInventory();
         ActionLock.Take(LocksStick);
         icon.SetActive(false);
         SendData(StartMessage());

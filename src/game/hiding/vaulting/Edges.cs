@@ -30,6 +30,9 @@ public sealed class Edges : ActionObject
     protected override float LagLimit => 0.8f;
     protected override bool LocksStick => false;
 
+    // It starts by itself as the player runs at it, so nothing stays in hand.
+    protected override bool EmptiesBag => true;
+
     private bool IsPlayerPushingOn =>
         !Game.lb.isExecute
         && !blockEdge
