@@ -80,7 +80,8 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
         .Key(0.1f, k => Cocked(k, 1.25f))
         .Key(BlowLands, k => OnLock(k, 0, 0), Arrival.Overshoot)
         .Key(0.42f, k => OnLock(k, 0.06f, 0.1f))
-        .Key(0.85f, k => Cocked(k, 1));
+        .Key(0.85f, k => Cocked(k, 1))
+        .Event(BlowLands, nameof(DataMultiplayer.DoorHammer), 0);
 
     public static readonly BodyClip GlanceOff = new BodyClip("hammer glances off")
         .Key(0, k => Cocked(k, 1))
@@ -88,7 +89,8 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
         .Key(BlowLands, k => OnLock(k, 0.02f, 0), Arrival.Overshoot)
         .Key(0.36f, k => OnLock(k, -0.2f, 0.05f).Bend(4, -16).Jaw(0.4f).Tremble(2))
         .Key(0.6f, k => Cocked(k, 0.5f).Tremble(0.6f).Head(6, 10))
-        .Key(1.1f, k => Cocked(k, 1).Tremble(0).Jaw(0));
+        .Key(1.1f, k => Cocked(k, 1).Tremble(0).Jaw(0))
+        .Event(BlowLands, nameof(DataMultiplayer.DoorHammer), 1);
 
     public static readonly BodyClip LowerHammer = new BodyClip("lower hammer")
         .Key(0, k => Cocked(k, 1))

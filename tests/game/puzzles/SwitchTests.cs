@@ -99,6 +99,9 @@ public sealed class SwitchTests
     {
         using var site = new Worksite("padlock");
         var padlock = (Basement)site.Thing(site.User);
+        var heard = site.Match.ToDictionary(client => client, _ => new List<SoundClip?>());
+        foreach (var client in site.Match)
+            client.World.Audio.Started += sound => heard[client].Add(sound.Clip);
         site.User.Play(async bot =>
         {
             await Worksite.Press(bot);
@@ -117,6 +120,18 @@ public sealed class SwitchTests
             client => Assert.True(site.Thing(client) is Basement { completeMision: true, owner: "" })
         );
         Assert.DoesNotContain(site.Other.CopyOf(site.User)!.Hands.weaponsInHands, model => model.weapon.Active);
+        // A team-mate hears each blow as the user does: four that tell and the one that glances off.
+        Assert.All(
+            site.Match,
+            client =>
+                Assert.Equal(
+                    (4, 1),
+                    (
+                        heard[client].Count(clip => clip == MachineSounds.PadlockHit),
+                        heard[client].Count(clip => clip == MachineSounds.PadlockMiss)
+                    )
+                )
+        );
     }
 
     [Theory]
