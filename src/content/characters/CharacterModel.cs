@@ -21,6 +21,9 @@ public sealed class CharacterModel
     /// <summary>About a quarter of the triangles, for shadows and the distance.</summary>
     public Mesh CoarseMesh => field ??= Declare("coarse", fired => fired.Coarse);
 
+    /// <summary>About a twenty-fifth of the triangles, for a figure far off.</summary>
+    public Mesh FarMesh => field ??= Declare("far", fired => fired.Far);
+
     /// <summary>The body as its own player sees it, with nothing around the camera.</summary>
     public Mesh HeadlessMesh => field ??= Declare("headless", fired => fired.Fine.Where(part => !part.OnHead));
 
@@ -35,6 +38,7 @@ public sealed class CharacterModel
         {
             Mesh = headless ? HeadlessMesh : Mesh,
             CoarseMesh = headless ? null : CoarseMesh,
+            FarMesh = headless ? null : FarMesh,
             Bones = bones,
             Reach = new(new Vector3(-1.1f, -0.4f, -1.1f) * size, new Vector3(1.1f, 1.7f, 1.1f) * size),
         };

@@ -7,6 +7,7 @@ internal sealed record Casting(Stuff Stuff, bool OnHead, Vertex[] Vertices, int[
 internal sealed class Kiln
 {
     private const int CoarseDivisor = 5;
+    private const int FarDivisor = 25;
     private const float ShadeCell = 6;
     private const float ShadeReach = 4.5f;
 
@@ -27,6 +28,7 @@ internal sealed class Kiln
                 Shrunk(simplifier.Down(Math.Max(clay.Triangles / CoarseDivisor, 60)), clay.Cell * 0.45f),
                 Coarse
             );
+            Fire(clay, simplifier.Down(Math.Max(clay.Triangles / FarDivisor, 24)), Far);
         }
         foreach (var trinket in sculpture.Trinkets)
         {
@@ -38,7 +40,10 @@ internal sealed class Kiln
             );
             Fine.Add(new(trinket.Stuff, trinket.OnHead, vertices, trinket.Hull.Triangles));
             if (trinket.ShowsFromAfar)
+            {
                 Coarse.Add(Fine[^1]);
+                Far.Add(Fine[^1]);
+            }
         }
         occluders.Clear();
     }
@@ -47,6 +52,9 @@ internal sealed class Kiln
 
     public List<Casting> Fine { get; } = [];
     public List<Casting> Coarse { get; } = [];
+
+    /// <summary>What is left to see of a figure a few dozen metres away.</summary>
+    public List<Casting> Far { get; } = [];
 
     /// <summary>Joins castings into one part per material, with the texture laid on from the three axes.</summary>
     public static MeshData Assemble(IEnumerable<Casting> castings) =>

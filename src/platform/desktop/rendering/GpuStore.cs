@@ -26,8 +26,8 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     /// <summary>The vertex array of one part of a loose model.</summary>
     public uint Of(MeshPart part) => (Find(part) ?? Upload(part)).Arrays[0];
 
-    /// <summary>The vertex array of a chunk in one of its light sets.</summary>
-    public uint Of(SceneryChunk chunk, bool lampsOn) => (Find(chunk) ?? Upload(chunk)).Arrays[lampsOn ? 1 : 0];
+    /// <summary>The vertex array of all of a scene's scenery, chunk after chunk, in one of its light sets.</summary>
+    public uint Of(Scenery scenery, bool lampsOn) => (Find(scenery) ?? Upload(scenery)).Arrays[lampsOn ? 1 : 0];
 
     public void BeginScene()
     {
@@ -87,12 +87,15 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         return Keep(part, [array], [vertices, skin, gl.NewBuffer<int>(GLEnum.ElementArrayBuffer, part.Indices)]);
     }
 
-    private Resident Upload(SceneryChunk chunk)
+    private Resident Upload(Scenery scenery)
     {
-        uint vertices = gl.NewBuffer<PackedVertex>(GLEnum.ArrayBuffer, chunk.Vertices);
+        uint vertices = gl.NewBuffer<PackedVertex>(GLEnum.ArrayBuffer, Joined(scenery, static chunk => chunk.Vertices));
 
-        var (off, on) = (Lit(chunk.LampsOff), Lit(chunk.LampsOn));
-        return Keep(chunk, [off.Array, on.Array], [vertices, off.Buffer, on.Buffer]);
+        var (off, on) = (
+            Lit(Joined(scenery, static chunk => chunk.LampsOff)),
+            Lit(Joined(scenery, static chunk => chunk.LampsOn))
+        );
+        return Keep(scenery, [off.Array, on.Array], [vertices, off.Buffer, on.Buffer]);
 
         (uint Array, uint Buffer) Lit(BakedLight[] set)
         {
@@ -109,6 +112,14 @@ internal sealed class GpuStore(GL gl, bool accelerated)
             );
             return (array, buffer);
         }
+    }
+
+    private static T[] Joined<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
+    {
+        var joined = new T[scenery.VertexCount];
+        foreach (var chunk in scenery.Chunks)
+            part(chunk).CopyTo(joined, chunk.FirstVertex);
+        return joined;
     }
 
     private uint NewArray()

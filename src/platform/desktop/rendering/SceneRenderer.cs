@@ -123,9 +123,10 @@ public sealed class SceneRenderer
         // Generating a scene leaves hundreds of megabytes of garbage, and this is the one moment when a pause goes unnoticed.
         if (plan.Scenery is not null)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (plan.Scenery is { } scenery)
+            store.Of(scenery, lampsOn: false);
         foreach (var chunk in plan.Scenery?.Chunks ?? [])
         {
-            store.Of(chunk, lampsOn: false);
             foreach (var batch in chunk.Batches)
                 if (batch.Material.Texture is { } texture)
                     store.Of(texture);

@@ -18,8 +18,16 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private readonly Vector4[] bones = new Vector4[3 * SkinnedRenderer.MaxBones];
     private readonly TriangleSieve sieve = new();
     private readonly uint siftedIndices = gl.GenBuffer();
+    private readonly List<SiftedBatch> solidGroups = [];
+    private readonly List<SiftedBatch> seeThroughBatches = [];
+    private readonly Dictionary<GroupKey, int> groupOf = [];
+    private readonly List<int> groupOfBatch = [];
+    private int[] grouped = [];
     private int vertexLights;
     private Variant lighting;
+
+    /// <summary>Batches that can be drawn as one: the lights are those picked, in order, from the plan's.</summary>
+    private readonly record struct GroupKey(Material Material, Variant Lighting, UInt128 Lights);
 
     /// <summary>Each is a name that surface.glsl tests for.</summary>
     [Flags]
@@ -48,19 +56,11 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     public void DrawShadows(int size)
     {
         sieve.SiftForBeam(plan, size);
-        SendSifted();
+        Send(sieve.Indices);
         gl.Disable(EnableCap.CullFace);
         Use(Variant.Baked | Variant.Depth);
-        var batches = CollectionsMarshal.AsSpan(sieve.Batches);
-        for (int i = 0, start = 0; i < batches.Length; i++)
-        {
-            // Materials do not matter here, so a chunk goes in one piece.
-            if (i + 1 < batches.Length && ReferenceEquals(batches[i + 1].Chunk, batches[i].Chunk))
-                continue;
-            int end = batches[i].Range.Start + batches[i].Range.Count;
-            Draw(batches[i].Chunk, new IndexRange(start, end - start));
-            start = end;
-        }
+        // Materials do not matter here, so all the scenery goes in one piece.
+        DrawScenery(new IndexRange(0, sieve.Indices.Length));
 
         gl.Enable(EnableCap.CullFace);
         foreach (ref readonly var model in CollectionsMarshal.AsSpan(plan.ShadowCasters))
@@ -78,29 +78,93 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     public void DrawSolid(int width, int height)
     {
         sieve.SiftForEye(plan, width, height);
-        SendSifted();
+        GroupScenery();
         foreach (ref readonly var model in CollectionsMarshal.AsSpan(plan.Models))
             Draw(model, seeThrough: false);
-        foreach (ref readonly var batch in CollectionsMarshal.AsSpan(sieve.Batches))
-            Draw(batch, seeThrough: false);
+        foreach (ref readonly var group in CollectionsMarshal.AsSpan(solidGroups))
+            Draw(group);
     }
 
     /// <summary>Follows <see cref="DrawSolid"/>.</summary>
     public void DrawSeeThrough()
     {
-        for (int i = sieve.Batches.Count - 1; i >= 0; i--)
-            Draw(sieve.Batches[i], seeThrough: true);
+        for (int i = seeThroughBatches.Count - 1; i >= 0; i--)
+            Draw(seeThroughBatches[i]);
         for (int i = plan.Models.Count - 1; i >= 0; i--)
             Draw(plan.Models[i], seeThrough: true);
     }
 
-    private void Draw(in SiftedBatch batch, bool seeThrough)
+    /// <summary>
+    /// Gathers the solid batches that share a material and the same lights into one draw, whatever chunk they come
+    /// from: without a graphics card every draw has a price of its own, and a view over the yard holds hundreds of
+    /// batches in a few dozen materials. See-through batches keep their own draws, to be blended far to near. Each
+    /// group begins where its nearest batch stood, so the order stays roughly near to far.
+    /// </summary>
+    private void GroupScenery()
     {
-        if (batch.Material.IsSeeThrough != seeThrough)
-            return;
+        var batches = CollectionsMarshal.AsSpan(sieve.Batches);
+        solidGroups.Clear();
+        seeThroughBatches.Clear();
+        groupOf.Clear();
+        groupOfBatch.Clear();
+        foreach (ref readonly var batch in batches)
+        {
+            var picked = PickLights(batch.Chunk.Rooms, batch.Bounds);
+            if (batch.Material.IsSeeThrough)
+            {
+                groupOfBatch.Add(-1);
+                continue;
+            }
+            var key = new GroupKey(batch.Material, lighting, picked);
+            if (!groupOf.TryGetValue(key, out int group))
+            {
+                groupOf[key] = group = solidGroups.Count;
+                solidGroups.Add(batch with { Range = default });
+            }
+            groupOfBatch.Add(group);
+            ref var entry = ref CollectionsMarshal.AsSpan(solidGroups)[group];
+            entry.Range = entry.Range with { Count = entry.Range.Count + batch.Range.Count };
+        }
+
+        // Lay the groups out one after another, then the see-through batches, and fill them in the batches' order.
+        int laid = 0;
+        foreach (ref var group in CollectionsMarshal.AsSpan(solidGroups))
+        {
+            group.Range = new IndexRange(laid, group.Range.Count);
+            laid += group.Range.Count;
+        }
+        var source = sieve.Indices;
+        if (grouped.Length < source.Length)
+            grouped = new int[source.Length * 3 / 2];
+        var groups = CollectionsMarshal.AsSpan(solidGroups);
+        Span<int> filled = groups.Length <= 256 ? stackalloc int[groups.Length] : new int[groups.Length];
+        filled.Clear();
+        for (int i = 0; i < batches.Length; i++)
+        {
+            var range = batches[i].Range;
+            int group = groupOfBatch[i],
+                to;
+            if (group < 0)
+            {
+                to = laid;
+                laid += range.Count;
+                seeThroughBatches.Add(batches[i] with { Range = new IndexRange(to, range.Count) });
+            }
+            else
+            {
+                to = groups[group].Range.Start + filled[group];
+                filled[group] += range.Count;
+            }
+            source.Slice(range.Start, range.Count).CopyTo(grouped.AsSpan(to));
+        }
+        Send(grouped.AsSpan(0, laid));
+    }
+
+    private void Draw(in SiftedBatch batch)
+    {
         PickLights(batch.Chunk.Rooms, batch.Bounds);
         Apply(batch.Material, Variant.Baked, null);
-        Draw(batch.Chunk, batch.Range);
+        DrawScenery(batch.Range);
     }
 
     private void Draw(in ModelDraw model, bool seeThrough)
@@ -130,15 +194,17 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         Triangles += part.Indices.Length / 3;
     }
 
-    private void SendSifted()
+    private void Send(ReadOnlySpan<int> indices)
     {
         gl.BindBuffer(GLEnum.ArrayBuffer, siftedIndices);
-        gl.BufferData(GLEnum.ArrayBuffer, sieve.Indices, GLEnum.StreamDraw);
+        gl.BufferData(GLEnum.ArrayBuffer, indices, GLEnum.StreamDraw);
     }
 
-    private void Draw(SceneryChunk chunk, IndexRange sifted)
+    private void DrawScenery(IndexRange sifted)
     {
-        gl.BindVertexArray(store.Of(chunk, plan.LampsOn));
+        if (sifted.Count == 0 || plan.Scenery is not { } scenery)
+            return;
+        gl.BindVertexArray(store.Of(scenery, plan.LampsOn));
         gl.BindBuffer(GLEnum.ElementArrayBuffer, siftedIndices);
         gl.DrawElements(
             PrimitiveType.Triangles,
@@ -172,14 +238,18 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             program.Set("model", model.Matrix);
     }
 
-    private void PickLights(RoomSet rooms, in Bounds box)
+    /// <summary>Fills <see cref="lights"/> and <see cref="lighting"/>, and says which of the plan's lights it took.</summary>
+    private UInt128 PickLights(RoomSet rooms, in Bounds box)
     {
+        UInt128 picked = 0;
         int pixelLights = 0,
             allLights = 0;
         // The shader for several lights always reads three, so the spare ones must be dark.
         lights.AsSpan(0, 3 * Quality.PixelLights).Clear();
-        foreach (ref readonly var light in CollectionsMarshal.AsSpan(plan.Lights))
+        var all = CollectionsMarshal.AsSpan(plan.Lights);
+        for (int index = 0; index < all.Length; index++)
         {
+            ref readonly var light = ref all[index];
             if (
                 allLights - pixelLights == MostLights - Quality.PixelLights
                 || !light.Rooms.Overlaps(rooms)
@@ -191,6 +261,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             int slot = perPixel ? pixelLights++ : MostLights - 1 - (allLights - pixelLights);
             FrameUniforms.Write(light.Source, lights.AsSpan(3 * slot));
             allLights++;
+            picked = picked << 16 | (uint)(index + 1) | (perPixel ? 0x8000u : 0);
         }
         vertexLights = allLights - pixelLights;
         lighting = pixelLights switch
@@ -201,6 +272,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         };
         if (plan.Beam is not null && plan.BeamFrustum.Touches(box))
             lighting |= Variant.Beam;
+        return picked;
     }
 
     private ShaderProgram Apply(Material material, Variant variant, Renderer? renderer)

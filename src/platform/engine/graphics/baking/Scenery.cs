@@ -79,15 +79,29 @@ public sealed record SceneryChunk(
     BakedLight[] LampsOn,
     int[] Indices,
     SceneryBatch[] Batches
-);
+)
+{
+    /// <summary>Where this chunk's vertices begin among those of the whole scenery, taken chunk by chunk.</summary>
+    public int FirstVertex { get; internal set; }
+}
 
 /// <summary>A scene's static geometry with its baked light. Shared between worlds and unchanging.</summary>
 public sealed class Scenery
 {
-    internal Scenery(RoomMap map, ProbeGrid[] probes, SceneryChunk[] chunks) =>
+    internal Scenery(RoomMap map, ProbeGrid[] probes, SceneryChunk[] chunks)
+    {
         (Map, Probes, Chunks) = (map, probes, chunks);
+        foreach (var chunk in chunks)
+        {
+            chunk.FirstVertex = VertexCount;
+            VertexCount += chunk.Vertices.Length;
+        }
+    }
 
     public SceneryChunk[] Chunks { get; }
+
+    /// <summary>The vertices of all the chunks together.</summary>
+    public int VertexCount { get; }
 
     internal RoomMap Map { get; }
     internal ProbeGrid[] Probes { get; }

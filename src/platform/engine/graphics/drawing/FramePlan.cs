@@ -22,14 +22,15 @@ public sealed partial class FramePlan
     private const float Speck = 0.004f;
 
     /// <summary>
-    /// By quality: the metres beyond which a figure does without its fine mesh and a held beam casts no shadows, and
-    /// the multiple of its own size beyond which scenery does without the triangles that shape its light.
+    /// By quality: the metres beyond which a figure does without its fine mesh, and then without its coarse one, and a
+    /// held beam casts no shadows, and the multiple of its own size beyond which scenery does without the triangles
+    /// that shape its light.
     /// </summary>
-    private static readonly (float Figure, float Shadow, float Scenery)[] limits =
+    private static readonly (float Figure, float FarFigure, float Shadow, float Scenery)[] limits =
     [
-        (7, 8, 3.5f),
-        (4.5f, 6, 2.5f),
-        (2, 4, 1.3f),
+        (7, 30, 8, 3.5f),
+        (4.5f, 20, 6, 2.5f),
+        (2, 12, 4, 1.3f),
     ];
     private static readonly PostEffect defaultPost = new();
 
@@ -155,6 +156,7 @@ public sealed partial class FramePlan
             var coarse = (renderer as SkinnedRenderer)?.CoarseMesh ?? renderer.Mesh;
             if (!IsReady(renderer.Mesh) || !IsReady(coarse))
                 continue;
+            var far = (renderer as SkinnedRenderer)?.FarMesh is { } farMesh && IsReady(farMesh) ? farMesh : coarse;
             var place = renderer.Whereabouts ??= new Whereabouts();
             place.Update(renderer, Scenery);
             if (sight?.Seen.Overlaps(place.Rooms) == false)
@@ -168,8 +170,11 @@ public sealed partial class FramePlan
                 ShadowCasters.Add(draw);
             if (!Sees(place.Rooms, place.Bounds))
                 continue;
-            if (place.Bounds.Center.DistanceTo(Eye) < limits[graphics.Quality].Figure)
+            float away = place.Bounds.Center.DistanceTo(Eye);
+            if (away < limits[graphics.Quality].Figure)
                 draw.Mesh = renderer.Mesh.Value;
+            else if (away > limits[graphics.Quality].FarFigure)
+                draw.Mesh = far.Value;
             draw.Light = place.Light(Scenery, LampsOn);
             Models.Add(draw);
         }

@@ -62,6 +62,9 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>The same figure in few triangles, for shadows, for the distance and for the lowest quality.</summary>
     public Mesh? CoarseMesh { get; set; }
 
+    /// <summary>Fewer triangles still, for a figure far off; without one the coarse mesh serves.</summary>
+    public Mesh? FarMesh { get; set; }
+
     /// <summary>A box in the renderer's own space that holds every pose.</summary>
     public Bounds Reach { get; set; } = new(new Vector3(-1.8f, -0.6f, -1.8f), new Vector3(1.8f, 3, 1.8f));
 }

@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine;
 
-/// <summary>What is left of one batch after sifting: a stretch of <see cref="TriangleSieve.Indices"/>.</summary>
+/// <summary>
+/// What is left of one batch after sifting: a stretch of <see cref="TriangleSieve.Indices"/>, which count the vertices
+/// of the whole scenery from <see cref="SceneryChunk.FirstVertex"/>, so that batches of several chunks can be drawn as one.
+/// </summary>
 public record struct SiftedBatch(SceneryChunk Chunk, Material Material, Bounds Bounds, IndexRange Range);
 
 /// <summary>
@@ -95,7 +98,7 @@ public sealed class TriangleSieve
     private void Sift(ref Job job)
     {
         var snap = new Vector2(Snap);
-        var (vertices, matrix) = (job.Chunk.Vertices, toPixels);
+        var (vertices, matrix, offset) = (job.Chunk.Vertices, toPixels, job.Chunk.FirstVertex);
         var (low, high) = (new Vector2(job.Window.X, job.Window.Y), new Vector2(job.Window.Z, job.Window.W));
         var source = job.Chunk.Indices.AsSpan(job.Source.Start, job.Source.Count);
         var kept = indices.AsSpan(job.Kept.Start, source.Length);
@@ -124,7 +127,11 @@ public sealed class TriangleSieve
             else
                 shows = Vector4.MaxNative(a, Vector4.MaxNative(b, c)).W > 0;
 
-            (kept[length], kept[length + 1], kept[length + 2]) = (source[i], source[i + 1], source[i + 2]);
+            (kept[length], kept[length + 1], kept[length + 2]) = (
+                offset + source[i],
+                offset + source[i + 1],
+                offset + source[i + 2]
+            );
             length += shows ? 3 : 0;
         }
         job.Kept = job.Kept with { Count = length };
