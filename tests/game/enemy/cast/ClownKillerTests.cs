@@ -90,6 +90,20 @@ public sealed class ClownKillerTests
         Assert.Equal(reached ? blow : 0, bystander.heridas, 3);
     }
 
+    [Fact]
+    public void A_swing_cut_short_by_a_stun_leaves_no_fist_armed()
+    {
+        using var match = Match.Offline(Loose(Hunters.Clown, catches: false));
+        var fist = match[0].Find<AIController>().Object.FindChild(Character.RightFist)!.Get<SphereCollider>();
+        Claim(match, 0);
+        match.RunUntil(() => fist.Enabled, within: 20);
+        using (match[0].World.Enter())
+            match[0].Find<HealthEnemy>().Damage(1000, Vector3.Zero, 0);
+        match.Run(1);
+        Assert.Equal(StateNames.Stunned, match[0].Find<AIController>().SelectedState?.nameState);
+        Assert.False(fist.Enabled);
+    }
+
     [Theory]
     [InlineData(80, 3, true)]
     [InlineData(79, 3, false)]
