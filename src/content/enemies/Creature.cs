@@ -101,6 +101,7 @@ public static class Creature
                     nameAttack = "punch",
                     distance = new(2.3f, 0),
                     AvailableTime = 0.9f,
+                    damageHit = it.Fists(CreatureClips.Blow),
                     Punch =
                     [
                         new()

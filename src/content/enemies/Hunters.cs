@@ -92,6 +92,7 @@ public static class Hunters
                         AvailableTime = 2.5f,
                         duracion = 1.4f,
                         maxDistancetoUseRoot = 1.6f,
+                        damageHit = him.Fists(ClownClips.Blow),
                     },
                     new FatalityAttack { nameAttack = "catch", distance = new(1.3f, 0) }
                 );
@@ -151,6 +152,7 @@ public static class Hunters
                         AvailableTime = 2,
                         duracion = 0.6f,
                         maxDistancetoUseRoot = 1.8f,
+                        damageHit = him.Fists(KillerClips.Blow),
                     },
                     new FatalityKillerPlayer { nameAttack = "catch", distance = new(4, 0) }
                 );

@@ -85,7 +85,10 @@ public sealed class CreatureTests
             client =>
             {
                 Assert.True(Hub(client).Object.Get<SkinnedRenderer>().Enabled);
-                Assert.All(Hub(client).Object.AllInChildren<SphereCollider>(), box => Assert.True(box.Enabled));
+                Assert.All(
+                    Hub(client).Object.AllInChildren<HitDamageEnemy>(),
+                    box => Assert.True(box.Object.Get<SphereCollider>().Enabled)
+                );
                 Assert.InRange(Hub(client).Object.Position.DistanceTo(Drops[0]), 0, 0.3f);
                 Assert.True(client.Find<HealthEnemy>() is { life: 3, Health: 80, isRising: true });
             }
@@ -210,6 +213,21 @@ public sealed class CreatureTests
         attack.ActualDistance = attack.minDistanceToAttack * 1.4f + path;
         punch.SetDamagePlayer(CreatureClips.Blow);
         Assert.Equal(does ? CreatureClips.Blow : 0, match[0].Game.ph.heridas);
+    }
+
+    [Fact]
+    public void Its_blow_at_one_player_hurts_another_its_claws_meet()
+    {
+        using var match = Match.Online(2, lag: 0.05f, Den());
+        Until(match, StateNames.Sleep);
+        match[0].Player.Teleport(new(Sandbox.Spacing - 0.6f, 0, 0), Quaternion.Identity);
+        Move(match, new(Sandbox.Spacing, 0, 3), 180);
+        Hub(match[1]).PlayerFound("", local: false);
+        var (chased, bystander) = (match[1].Game.ph, match[0].Game.ph);
+        match.RunUntil(() => chased.heridas > 0, within: 15);
+        match.Run(0.5f);
+        Assert.Equal(CreatureClips.Blow, chased.heridas, 3);
+        Assert.Equal(CreatureClips.Blow, bystander.heridas, 3);
     }
 
     [Theory]

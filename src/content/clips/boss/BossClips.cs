@@ -320,7 +320,7 @@ public static class BossClips
 
     /// <summary>A fist hurts whoever it meets for a moment about the time it lands, and rings on the rock.</summary>
     private static BodyClip Lands(this BodyClip clip, float time, bool right) =>
-        clip.Event(time - 0.2f, body => Arm(body, right, true))
+        clip.Reaches(time, right)
             .Event(
                 time,
                 body =>
@@ -328,14 +328,7 @@ public static class BossClips
                     if (body.Find<TriggerAnimation>() is { } blows)
                         (right ? (Action)blows.HitPlayerR : blows.HitPlayerL)();
                 }
-            )
-            .Event(time + 0.15f, body => Arm(body, right, false));
-
-    private static void Arm(SceneObject body, bool right, bool on)
-    {
-        if (body.FindChild(right ? Boss.RightFist : Boss.LeftFist)?.Find<Collider>() is { } reach)
-            reach.Enabled = on;
-    }
+            );
 
     private static PoseKey Heap(PoseKey k) =>
         Hunched(k)

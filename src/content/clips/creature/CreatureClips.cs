@@ -74,6 +74,7 @@ public static class CreatureClips
             .Key(0.72f, k => k.Right.Hand(-0.55f, 0.8f, 0.8f))
             .Key(1.25f, k => Hunched(k).Root(0, 0, 0.4f))
             .Event(0.52f, LandBlow)
+            .Reaches(0.52f, right: true)
             .Cry(0.25f, Cry.Attack)
             .Sound(0.5f, BodySounds.Blow, reach: 14);
 
@@ -113,6 +114,8 @@ public static class CreatureClips
             .Key(1.05f, k => k.Hips(0, 0.74f, 0).Both.Hand(0.2f, 0.3f, 0.9f))
             .Key(1.6f, k => Hunched(k).Root(0, 0, 0.3f))
             .Event(0.66f, LandBlow)
+            // Both hands come down together, so one of them is enough to hurt.
+            .Reaches(0.66f, right: true)
             .Cry(0.3f, Cry.Attack)
             .Sound(0.64f, BodySounds.Blow, reach: 14);
 

@@ -10,6 +10,9 @@ public static class ClownClips
     public const int ClubAction = 24;
     public const int HugAction = 25;
 
+    /// <summary>What his swing does to whoever it meets.</summary>
+    public const float Blow = 34;
+
     private const float Top = Passages.BarrierHeight + 0.05f;
 
     /// <summary>Both boots at the lock, with a hop.</summary>
@@ -219,7 +222,8 @@ public static class ClownClips
             .Key(0.85f, k => k.Tilt(14, 40).Bend(24, 36).Right.Hand(-0.5f, 1.2f, 0.5f))
             .Key(1.4f, k => Slouch(k).Root(0, 0, 0.2f))
             .Cry(0.3f, Cry.Attack)
-            .Event(0.55f, body => body.Find<EventByAnim>()?.SetDamagePlayer(34))
+            .Event(0.55f, body => body.Find<EventByAnim>()?.SetDamagePlayer(Blow))
+            .Reaches(0.55f, right: true)
             .Sound(0.55f, BodySounds.Blow);
 
     /// <summary>By the collar, shaken, and flung away to his left.</summary>

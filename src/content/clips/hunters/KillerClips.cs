@@ -6,6 +6,9 @@ namespace Quorvane.Content;
 public static class KillerClips
 {
     public const int Swing = 22;
+
+    /// <summary>What the pick does to whoever it meets.</summary>
+    public const float Blow = 45;
     private const float Top = Passages.BarrierHeight + 0.05f;
 
     /// <summary>A shoulder into the door, then the boot.</summary>
@@ -132,7 +135,8 @@ public static class KillerClips
             .Key(0.95f, k => k.Tilt(6, -50).Right.Hand(-0.6f, 1.2f, 0.4f))
             .Key(1.6f, Upright)
             .Cry(0.35f, Cry.Attack)
-            .Event(0.6f, body => body.Find<EventByAnim>()?.SetDamagePlayer(45))
+            .Event(0.6f, body => body.Find<EventByAnim>()?.SetDamagePlayer(Blow))
+            .Reaches(0.6f, right: true)
             .Sound(0.6f, KillSounds.Stab);
 
     /// <summary>A fist at the throat and the pick driven in, twice, before the body is let go.</summary>

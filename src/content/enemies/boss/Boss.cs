@@ -9,10 +9,6 @@ public sealed class Boss
     public const string Roar = "boss roar";
     public const string Slam = "boss slam";
 
-    // The fists, by the names that its clips look for.
-    public const string LeftFist = "left fist";
-    public const string RightFist = "right fist";
-
     /// <summary>The damage that stuns it, each time.</summary>
     public const float Health = 30;
 
@@ -49,11 +45,7 @@ public sealed class Boss
         // Its shakes of the victim, by the seconds of its clip.
         Character.Beheads(reach: 1.1f, KillAction, 0.6f, 1.5f, 2.2f, 2.9f, 3.6f);
 
-        SceneObject[] fists =
-        [
-            Fist(Character, Socket.LeftGrip, LeftFist),
-            Fist(Character, Socket.RightGrip, RightFist),
-        ];
+        var fists = Character.Fists(Venom.PunchDamage);
         Blows(Character, fists);
         Moves(stage, Character, Attack, fists);
         Stun.balls = [.. BossBody.Sacs.Select((sac, i) => Sac(Character, sac, i + 1))];
@@ -160,24 +152,6 @@ public sealed class Boss
         foreach (var move in moves)
             boss.Object.Add(move);
         attack.attackState.AddRange(moves);
-    }
-
-    /// <summary>A fist hurts the local player if it meets them as it lands, unless they are the one being chased.</summary>
-    private static SceneObject Fist(Character boss, Socket socket, string name)
-    {
-        var fist = boss.Rig.Attach(socket).Child(name);
-        fist.Layer = Layers.Volume;
-        fist.Add(
-            new SphereCollider
-            {
-                Radius = 0.3f,
-                IsTrigger = true,
-                Enabled = false,
-            }
-        );
-        var punch = fist.Add<DamagePunch>();
-        fist.Add(new TriggerInOutEvent()).Entered.Add(() => punch.SetDamageToPlayer(Venom.PunchDamage));
-        return fist;
     }
 
     /// <summary>Each blow that lands rings on the rock and shakes whoever is near.</summary>

@@ -134,6 +134,7 @@ public sealed class PanelNumber : TapBoard
 
     public override void InteractuarRpcCloneWithData(string owner, object[] datos, float lag)
     {
+        Log.Trace($"entertopanel {(datos is [var id, ..] ? id : "")}");
         if (datos is [string code])
             Receive(code);
         else
@@ -175,6 +176,8 @@ public sealed class PanelNumber : TapBoard
     }
 
     protected override void OnExitSkipped() => ScreenUI(Succeeded ? Unlocked : Error);
+
+    protected override void OnCompleted() => Log.Info("contraseña introducida correctamente");
 
     private static bool IsCode(string code) =>
         code.Length is > 0 and <= LongestCode && code.All(c => c is >= '1' and <= '9');

@@ -52,6 +52,58 @@ public sealed class ClownKillerTests
 
     public static TheoryData<string> Punchers => [ClownBody.Model.Name, KillerBody.Model.Name];
 
+    public static TheoryData<string, float, bool> Swings =>
+        new()
+        {
+            { ClownBody.Model.Name, 0.6f, true },
+            { KillerBody.Model.Name, 0.6f, true },
+            { KillerBody.Model.Name, 3, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Swings))]
+    public void A_swing_at_one_player_hurts_another_it_meets_and_nobody_out_of_reach(
+        string name,
+        float apart,
+        bool reached
+    )
+    {
+        var hunter = Hunters.All.Single(hunter => hunter.Body.Name == name);
+        // Straight ahead of the second player, who stands 1.5 m from the first.
+        using var match = Match.Online(
+            2,
+            lag: 0.05f,
+            scene =>
+            {
+                var character = hunter.Put(scene.Stage, scene.Root.Child("lair", new(Sandbox.Spacing, 0, 4)), new());
+                character.Object.Get<AttackBoss>().attackState.RemoveAll(move => move is not PunchAtChased);
+            }
+        );
+        match[0].Player.Teleport(new(Sandbox.Spacing + apart, 0, 0), Quaternion.Identity);
+        Claim(match, 1);
+        var (chased, bystander) = (match[1].Game.ph, match[0].Game.ph);
+        match.RunUntil(() => chased.heridas > 0, within: 20);
+        match.Run(1);
+        // The chased player is hurt by the blow alone, not by the fist as well.
+        float blow = hunter == Hunters.Clown ? ClownClips.Blow : KillerClips.Blow;
+        Assert.Equal(blow, chased.heridas, 3);
+        Assert.Equal(reached ? blow : 0, bystander.heridas, 3);
+    }
+
+    [Fact]
+    public void A_swing_cut_short_by_a_stun_leaves_no_fist_armed()
+    {
+        using var match = Match.Offline(Loose(Hunters.Clown, catches: false));
+        var fist = match[0].Find<AIController>().Object.FindChild(Character.RightFist)!.Get<SphereCollider>();
+        Claim(match, 0);
+        match.RunUntil(() => fist.Enabled, within: 20);
+        using (match[0].World.Enter())
+            match[0].Find<HealthEnemy>().Damage(1000, Vector3.Zero, 0);
+        match.Run(1);
+        Assert.Equal(StateNames.Stunned, match[0].Find<AIController>().SelectedState?.nameState);
+        Assert.False(fist.Enabled);
+    }
+
     [Theory]
     [InlineData(80, 3, true)]
     [InlineData(79, 3, false)]

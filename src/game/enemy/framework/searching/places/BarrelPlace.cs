@@ -20,7 +20,11 @@ public sealed class BarrelPlace : SearchedPlace
         new(CarSeatPlace.FindRightAction, actualPos.posFind, CarSeat.FoundAtRightDoor);
     protected override bool AnnouncesFind => true;
 
-    public void FixRot(SceneObject target) => YawRanges.Turn(root, (target.Position - root.Position).Yaw, AnglesLimit);
+    public void FixRot(SceneObject target)
+    {
+        YawRanges.Turn(root, (target.Position - root.Position).Yaw, AnglesLimit);
+        Log.Trace($"angle barrel to in {root.LocalEulerAngles.Y}");
+    }
 
     protected override void OnArrival(SceneObject enemy) => FixRot(enemy);
 
