@@ -144,9 +144,10 @@ public static class HidingPlaces
             );
             (hideout.col, hideout.hidePlace, hideout.botones) = ([solid], place, new(stage.Hud.Buttons));
             (hideout.enterClone, hideout.exit, hideout.exitClone) = (List(), List(), List());
+            var told = frame.Add(new ShowMsm(wayOut));
             hideout.enter = List()
                 .Then(() => Utter(Voice.Hiding, 0.35f), after: 1.5f)
-                .Then(() => stage.Game.ShowText(wayOut, 3), after: 1.8f);
+                .Then(() => told.Msm(3), after: 1.8f);
 
             var marker = frame.Child("searched place", box.Center);
             (marker.Tag, marker.Layer) = (Tags.HidePlace, Layers.HidePlace);

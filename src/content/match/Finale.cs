@@ -20,6 +20,9 @@ public sealed class Finale
     /// <summary>The least time for which an escape of the whole party is watched.</summary>
     private const float Glimpse = 1.5f;
 
+    /// <summary>How loud the world stays behind the score list.</summary>
+    public const float Hushed = 0.4f;
+
     private readonly List<(Ending Kind, Func<bool> When, float Watched)> endings = [];
     private readonly ManageGame game;
     private readonly Eventos alone;
@@ -39,7 +42,12 @@ public sealed class Finale
         card.Button(MatchTexts.Continue, Continue, main: true).WithKey(Key.Space);
         Score = panel.Hidden();
 
-        var darken = root.Cues("darken").Then(() => curtain.FadeTo(0.85f, 1.2f)).Then(ShowScore, 1.3f);
+        // The house goes quiet as the screen darkens; the closing scene brings the sound back up.
+        var hush = root.Add(new SetListener { TimeToReach = 1.2f });
+        var darken = root.Cues("darken")
+            .Then(() => curtain.FadeTo(0.85f, 1.2f))
+            .Then(() => hush.SetAudioListener(Hushed))
+            .Then(ShowScore, 1.3f);
         alone = Close("got out").Then(darken.Accion).Then(scenes.Disconned, Farewell);
         var everybody = Close("all got out").Then(EndTogether);
         game.gameStatus = root.Add(new GameStatus { FinalizarOnline = everybody, FinalizarOffline = everybody });

@@ -128,7 +128,7 @@ public static class Barricades
             pry.items = [new(ItemId.Crowbar, RepairTexts.FindCrowbar)];
             pry.StartEvt = at.Sounding(0.55f, RepairSounds.BarSet);
             pry.ButtonPressingEvt = at.Sounding(0, RepairSounds.Strain);
-            pry.ExitSucessEvt = at.Sounding(0, RepairSounds.Burst).Then(at.MakeNoise, 0.6f);
+            pry.ExitSucessEvt = at.Sounding(0, RepairSounds.Burst).Then(at.Noise(), 0.6f);
             pry.ExitEvt = at.Sounding(0, RepairSounds.BarSet);
             return pry;
         }

@@ -124,7 +124,7 @@ public sealed class ChargingBench
         crank.EnterPerilla = at.Sounding(0.9f, MachineSounds.Dial);
         crank.Male = at.Sounding(0.1f, BodySounds.Male.Hurt);
         crank.Female = at.Sounding(0.1f, BodySounds.Female.Hurt);
-        crank.ExitCortoCircuito = at.Add(new Eventos()).Then(() => flash.Emit(60)).Then(at.MakeNoise);
+        crank.ExitCortoCircuito = at.Add(new Eventos()).Then(() => flash.Emit(60)).Then(at.Noise());
         crank.ExitCortoCircuitoClone = at.Sounding(0, MachineSounds.ShortCircuit).Then(() => flash.Emit(60));
         return crank;
     }

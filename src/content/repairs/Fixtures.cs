@@ -43,8 +43,12 @@ internal static class Fixtures
         public Eventos Sounding(float after, params SoundClip[] clips) =>
             on.Add(new Eventos()).Then(() => on.Sound(clips), after);
 
-        /// <summary>Lets enemies hear something here.</summary>
-        public void MakeNoise() => ManageEvent.eventos.soundPos.Invoke(on);
+        /// <summary>What lets enemies hear something here, for a list to call when the noise is made.</summary>
+        public Action Noise()
+        {
+            var noise = on.Find<FireEventsEnemy>() ?? on.Add<FireEventsEnemy>();
+            return () => noise.Noise(on);
+        }
 
         /// <summary>A small plate with a number of litres and a bar, read from the object's front.</summary>
         public (Label Info, Picture Bar) FuelGauge(Vector3 at)

@@ -108,7 +108,7 @@ public static class Fuelling
             fumes.Active = false;
             fumes.Add(new ParticleEmitter { Style = exhaust });
             fumes.Emits(MachineSounds.MotorRunning, 0.5f, 22);
-            cord.ExitMisionComplete = cord.Object.Add(new Eventos()).Then(place.MakeNoise, 1);
+            cord.ExitMisionComplete = cord.Object.Add(new Eventos()).Then(place.Noise(), 1);
             cord.CompleteEvt!.Then(() => fumes.Active = true)
                 .Then(() => machine.Set(GeneratorOn.Generador, (int)GeneratorOn.Cord.Started));
             return new(tank, cord, cord.Object.Withheld(cord.icon, RepairTexts.CordIsNoUse));

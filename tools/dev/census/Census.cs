@@ -30,6 +30,25 @@ public sealed class Census
             "above ground the way out is the car; the front door's exit served only until the yard was built",
         [typeof(Scare)] =
             "the caretaker could only begin cowering from players in sight, and every match begins with them in the house",
+        [typeof(AgentPos)] =
+            "every character walks by its own agent or by its clips' root motion, and nothing in the level carries one",
+        [typeof(BotonClick)] =
+            "every control answers its own key and pointer, and no list of the level has a button to press for a player",
+        [typeof(ConvertPointToWold)] =
+            "the menu's figures stand in a room seen through a moving camera, so no point of the screen is a place in it; the panels keep theirs by anchoring",
+        [typeof(FixGround)] =
+            "nothing in the level sinks: props stand where their builders put them, and what is dropped rests on colliders",
+        [typeof(RandomPos)] =
+            "what changes with the layout is the items, and each item takes its place from its own list by the same rule",
+        [typeof(RigibodyMoveRotate)] =
+            "the bodies that move, the cage, the cart and what is thrown, are driven by their own rules or by physics",
+        [typeof(RotationLock)] =
+            "no part of a model in the level is turned by anything but its own animation",
+        [typeof(SimulateCam)] =
+            "what goes with the camera, the listener, the arms and the torch, hangs from it",
+        [typeof(myObject)] =
+            "the hand items show what a player carries; this answers the drop event by doing nothing and nothing calls the rest",
+        [typeof(propiedades)] = "a label that nothing reads; the inventory's cells show their items themselves",
     };
 
     public static Command Create()
@@ -120,11 +139,22 @@ public sealed class Census
                 .Count(made => made) > 0
         );
 
+        foreach (var machine in world.Scenes.All<AnimationMachine>())
+            CheckClips(machine.Definition);
         foreach (var avatar in world.Scenes.All<controlador>())
             CheckAvatar(avatar.Object.Get<AnimationMachine>());
     }
 
     private static bool Unpack(Template template, SceneObject shelf) => template.Instantiate(shelf).Exists;
+
+    /// <summary>Every state plays something, but the one in which an upper layer leaves the body to the layers below.</summary>
+    private void CheckClips(MachineDefinition machine)
+    {
+        foreach (var (index, layer) in machine.Graph.Layers.Index())
+        foreach (var state in layer.States.Where(state => state.Motion is null))
+            if (index == 0 || state.Name != Anim.NoWeapon)
+                missingStates.Add($"{machine.Name}: {layer.Name}/{state.Name} has no clip");
+    }
 
     private void CheckAvatar(AnimationMachine machine)
     {

@@ -86,7 +86,7 @@ public static class Venom
                         stage.Game.sm.PlayClipAtPoint(root.Position, 1, 3, 20, BossSounds.Splat, SoundManager.Local)
                     )
                     .Then(() => Spray.Instantiate(root.Position, Quaternion.Identity).Destroy(2))
-                    .Then(() => root.Destroy());
+                    .Then(root.Add(new destroy(root)).Ejecutar);
                 root.Destroy(GobLife);
             }
         );

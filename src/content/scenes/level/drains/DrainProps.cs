@@ -56,6 +56,51 @@ public static class DrainProps
         }
     );
 
+    /// <summary>From the outfall's lip to the floor under it.</summary>
+    public static readonly Vector3 TrickleFrom = new(0, 0.08f, 0.2f);
+
+    public const float TrickleLength = 1.065f;
+
+    /// <summary>Frames of <see cref="Trickle"/>'s sheet, side by side.</summary>
+    public const int TrickleFrames = 24;
+
+    private static readonly Material FallingWater = new("falling water")
+    {
+        Texture = new Texture("falling water", () => Bitmap.Paint(TrickleFrames * 16, 128, Runnel)) { Repeats = false },
+        Blending = Blending.Transparent,
+        TwoSided = true,
+        Gloss = 0.9f,
+    };
+
+    /// <summary>
+    /// The thread of water that falls from an outfall: two crossed strips about their middle, which show one frame of
+    /// a sheet at a time, so that the water runs down them.
+    /// </summary>
+    public static readonly Mesh Trickle = MeshBuilder.Declare(
+        "trickle",
+        mesh =>
+        {
+            var pen = mesh.With(FallingWater);
+            pen.Picture(default, 0.045f, TrickleLength);
+            pen.Turned(yaw: 90).Picture(default, 0.045f, TrickleLength);
+        }
+    );
+
+    /// <summary>
+    /// One frame of the thread per sixteen pixels across. From one frame to the next its beads slip down a little, by
+    /// two whole repeats over the sheet, so that the last frame runs on into the first.
+    /// </summary>
+    private static Color Runnel(float u, float v)
+    {
+        float frame = MathF.Floor(u * TrickleFrames);
+        float across = u * TrickleFrames - frame;
+        float core = 1 - MathF.Abs(across - 0.5f) * 2;
+        float along = 3 * v + 2 * frame / TrickleFrames;
+        float beads = Noise.Tiled(new(across * 0.999f, along), 2, 5, 3, 311);
+        float alpha = Maths.SmoothStep(0.1f, 0.7f, core) * (0.25f + 0.6f * Maths.SmoothStep(0.35f, 0.7f, beads));
+        return new Color(0.72f, 0.84f, 0.8f, alpha);
+    }
+
     public static readonly Prop Pump = new(
         "pump",
         new(1.5f, 2.1f, 3),

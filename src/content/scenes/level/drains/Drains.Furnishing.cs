@@ -57,9 +57,13 @@ public sealed partial class Drains
 
     private static void Leak(Interior room, Side side, float along)
     {
-        var mouth = room.Put(Outfall, side, along, up: 1).Object.Child("dribble", new(0, 0.08f, 0.16f));
+        var outfall = room.Put(Outfall, side, along, up: 1).Object;
+        var mouth = outfall.Child("dribble", new(0, 0.08f, 0.16f));
         mouth.Add(new ParticleEmitter { Style = Dribble });
         mouth.Emits(UndergroundSounds.Trickle, volume: 0.3f, reach: 9);
+        var thread = outfall.Child("trickle", TrickleFrom + Vector3.Down * TrickleLength / 2);
+        thread.Add(new MeshRenderer { Mesh = Trickle, CastsShadow = false });
+        thread.Add(new AnimatedTextureUVs { uvAnimationTilex = TrickleFrames });
     }
 
     private void FurnishJunction(Interior room)

@@ -57,7 +57,7 @@ public sealed class DrainsMission
         atStarter.View("drains-starter", new(-0.6f, 0.3f, 1.6f), new(0, -0.3f, 0));
         var churn = Starter.Object.Child("churning");
         Starter.Execute.Add(() => churn.Sound(SwitchSounds.PumpChurns));
-        Starter.Execute.Add(() => churn.MakeNoise());
+        Starter.Execute.Add(churn.Noise());
     }
 
     public Gateway Gate { get; }

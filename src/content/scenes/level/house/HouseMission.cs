@@ -145,9 +145,10 @@ public sealed class HouseMission
     {
         var first = Piece(house.Dormitory, Tables.Table(1.2f, 0.7f)).OnTop("note place", -0.2f, 0.1f, yaw: 10);
         var note = stage.Note(first, HouseTexts.DormitoryNote, name: "lampman's note");
+        var welcome = first.Add(new ShowMsm(HouseTexts.Opening));
         var opening = first
             .Add(new Eventos())
-            .Then(() => stage.Game.ShowText(HouseTexts.Opening, 6), OpeningDelay)
+            .Then(() => welcome.Msm(6), OpeningDelay)
             .Then(() => stage.PointTo(note.Object), OpeningDelay);
         stage.MatchStart.Then(opening.Accion);
         note.evento.Add(opening.Detener);

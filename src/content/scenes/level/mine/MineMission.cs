@@ -18,7 +18,8 @@ public sealed class MineMission
         var button = Hoist.Inside;
         var descent = stage.Mission("descent", MineTexts.TwoWaysOut).Step(Descend, button.Object);
         (button.MisionID, button.SubMisionID, button.location) = (descent.Id, Descend, button.Object);
-        mine.ShaftGate.Opened.Add(() => stage.Game.ShowText(MineTexts.TakeTheCage, 5));
+        var toTheCage = mine.ShaftGate.Object.Add(new ShowMsm(MineTexts.TakeTheCage));
+        mine.ShaftGate.Opened.Add(() => toTheCage.Msm(5));
 
         // Until there is power, the hints have the generator to point at.
         mine.ShaftHead.OnEntering(() =>
