@@ -89,4 +89,39 @@ public sealed class SceneToolTests
         match.Run(0.3f);
         Assert.Equal((0, false, new Vector3(3)), (fade.fade.Alpha, fade.fade.Enabled, scale.obj.LocalScale));
     }
+
+    [Fact]
+    public void A_sheet_is_leafed_through_top_row_first_sixty_times_a_second_only_while_it_is_in_view()
+    {
+        using var match = Match.Offline(scene =>
+        {
+            var sheet = scene.Root.Child("sheet");
+            sheet.Active = false;
+            sheet.Add(new MeshRenderer { Mesh = Mesh.Box(Vector3.One, Material.Plain) });
+            sheet.Add(new AnimatedTextureUVs { uvAnimationTilex = 4, uvAnimationTileY = 2 });
+        });
+        var world = match[0].World;
+        var eye = world.Graphics.Camera!.Object;
+        var sheet = match[0].Find<AnimatedTextureUVs>();
+        var renderer = sheet.Object.Get<Renderer>();
+        var shown = new List<string>();
+        sheet.BecameVisible.Add(() => shown.Add("visible"));
+        sheet.BecameInvisible.Add(() => shown.Add("invisible"));
+
+        (sheet.Object.Position, sheet.Object.Active) = (eye.Position + eye.Forward * 3, true);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            match.Step();
+            int cell = (int)(world.Time.Now * 60) % 8;
+            Assert.Equal(new Vector2(0.25f, 0.5f), renderer.UvScale);
+            Assert.Equal(new Vector2(cell % 4 * 0.25f, cell < 4 ? 0.5f : 0), renderer.UvOffset);
+        }
+
+        sheet.Object.Position = eye.Position - eye.Forward * 3;
+        match.Step();
+        var left = renderer.UvOffset;
+        match.Run(0.1f);
+        Assert.Equal(left, renderer.UvOffset);
+        Assert.Equal(["visible", "invisible"], shown);
+    }
 }

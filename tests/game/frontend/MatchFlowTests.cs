@@ -116,6 +116,8 @@ public sealed class MatchFlowTests
 
         match.Run(4);
         Assert.True(Shows(first, "Still inside") && !Shows(first, "Connection lost"));
+        // The world goes quiet behind the score list of the one who got out, and only there.
+        Assert.Equal((Finale.Hushed, 1f), (first.World.Audio.Volume, second.World.Audio.Volume));
         Assert.True(second.Game is { endGame: false, HasCompany: false } && second.Bot.IsFree);
     }
 

@@ -35,6 +35,9 @@ public sealed class HandworkTests
         using var site = new Worksite("charger knob");
         var crank = (ChargerBatteryMision)site.Thing(site.User);
         bool copyWasShocked = false;
+        var noises = site.Match.Select(client => new List<Vector3>()).ToArray();
+        foreach (var (index, client) in site.Match.Index())
+            client.Find<ManageEvent>().soundPos.Add(point => noises[index].Add(point.Position));
         site.User.Begin(async bot =>
         {
             await Worksite.Press(bot);
@@ -53,6 +56,9 @@ public sealed class HandworkTests
         });
 
         Assert.Equal(shorted, copyWasShocked);
+        // The bang of a short circuit carries to the enemies, once, from the charger; a cut-off crank is silent.
+        var charger = crank.Object.Position;
+        Assert.Equal(shorted ? 1 : 0, noises[0].Count(point => point.DistanceTo(charger) < 1.5f));
         Assert.All(
             site.Match,
             client =>

@@ -109,5 +109,8 @@ public sealed class BossTests
         Assert.Equal([true, true], thrown);
         Assert.Equal(Venom.SplashDamage, match[1].Game.ph.heridas, 1);
         Assert.Equal(0, match[0].Game.ph.heridas);
+        // The gob that burst is gone at once, long before it would have run out of time.
+        match.Run(0.1f);
+        Assert.Empty(match[1].World.Scenes.All<ThrowVenom>());
     }
 }
