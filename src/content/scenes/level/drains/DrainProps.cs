@@ -96,8 +96,8 @@ public static class DrainProps
         float across = u * TrickleFrames - frame;
         float core = 1 - MathF.Abs(across - 0.5f) * 2;
         float along = 3 * v + 2 * frame / TrickleFrames;
-        float beads = Noise.Tiled(new(across * 0.999f, along), 2, 5, 3, 311);
-        float alpha = Maths.SmoothStep(0.1f, 0.7f, core) * (0.25f + 0.6f * Maths.SmoothStep(0.35f, 0.7f, beads));
+        float beads = Noise.Tiled(new(across * 0.999f, along), 2, 7, 3, 311);
+        float alpha = Maths.SmoothStep(0.1f, 0.7f, core) * (0.15f + 0.8f * Maths.SmoothStep(0.4f, 0.65f, beads));
         return new Color(0.72f, 0.84f, 0.8f, alpha);
     }
 
