@@ -10,22 +10,39 @@ public sealed class AnimatedTextureUVs : Component
     public int uvAnimationTilex = 24;
     public int uvAnimationTileY = 1;
 
-    private Renderer renderer = null!;
     private bool visible;
-
-    protected override void OnCreate() => renderer = Object.Get<Renderer>();
 
     protected override void OnFrame()
     {
         bool seen = World.Graphics.Camera?.Sees(Bounds.Around(Object.Position, Vector3.Abs(Object.Scale))) == true;
-        if (seen != visible)
-            ((visible = seen) ? BecameVisible : BecameInvisible).Invoke();
-        if (!visible)
+        if (seen == visible)
             return;
+        visible = seen;
+        if (seen)
+        {
+            RestartRoutine(Chorrera());
+            BecameVisible.Invoke();
+        }
+        else
+        {
+            StopRoutine(nameof(Chorrera));
+            BecameInvisible.Invoke();
+        }
+    }
 
-        int index = (int)(Time.Now * framesPerSecond) % (uvAnimationTilex * uvAnimationTileY);
+    private Routine Chorrera()
+    {
+        var renderer = Object.Get<Renderer>();
         var size = new Vector2(1f / uvAnimationTilex, 1f / uvAnimationTileY);
-        renderer.UvScale = size;
-        renderer.UvOffset = new Vector2(index % uvAnimationTilex * size.X, 1 - (1 + index / uvAnimationTilex) * size.Y);
+        while (true)
+        {
+            int index = (int)(Time.Now * framesPerSecond) % (uvAnimationTilex * uvAnimationTileY);
+            renderer.UvScale = size;
+            renderer.UvOffset = new Vector2(
+                index % uvAnimationTilex * size.X,
+                1 - (1 + index / uvAnimationTilex) * size.Y
+            );
+            yield return After.Frame;
+        }
     }
 }
