@@ -42,7 +42,7 @@ public sealed class Census
             "what changes with the layout is the items, and each item takes its place from its own list by the same rule",
         [typeof(RigibodyMoveRotate)] =
             "the bodies that move, the cage, the cart and what is thrown, are driven by their own rules or by physics",
-        [typeof(RotationLock)] = "no part of a model in the level is turned by anything but its own animation",
+        [typeof(RotationLock)] = "nothing in the level turns a part that must stay square to what it hangs from",
         [typeof(SimulateCam)] = "what goes with the camera, the listener, the arms and the torch, hangs from it",
         [typeof(myObject)] =
             "the hand items show what a player carries; this answers the drop event by doing nothing and nothing calls the rest",
@@ -53,7 +53,7 @@ public sealed class Census
     {
         var command = new Command(
             "census",
-            "Builds every scene and lists what is unplaced, untranslated or out of reach."
+            "Builds every scene and lists what is unplaced, untranslated, without a clip or out of reach."
         );
         command.SetAction(_ =>
         {
