@@ -78,16 +78,6 @@ public sealed partial class Interior
         return frame;
     }
 
-    /// <summary>A hole in the floor, down into the room whose ceiling lies against it.</summary>
-    public void Hatch((float X, float Z) at, (float X, float Z) size)
-    {
-        Bounds hole = new(new(at.X, -Wall, at.Z), new(at.X + size.X, 0, at.Z + size.Z));
-        building.Pierce(new(hole.Moved(Object.LocalPosition), Passable: true));
-        var shaft = Object.Place(Joinery.Shaft(hole.Size, Finish.Floor), hole.Center).Object.Child("portal");
-        shaft.LocalRotation = Quaternion.Euler(90, 0, 0);
-        shaft.Add(new Portal { Size = new(size.X, size.Z) });
-    }
-
     private static Portal Look(SceneObject frame, Vector2 opening) =>
         frame.Child("portal", Vector3.Up * opening.Y / 2).Add(new Portal { Size = opening });
 

@@ -214,17 +214,6 @@ public static class Joinery
             }
         );
 
-    internal static Prop Shaft(Vector3 size, Material material) =>
-        Prop.Trinket(
-            $"shaft {size} {material.Name}",
-            size,
-            mesh =>
-            {
-                foreach (var side in Sides.All)
-                    mesh.With(material).SideOf(Bounds.Around(default, size), side.Inwards, fromInside: true);
-            }
-        );
-
     private static MeshBuilder Finished(MeshBuilder mesh, DoorStyle style) =>
         style switch
         {

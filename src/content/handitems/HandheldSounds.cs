@@ -42,14 +42,6 @@ public static class HandheldSounds
         level: 0.5f
     );
 
-    /// <summary>The bandage roll taken out.</summary>
-    public static readonly SoundClip BandageOut = Synth.Clip(
-        "bandage out",
-        0.35f,
-        s => s.Add(s.Rustle(0.3f, 2100)).Add(s.Crackle(0.06f, 2500, 3000), 0.3f, at: 0.15f),
-        level: 0.35f
-    );
-
     /// <summary>The lighter's wheel dragged over the flint: a rasp and a shower of sparks.</summary>
     public static readonly SoundClip[] LighterStrike = Synth.Variants(
         "lighter strike",

@@ -97,16 +97,6 @@ public static class BodySounds
     public static readonly PlayerVoice Male = new("male", Throat.Man);
     public static readonly PlayerVoice Female = new("female", Throat.Woman);
 
-    public static readonly SoundClip Heartbeat = Synth.Loop(
-        "heartbeat",
-        2.4f,
-        s =>
-            s.AddAt([0, 0.6f, 1.2f, 1.8f], () => s.Thump(58, 0.22f).Drive(2.5f))
-                .AddAt([0.21f, 0.81f, 1.41f, 2.01f], () => s.Thump(72, 0.15f).Drive(2), 0.65f)
-                .LowPass(400),
-        rate: Synth.Dull
-    );
-
     public static readonly SoundClip[] Crouch = Synth.Variants(
         "crouch",
         3,

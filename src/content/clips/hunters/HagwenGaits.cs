@@ -84,16 +84,6 @@ public static class HagwenGaits
     public static GaitSet Alert { get; } = new(listening, prowl, charge);
     public static GaitSet Attacking { get; } = new(seething, prowl, charge);
 
-    /// <summary>A quarter turn on the spot, head first.</summary>
-    public static BodyClip TurnRight { get; } =
-        new BodyClip("hagwen turn right")
-            .Key(0, Stooped)
-            .Key(0.25f, k => k.Bend(32, 18).Head(-36, 48, 10))
-            .Key(1.15f, k => Stooped(k).Root(0, 0, 0, yaw: 90))
-            .Hold(1.4f);
-
-    public static BodyClip TurnLeft { get; } = TurnRight.Mirrored("hagwen turn left");
-
     /// <summary>How she stands; her actions begin and end in it.</summary>
     public static PoseKey Stooped(PoseKey k) =>
         k.Hips(-0.015f, 0.925f, -0.07f)

@@ -70,9 +70,6 @@ public sealed class SoundSource : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Seconds into the clip.</summary>
-    public float PlayTime => (float)(main?.Seconds ?? 0);
-
     /// <summary>A share of the volume that a <see cref="SoundZone"/> controls.</summary>
     internal float Presence { get; set; } = 1;
 

@@ -47,9 +47,6 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
-
     /// <summary>A critically damped spring that arrives in about <paramref name="smoothTime"/> seconds.</summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float deltaTime)
     {

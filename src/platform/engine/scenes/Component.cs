@@ -68,8 +68,6 @@ public abstract class Component
     /// <summary>Cancels the delayed calls of one method, or all of this component's.</summary>
     public void CancelCalls(string? methodName = null) => World.Scheduler.Stop(this, methodName, calls: true);
 
-    public bool IsCallPending(string methodName) => World.Scheduler.IsPending(this, methodName, calls: true);
-
     /// <summary>Removes this component from its object at the end of the frame.</summary>
     public void DestroyComponent() => World.Lifecycle.DestroyLater(this);
 

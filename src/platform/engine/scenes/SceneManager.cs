@@ -53,10 +53,6 @@ public sealed class SceneManager
     /// <summary>The first active object of that name. Walks the whole scene.</summary>
     public SceneObject? Find(string name) => AllObjects().FirstOrDefault(o => o.ActiveInHierarchy && o.Name == name);
 
-    /// <summary>The first active object with that tag. Walks the whole scene.</summary>
-    public SceneObject? FindWithTag(string tag) =>
-        AllObjects().FirstOrDefault(o => o.ActiveInHierarchy && o.Tag == tag);
-
     /// <summary>Runs a function that makes objects, holding their callbacks back until all of them are whole.</summary>
     public T Assemble<T>(Func<T> build)
     {

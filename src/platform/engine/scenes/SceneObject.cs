@@ -52,16 +52,6 @@ public sealed partial class SceneObject
     /// <summary>True when the object and all above it are active, and the scene or template it is from is built.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
-    public int SiblingIndex
-    {
-        get => Siblings.IndexOf(this);
-        set
-        {
-            Siblings.Remove(this);
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-        }
-    }
-
     private List<SceneObject> Siblings => Parent?.children ?? scene.RootList;
     private bool ShouldBeActive => active && !dormant && !dying && Parent?.ActiveInHierarchy != false;
 

@@ -12,9 +12,6 @@ public sealed partial class Yard
     /// <summary>On the wall under the lean-to, at chest height.</summary>
     public SceneObject MarkGeneratorBox() => Object.Child("generator box", new(-10.9f, 1.35f, 1.16f));
 
-    /// <summary>On the wall over <see cref="ChargerBench"/>.</summary>
-    public SceneObject MarkSocket() => Workshop.Mark("socket", Side.North, 5.5f, up: 1.35f);
-
     /// <summary>Against the garage's east wall outside, with room for cans beside it.</summary>
     public SceneObject MarkFuelBarrel() => Mark("fuel barrel", 34.5f, -16.5f, yaw: 90);
 

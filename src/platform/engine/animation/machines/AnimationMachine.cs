@@ -61,8 +61,6 @@ public sealed class AnimationMachine : Component
 
     public void Trigger(string name) => Write(name, ParameterKind.Trigger, 1);
 
-    public void ClearTrigger(string name) => Write(name, ParameterKind.Trigger, 0);
-
     public bool Has(string parameter, ParameterKind kind) =>
         graph.Parameters.TryGetValue(parameter, out var found) && found.Kind == kind;
 

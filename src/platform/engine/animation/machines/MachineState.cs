@@ -20,12 +20,6 @@ public sealed class MachineState
         return this;
     }
 
-    public MachineState AtSpeed(float speed)
-    {
-        Speed = speed;
-        return this;
-    }
-
     /// <summary>Lets a float, not time, say how far the motion has got: 0 is its start.</summary>
     public MachineState ScrubbedBy(string parameter, float atEnd = 1)
     {
