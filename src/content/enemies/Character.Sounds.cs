@@ -112,14 +112,7 @@ public sealed partial class Character
                         MaxDistance = 22,
                     }
                 ),
-                StepSounds =
-                [
-                    .. FootstepSounds.Grounds.Select(ground => new StepSettings(
-                        ground.Name,
-                        ground.Tags,
-                        ground.Steps
-                    )),
-                ],
+                StepSounds = FootstepSounds.OnEachGround(),
             }
         );
         return this;

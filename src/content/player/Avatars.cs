@@ -80,14 +80,7 @@ public static class Avatars
                             MaxDistance = 14,
                         }
                     ),
-                StepSounds =
-                [
-                    .. FootstepSounds.Grounds.Select(ground => new StepSettings(
-                        ground.Name,
-                        ground.Tags,
-                        ground.Steps
-                    )),
-                ],
+                StepSounds = FootstepSounds.OnEachGround(),
             }
         );
 

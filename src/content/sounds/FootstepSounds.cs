@@ -145,4 +145,8 @@ public static class FootstepSounds
     );
 
     public static readonly GroundSounds[] Grounds = [Boards, Flagstones, Tiles, Carpet, Snow, Gravel, Plate, Water];
+
+    /// <summary>A walker's steps on each ground, fresh for every walker.</summary>
+    public static StepSettings[] OnEachGround() =>
+        [.. Grounds.Select(ground => new StepSettings(ground.Name, ground.Tags, ground.Steps))];
 }
