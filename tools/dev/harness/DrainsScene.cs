@@ -8,17 +8,9 @@ public static class DrainsScene
             "drains",
             () =>
             {
-                var (stage, estate) = (new Stage(), new SceneObject("estate"));
-                estate.Add<Atmosphere>();
-                estate.Add<NavGround>();
-                var drains = new Drains(estate);
-                var mine = new Mine(estate, drains);
+                var (stage, drains, mine) = MineScene.Dig();
                 stage.Fit([.. drains.Rooms, .. mine.Rooms]);
-                stage.Points(
-                    PackPoints.Start,
-                    cinematic: 0,
-                    [.. Enumerable.Range(0, 4).Select(i => drains.Junction.Mark("start", 2.4f + i * 1.1f, 3))]
-                );
+                MineScene.StartAt(stage, i => drains.Junction.Mark("start", 2.4f + i * 1.1f, 3));
                 var mission = new DrainsMission(stage, drains);
                 _ = new MineMission(stage, drains, mine);
                 adjust?.Invoke(mission);

@@ -8,20 +8,26 @@ public static class MineScene
             "underground",
             () =>
             {
-                var (stage, estate) = (new Stage(), new SceneObject("estate"));
-                estate.Add<Atmosphere>();
-                estate.Add<NavGround>();
-                var drains = new Drains(estate);
-                var mine = new Mine(estate, drains);
-                stage.Points(
-                    PackPoints.Start,
-                    cinematic: 0,
-                    [.. Enumerable.Range(0, 4).Select(i => start(mine).Mark("start", 3.4f + i, 4))]
-                );
+                var (stage, drains, mine) = Dig();
+                StartAt(stage, i => start(mine).Mark("start", 3.4f + i, 4));
                 var mission = new MineMission(stage, drains, mine);
                 mine.ShaftGate.StartsShut = false;
                 adjust?.Invoke(mission);
                 stage.BeginAtOnce();
             }
         );
+
+    /// <summary>The drains and the mine under an empty estate, with no missions yet.</summary>
+    internal static (Stage Stage, Drains Drains, Mine Mine) Dig()
+    {
+        var (stage, estate) = (new Stage(), new SceneObject("estate"));
+        estate.Add<Atmosphere>();
+        estate.Add<NavGround>();
+        var drains = new Drains(estate);
+        return (stage, drains, new Mine(estate, drains));
+    }
+
+    /// <summary>Where the four players begin.</summary>
+    internal static void StartAt(Stage stage, Func<int, SceneObject> mark) =>
+        stage.Points(PackPoints.Start, cinematic: 0, [.. Enumerable.Range(0, 4).Select(mark)]);
 }
