@@ -98,12 +98,7 @@ public sealed class KillPlayerNpc : NpcState
 
     private Routine IKillPlayerNpc()
     {
-        AIController.lookAtTaget?.StopIK(0.8f);
-        AIController.fuerzaRootPosition = 1;
-        AIController.useRoot = AIController.useRootRotation = true;
-        SetAnimation(Striking);
-        if (posToKill is not null)
-            PosicionarNpc(posToKill);
+        Strike(Striking, posToKill);
         yield return UntilPlaying(animNameKill);
         SetAnimation(0);
         yield return After.Seconds(0.4f);
@@ -275,12 +270,7 @@ public sealed class HiGlassKillerNpc : NpcState
 
     private Routine IHitGlass()
     {
-        AIController.lookAtTaget?.StopIK(0.8f);
-        AIController.fuerzaRootPosition = 1;
-        AIController.useRoot = AIController.useRootRotation = true;
-        SetAnimation(Striking);
-        if (posHit is not null)
-            PosicionarNpc(posHit);
+        Strike(Striking, posHit);
         yield return UntilPlaying(animNameHit, pace: 0);
         yield return After.Seconds(duracion - 0.5f);
         yield return After.Seconds(1.5f);

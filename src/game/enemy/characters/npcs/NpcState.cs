@@ -90,6 +90,17 @@ public abstract class NpcState : StateController
 
     protected void StopSliding() => AIController.setPositionNpc?.ForceStop();
 
+    /// <summary>Stops looking about and starts a blow under root motion, slid to where it is struck from if given.</summary>
+    protected void Strike(int action, SceneObject? from)
+    {
+        AIController.lookAtTaget?.StopIK(0.8f);
+        AIController.fuerzaRootPosition = 1;
+        AIController.useRoot = AIController.useRootRotation = true;
+        SetAnimation(action);
+        if (from is not null)
+            SlideTo(from);
+    }
+
     /// <summary>Waits until the base layer plays the state of that name.</summary>
     protected After UntilPlaying(string state, float pace = -1) =>
         After.When(() =>
