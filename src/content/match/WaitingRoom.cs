@@ -47,19 +47,7 @@ public static class WaitingRoom
         var wake = stage.Beds(dormitory, curtain);
         var waiting = root.Child("waiting");
         var variants = root.Add<ManageLevelGame>();
-        SceneObject[] places =
-        [
-            .. new[] { 3.95f, 3.05f, 4.85f, 2.15f }.Select(
-                (x, i) => porch.Mark("place", x, i < 2 ? 3.2f : 3.45f, 180 + (x - 3.5f) * 12)
-            ),
-        ];
-        stage.Points(Places, cinematic: 0, places);
-        porch
-            .Mark("lamp", 3.2f, 1.3f, up: 2.1f)
-            .Shine(new Glow(default, Glow.Warm, 1.5f, 6, LightSets.Both) { Halo = 0 });
-        var ringing = porch.Put(bell, Side.South, 4.55f, up: 1.6f).Object.Child("rope", new(0, 0, 0.22f));
-        var ringer = ringing.Emits(toll, volume: 0.8f, reach: 12);
-        (ringer.Loop, ringer.PlayOnEnable) = (false, false);
+        var (places, ringing, ringer) = Furnish(stage, porch);
         var notices = Notices(stage, waiting);
 
         var begin = root.Cues("begin")
@@ -128,6 +116,25 @@ public static class WaitingRoom
             .Then(() => variants.SetLevel(stage.Game.EnemigoID == Morvessa ? Walking : Standing));
         waiting.Child("music").PlaysMusic(MatchMusic.Waiting, 0.4f);
         stage.Offline.DisableObj.Add(waiting);
+    }
+
+    /// <summary>Where the players stand, the lamp over them, and the bell on the wall with its rope and its toll.</summary>
+    private static (SceneObject[] Places, SceneObject Rope, SoundSource Toll) Furnish(Stage stage, Interior porch)
+    {
+        SceneObject[] places =
+        [
+            .. new[] { 3.95f, 3.05f, 4.85f, 2.15f }.Select(
+                (x, i) => porch.Mark("place", x, i < 2 ? 3.2f : 3.45f, 180 + (x - 3.5f) * 12)
+            ),
+        ];
+        stage.Points(Places, cinematic: 0, places);
+        porch
+            .Mark("lamp", 3.2f, 1.3f, up: 2.1f)
+            .Shine(new Glow(default, Glow.Warm, 1.5f, 6, LightSets.Both) { Halo = 0 });
+        var rope = porch.Put(bell, Side.South, 4.55f, up: 1.6f).Object.Child("rope", new(0, 0, 0.22f));
+        var ringer = rope.Emits(toll, volume: 0.8f, reach: 12);
+        (ringer.Loop, ringer.PlayOnEnable) = (false, false);
+        return (places, rope, ringer);
     }
 
     private static LevelGame Variant(int id, params SceneObject[] parts)
