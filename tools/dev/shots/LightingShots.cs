@@ -67,34 +67,50 @@ public sealed class LightingShots : IShotSource
     private static void Build()
     {
         var root = new SceneObject("hut");
-        void Block(Material material, Vector3 center, Vector3 size, float yaw = 0, bool fixedInPlace = true) =>
-            root.Child("block", center, yaw)
-                .Add(new MeshRenderer { Mesh = Mesh.Box(size, material), Static = fixedInPlace });
+        Raise(root);
+        Light(root);
+        Storm(root);
+    }
 
+    private static void Block(
+        SceneObject root,
+        Material material,
+        Vector3 center,
+        Vector3 size,
+        float yaw = 0,
+        bool fixedInPlace = true
+    ) =>
+        root.Child("block", center, yaw)
+            .Add(new MeshRenderer { Mesh = Mesh.Box(size, material), Static = fixedInPlace });
+
+    /// <summary>A hut with a doorway, a glazed window, a table, two crates, a puddle and a figure, out in the snow.</summary>
+    private static void Raise(SceneObject root)
+    {
         root.Add(new Atmosphere { Sky = new NightSky { Moon = new Vector3(-0.5f, 0.5f, -0.7f).Normalized } });
         root.Add(new RoomVolume { Box = new(new(-3, 0, -3), new(3, 3, 3)) });
         root.Add(new RoomVolume { Box = new(new(-25, -0.1f, -25), new(25, 8, 25)), Outdoors = true });
         root.Child("doorway", new(0, 1.1f, 3.1f)).Add(new Portal { Size = new(1.2f, 2.2f) });
         root.Child("window", new(-3.1f, 1.6f, 0), 90).Add(new Portal { Size = new(2, 1.2f) });
 
-        Block(Materials.Snow, new(0, -0.15f, 0), new(120, 0.2f, 120));
-        Block(Materials.Planks, new(0, -0.1f, 0), new(6.4f, 0.2f, 6.4f));
-        Block(Materials.Concrete, new(0, 3.1f, 0), new(7, 0.2f, 7));
-        Block(Materials.Brick, new(0, 1.5f, -3.1f), new(6.4f, 3, 0.2f));
-        Block(Materials.Brick, new(3.1f, 1.5f, 0), new(0.2f, 3, 6));
-        Block(Materials.Brick, new(0, 2.6f, 3.1f), new(1.2f, 0.8f, 0.2f));
-        Block(Materials.Glass, new(-3.1f, 1.6f, 0), new(0.01f, 1.2f, 2));
+        Block(root, Materials.Snow, new(0, -0.15f, 0), new(120, 0.2f, 120));
+        Block(root, Materials.Planks, new(0, -0.1f, 0), new(6.4f, 0.2f, 6.4f));
+        Block(root, Materials.Concrete, new(0, 3.1f, 0), new(7, 0.2f, 7));
+        Block(root, Materials.Brick, new(0, 1.5f, -3.1f), new(6.4f, 3, 0.2f));
+        Block(root, Materials.Brick, new(3.1f, 1.5f, 0), new(0.2f, 3, 6));
+        Block(root, Materials.Brick, new(0, 2.6f, 3.1f), new(1.2f, 0.8f, 0.2f));
+        Block(root, Materials.Glass, new(-3.1f, 1.6f, 0), new(0.01f, 1.2f, 2));
         foreach (float side in new[] { -1, 1 })
         {
-            Block(Materials.Brick, new(side * 1.9f, 1.5f, 3.1f), new(2.6f, 3, 0.2f));
-            Block(Materials.Brick, new(-3.1f, 1.5f, side * 2), new(0.2f, 3, 2));
-            Block(Materials.Brick, new(-3.1f, 1.55f + side * 1.05f, 0), new(0.2f, 0.9f - side * 0.1f, 2));
-            Block(Materials.Wood, new(1.6f, 0.37f, side * 0.7f), new(0.7f, 0.74f, 0.06f));
+            Block(root, Materials.Brick, new(side * 1.9f, 1.5f, 3.1f), new(2.6f, 3, 0.2f));
+            Block(root, Materials.Brick, new(-3.1f, 1.5f, side * 2), new(0.2f, 3, 2));
+            Block(root, Materials.Brick, new(-3.1f, 1.55f + side * 1.05f, 0), new(0.2f, 0.9f - side * 0.1f, 2));
+            Block(root, Materials.Wood, new(1.6f, 0.37f, side * 0.7f), new(0.7f, 0.74f, 0.06f));
         }
-        Block(Materials.Wood, new(1.6f, 0.77f, 0), new(0.9f, 0.06f, 1.7f));
-        Block(Materials.Rust, new(-1.4f, 0.4f, 1.6f), new(0.8f), 20);
-        Block(Materials.Rust, new(-1.3f, 1, 1.6f), new(0.4f), 50, fixedInPlace: false);
+        Block(root, Materials.Wood, new(1.6f, 0.77f, 0), new(0.9f, 0.06f, 1.7f));
+        Block(root, Materials.Rust, new(-1.4f, 0.4f, 1.6f), new(0.8f), 20);
+        Block(root, Materials.Rust, new(-1.3f, 1, 1.6f), new(0.4f), 50, fixedInPlace: false);
         Block(
+            root,
             Material.Plain with
             {
                 Color = new(0.1f, 0.14f, 0.12f, 0.8f),
@@ -106,11 +122,15 @@ public sealed class LightingShots : IShotSource
             new(1.4f, 0.01f, 1.4f)
         );
         root.Child("figure", new(0.3f, 0, 1.5f), 200).Add(HagwenBody.Model.Renderer(bones: null));
+    }
 
+    /// <summary>Two baked lamps, a live candle, a flare outside and a decal on the wall.</summary>
+    private static void Light(SceneObject root)
+    {
         var warm = new Color(1, 0.82f, 0.58f);
         foreach (var at in new Vector3[] { new(0.4f, 2.5f, 0), new(1.4f, 2.5f, 3.6f) })
         {
-            Block(Material.Plain with { Color = warm, Glow = 12, GlowsWithLamps = true }, at, new(0.07f));
+            Block(root, Material.Plain with { Color = warm, Glow = 12, GlowsWithLamps = true }, at, new(0.07f));
             root.Child("lamp", at)
                 .Add(
                     new Light
@@ -159,6 +179,11 @@ public sealed class LightingShots : IShotSource
                     },
                 }
             );
+    }
+
+    /// <summary>Snow that falls only outdoors, and the lightning's light, dark until a flash.</summary>
+    private static void Storm(SceneObject root)
+    {
         root.Child("snow", new(3, 6, 5))
             .Add(
                 new ParticleEmitter
