@@ -7,43 +7,7 @@ public static class SoundRig
     public static SoundManager Build(SceneObject? camera = null, SceneObject? parent = null)
     {
         var root = new SceneObject("sound manager", parent);
-        var templates = root.Child("templates");
-        // Heard across the estate, with only a hint of where it comes from.
-        templates
-            .Child(SoundManager.Global)
-            .Add(
-                new SoundSource
-                {
-                    SpatialBlend = 0.6f,
-                    Spread = 140,
-                    MinDistance = 12,
-                    MaxDistance = 80,
-                    Rolloff = Rolloff.Linear,
-                }
-            );
-        templates
-            .Child(SoundManager.Local)
-            .Add(
-                new SoundSource
-                {
-                    SpatialBlend = 1,
-                    Spread = 30,
-                    MinDistance = 2.5f,
-                    MaxDistance = 22,
-                }
-            );
-        // The player's own doings, heard in the head.
-        templates
-            .Child(SoundManager.Effects)
-            .Add(
-                new SoundSource
-                {
-                    Volume = 0.8f,
-                    MinDistance = 2,
-                    MaxDistance = 15,
-                }
-            );
-
+        AddTemplates(root.Child("templates"));
         return root.Add(
             new SoundManager
             {
@@ -161,4 +125,44 @@ public static class SoundRig
                 Group = SoundGroup.Music,
             }
         );
+
+    /// <summary>The three sources that one-shot sounds are copied from, one for each way of being heard.</summary>
+    private static void AddTemplates(SceneObject templates)
+    {
+        // Heard across the estate, with only a hint of where it comes from.
+        templates
+            .Child(SoundManager.Global)
+            .Add(
+                new SoundSource
+                {
+                    SpatialBlend = 0.6f,
+                    Spread = 140,
+                    MinDistance = 12,
+                    MaxDistance = 80,
+                    Rolloff = Rolloff.Linear,
+                }
+            );
+        templates
+            .Child(SoundManager.Local)
+            .Add(
+                new SoundSource
+                {
+                    SpatialBlend = 1,
+                    Spread = 30,
+                    MinDistance = 2.5f,
+                    MaxDistance = 22,
+                }
+            );
+        // The player's own doings, heard in the head.
+        templates
+            .Child(SoundManager.Effects)
+            .Add(
+                new SoundSource
+                {
+                    Volume = 0.8f,
+                    MinDistance = 2,
+                    MaxDistance = 15,
+                }
+            );
+    }
 }
