@@ -22,6 +22,7 @@ public sealed class GameFuzzer : IFuzzer
     {
         var bad = new BadValues(new Random(seed));
         HashSet<string> reported = [];
+        HashSet<string> reached = [];
         int crashes = 0;
         int refused = 0;
         int unsound = 0;
@@ -44,7 +45,7 @@ public sealed class GameFuzzer : IFuzzer
                 client.World.Log.Written += entry => refused += entry.Severity == Severity.Warning ? 1 : 0;
             // The master may say things that a guest may not.
             var attacker = match[round / 4 % 2];
-            var attack = new Attack(match, attacker, taps[attacker.Number], bad);
+            var attack = new Attack(match, attacker, taps[attacker.Number], bad, reached);
             attack.Run(Math.Min(TriesPerMatch, count - round * TriesPerMatch));
             unsound += attack.IsSound() ? 0 : 1;
 
@@ -55,13 +56,24 @@ public sealed class GameFuzzer : IFuzzer
             )
                 Console.WriteLine(error);
         }
+        string[] unreached = [.. RemoteMethods().Except(reached).Order()];
+        if (unreached.Length > 0)
+            Console.WriteLine($"Never called, as nothing in the level takes it: {string.Join(", ", unreached)}");
         Console.WriteLine(
             $"game: {count} messages, {refused} refused with a warning, {crashes} errors, {unsound} rooms left unsound"
         );
         return new FuzzResult(count, crashes + unsound);
     }
 
-    private sealed class Attack(Match match, Client attacker, Tap tap, BadValues bad)
+    /// <summary>Every remote method of the game but those of the developers' scenes.</summary>
+    private static IEnumerable<string> RemoteMethods() =>
+        from type in typeof(ManageGame).Assembly.GetTypes()
+        where type.Namespace == typeof(ManageGame).Namespace && type != typeof(testroom)
+        from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        where method.IsDefined(typeof(RemoteAttribute))
+        select $"{type.Name}.{method.Name}";
+
+    private sealed class Attack(Match match, Client attacker, Tap tap, BadValues bad, HashSet<string> reached)
     {
         private readonly RoomMessages others = new(bad);
         private readonly Client victim = match.First(client => client != attacker);
@@ -84,6 +96,9 @@ public sealed class GameFuzzer : IFuzzer
             ).ToArray();
             PickupObj[] targets = [.. attacker.Game.mobj.objetos.SelectMany(pool => pool.Present)];
             var withData = messages.First(message => message.Method.Name == nameof(DataMultiplayer.PickUpDataRpc));
+            reached.UnionWith(
+                messages.Select(message => $"{message.Method.DeclaringType!.Name}.{message.Method.Name}")
+            );
 
             for (int tried = 0; tried < tries; tried++)
             {
