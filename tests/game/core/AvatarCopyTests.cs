@@ -1,3 +1,5 @@
+using Quorvane.Rooms;
+
 namespace Quorvane.Game.Tests;
 
 public sealed class AvatarCopyTests
@@ -85,5 +87,28 @@ public sealed class AvatarCopyTests
 
         Assert.Equal("Ana: </color><color=#ff0000>hi Boris: no", Markup.Strip(heard));
         Assert.Equal("", Nickname.WithoutSuffix("ab"));
+    }
+
+    [Fact]
+    public void A_second_avatar_from_a_modified_game_neither_stands_nor_counts_as_a_player()
+    {
+        Dictionary<int, Tap> taps = [];
+        using var match = new Match(
+            new MatchOptions(Sandbox.Scene("sandbox", null))
+            {
+                Online = true,
+                Players = 2,
+                Prepare = client =>
+                    client.World.Network.Connector = taps[client.Number] = new(client.World.Network.Connector!),
+            }
+        );
+        string template = match[1].Game.jugadoresClone[0].Name;
+        taps[1].Send(new Spawn(9, template, Payload.Encode([new Vector3(1, 0, 1), Quaternion.Identity])));
+        match.Run(1);
+
+        var host = match[0];
+        Assert.Equal(2, host.Game.jugadores.Count);
+        Assert.Equal(2, host.World.Scenes.All<controlador>().Count(avatar => avatar.Object.ActiveInHierarchy));
+        Assert.True(host.CopyOf(match[1])!.Object.Position.DistanceTo(match[1].Player.Object.Position) < 0.05f);
     }
 }

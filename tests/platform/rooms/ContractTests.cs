@@ -141,6 +141,22 @@ public abstract class ContractTests(Rig rig) : IDisposable
     }
 
     [Fact]
+    public void A_pulled_cable_ends_the_connection_at_both_ends_and_the_room_sees_its_player_go()
+    {
+        var line = rig.Connector;
+        var ana = rig.Own(new TestClient(rig, new ServerConnection(line, "eu", "Ana")));
+        ana.Ask<RoomJoined>(new CreateRoom("attic", new(0, false, [])));
+        var bo = rig.Connect("Bo");
+        bo.Ask<RoomJoined>(new JoinRoom("attic"));
+
+        rig.Cut(line);
+
+        Assert.Equal(DisconnectCause.TimedOut, ana.End());
+        Assert.Equal(1, bo.Next<MemberLeft>().Id);
+        Assert.True(bo.Ask<Relayed>(new SetOpen(false)).FromMaster);
+    }
+
+    [Fact]
     public void A_stamp_lies_between_sending_and_receiving_on_the_clients_own_clocks()
     {
         var players = rig.Room("attic", "Ana", "Bo");

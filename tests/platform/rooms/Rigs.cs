@@ -24,6 +24,9 @@ public abstract class Rig : ILogger, IDisposable
 
     public abstract void StopServer();
 
+    /// <summary>Pulls the plug on the links that a connector of this rig has opened.</summary>
+    public abstract void Cut(IConnector connector);
+
     /// <summary>Lets time pass until something is true; fails if it never is.</summary>
     public void Until(Func<bool> condition)
     {
@@ -85,6 +88,8 @@ public sealed class MemoryRig : Rig
 
     public override void StopServer() => Network.Server.Stop();
 
+    public override void Cut(IConnector connector) => ((MemoryLine)connector).Cut();
+
     protected override void Wait() => Network.Advance(0.01);
 }
 
@@ -100,6 +105,8 @@ public sealed class UdpRig : Rig
     public override IConnector Nowhere => new UdpConnector("localhost", 9) { Patience = TimeSpan.Zero };
 
     public override void StopServer() => host.Dispose();
+
+    public override void Cut(IConnector connector) => ((UdpConnector)connector).Cut();
 
     protected override void Wait() => Thread.Sleep(1);
 }

@@ -27,6 +27,9 @@ public sealed class BadValues(Random random)
 
     public bool Bool() => random.Next(2) == 0;
 
+    /// <summary>A whole number from the lowest up to, but not including, the highest.</summary>
+    public int Range(int lowest, int highest) => random.Next(lowest, highest);
+
     public string Text() => Pick(texts);
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

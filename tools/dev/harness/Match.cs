@@ -111,9 +111,10 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     /// <summary>Takes a client out as if its cable were pulled. The others' indexes close up.</summary>
     public void Drop(Client client)
     {
-        client.Line.Cut();
-        if (Options.Udp)
-            client.World.Network.Disconnect();
+        if (client.World.Network.Connector is UdpConnector udp)
+            udp.Cut();
+        else
+            client.Line.Cut();
         clients.Remove(client);
         gone.Add(client);
     }

@@ -111,6 +111,14 @@ public sealed class ManageGame : RoomListener
     {
         if (player is null)
             return;
+        // Every player makes one avatar; a second could only come from a modified game, and would count as a player.
+        if (jugadores.Any(known => known.Exists && known.Owner == player.Owner))
+        {
+            Log.Warning($"{player.Owner} made a second avatar, which goes at once.");
+            player.Object.Active = false;
+            player.Object.Destroy();
+            return;
+        }
         jugadores.Add(player);
         Events.PlayerCounter.Invoke(jugadores.Count);
         Events.newPlayer.Invoke(player.Object);

@@ -69,10 +69,23 @@ public sealed partial class Network
         Stream(Views.OfScene);
     }
 
-    private static object?[] Unpack(byte[] bytes) =>
-        Payload.Decode(bytes) is { } values && Payload.IsFinite(values)
-            ? values
-            : throw new BadMessageException("it holds a number that is not finite");
+    private static object?[] Unpack(byte[] bytes)
+    {
+        if (Payload.Decode(bytes) is not { } values || !Payload.IsFinite(values))
+            throw new BadMessageException("it holds a number that is not finite");
+        // Turning by anything else would stretch what it turns, or fill it with numbers that are not finite.
+        if (!AreRotations(values))
+            throw new BadMessageException("it holds a rotation that is not one");
+        return values;
+    }
+
+    private static bool AreRotations(object? value) =>
+        value switch
+        {
+            Quaternion rotation => rotation.Length() is >= 0.9f and <= 1.1f,
+            object?[] values => Array.TrueForAll(values, AreRotations),
+            _ => true,
+        };
 
     private void Stream(IReadOnlyList<NetView> views)
     {
@@ -108,7 +121,7 @@ public sealed partial class Network
     {
         if (!templates.TryGetValue(spawn.Template, out var template))
             throw new BadMessageException("there is no such template");
-        if (Unpack(spawn.Pose) is not [Vector3 position, Quaternion rotation] || rotation.Length() is < 0.9f or > 1.1f)
+        if (Unpack(spawn.Pose) is not [Vector3 position, Quaternion rotation])
             throw new BadMessageException("it holds no pose");
         Views.Make(template, position, rotation, sender, spawn.Number);
     }

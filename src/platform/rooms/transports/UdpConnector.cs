@@ -12,7 +12,25 @@ public sealed class UdpConnector(string host, int port, LineQuality quality = de
     /// <summary>How long to wait for a server that does not answer.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(5);
 
-    public ILink Open() => new UdpLink(host, port, quality, Patience);
+    private readonly List<UdpLink> opened = [];
+
+    public ILink Open()
+    {
+        var link = new UdpLink(host, port, quality, Patience);
+        lock (opened)
+            opened.Add(link);
+        return link;
+    }
+
+    /// <summary>
+    /// Pulls the plug on the links opened so far, for tests: nothing more passes either way, no goodbye is said, and
+    /// the server notices only when its patience runs out.
+    /// </summary>
+    public void Cut()
+    {
+        lock (opened)
+            opened.ForEach(link => link.Cut());
+    }
 }
 
 /// <summary>A connection served by its own thread, so that it lives on while the game is busy loading.</summary>
@@ -32,6 +50,7 @@ internal sealed class UdpLink : ILink
     private readonly CancellationTokenSource stop = new();
     private DisconnectCause cause = DisconnectCause.Unreachable;
     private volatile bool finished;
+    private volatile bool cut;
 
     public UdpLink(string host, int port, LineQuality quality, TimeSpan patience)
     {
@@ -46,6 +65,12 @@ internal sealed class UdpLink : ILink
     public void Send(byte[] packet, Delivery delivery) => outbox.Enqueue((packet, delivery));
 
     public bool TryReceive(out Arrival arrival) => inbox.TryDequeue(out arrival);
+
+    public void Cut()
+    {
+        (cut, cause) = (true, DisconnectCause.TimedOut);
+        stop.Cancel();
+    }
 
     public void Dispose()
     {
@@ -93,7 +118,7 @@ internal sealed class UdpLink : ILink
         {
             var peer = manager.Connect(new IPEndPoint(address, port), Udp.Key);
             Udp.Serve(manager, () => Turn(peer), stop.Token);
-            manager.Stop();
+            manager.Stop(sendDisconnectMessages: !cut);
         }
         finished = true;
     }

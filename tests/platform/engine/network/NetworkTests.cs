@@ -171,6 +171,8 @@ public sealed class NetworkTests
             (address, Array.Empty<object>()),
             (address, new object[] { true, new object[] { new Vector3(0, float.NaN, 0) } }),
             (address, new object[] { true, float.PositiveInfinity }),
+            (address, new object[] { true, new object[] { default(Quaternion) } }),
+            (address, new object[] { true, new Quaternion(0, 1e30f, 0, 1e30f) }),
         ];
 
         foreach (var (first, second) in bad)
