@@ -230,6 +230,31 @@ public sealed class CreatureTests
         Assert.Equal(CreatureClips.Blow, bystander.heridas, 3);
     }
 
+    [Fact]
+    public void It_swings_at_no_one_behind_bars_however_near()
+    {
+        using var match = Match.Offline(scene =>
+        {
+            Den()(scene);
+            scene.Root.Solids("bars", Footings.Metal, new Bounds(new(-40, 0, 1.4f), new(40, 3, 1.6f)));
+        });
+        var (player, attack) = (match[0], match[0].Find<AttackCreature>());
+        Move(match, new(0, 0, 2.8f), 180);
+        Hub(player).PlayerFound("", local: true);
+        bool swung = false;
+        match.RunUntil(
+            () =>
+            {
+                swung |= attack.isPlayAttack;
+                return State(player) == StateNames.Idle;
+            },
+            within: 6
+        );
+
+        Assert.False(swung);
+        Assert.Equal(0, player.Game.ph.heridas);
+    }
+
     [Theory]
     [InlineData(0, 180, "right")]
     [InlineData(0.5f, 180, "left")]

@@ -135,11 +135,23 @@ public sealed class Playthrough(Match match, IReadOnlyList<Errand> route)
         }
     }
 
+    /// <summary>The nearest character that hunts, and what it does.</summary>
+    private static string Nearest(Bot bot)
+    {
+        var near = bot
+            .World.Scenes.All<AIController>()
+            .MinBy(hunter => hunter.Object.Position.DistanceTo(bot.Position));
+        return near is null
+            ? ""
+            : $", {near.Object.Position.DistanceTo(bot.Position):F1} m from {near.Object.Name} in {near.actualState?.nameState}";
+    }
+
     private async Task<bool> Revived(Bot bot)
     {
         if (!bot.Game.ph.muerto || bot.Game.endGame)
             return false;
         Deaths++;
+        Tell?.Invoke($"           {bot.Game.playerName} dies at {bot.Position:F1}{Nearest(bot)}");
         await bot.Revive();
         return true;
     }

@@ -7,11 +7,14 @@ public abstract class SubAttackChase : ChaseState
     public AttackController? actualAttack;
     public bool isPlayAttack;
 
-    /// <summary>The length of the path to the player.</summary>
+    /// <summary>How far the player is along the way there, and straight on from wherever the way stops short.</summary>
     public float ActualDistance;
 
     /// <summary>Neither moves nor chooses: an attack is taking aim.</summary>
     public bool stopMove;
+
+    /// <summary>How far a player may stand from the floor that the character walks and still be on it.</summary>
+    private const float OffTheFloor = 0.75f;
 
     private static readonly NavPath nowhere = new();
 
@@ -37,7 +40,7 @@ public abstract class SubAttackChase : ChaseState
         if (stopMove)
             return;
         Pace(Approach(out _, out path));
-        PlayAttack(AIController.Distance(path));
+        PlayAttack(Remaining(path));
     }
 
     /// <summary>Starts the first attack that can play. Only an important one cuts in, and not on another such.</summary>
@@ -81,6 +84,23 @@ public abstract class SubAttackChase : ChaseState
         foreach (var attack in attackState)
             if (attack.nameAttack != actualAttack.nameAttack)
                 attack.UpdateTime(actualAttack.duracion);
+    }
+
+    /// <summary>
+    /// The way to a player behind bars stops where the floor does, and so does the way to a player off the floor, as on
+    /// a lift, since the target is put on the floor; its length alone would bring that player within reach of a blow.
+    /// The rest of the way to the player is then added in a straight line.
+    /// </summary>
+    private float Remaining(NavPath path)
+    {
+        float length = AIController.Distance(path);
+        if (playerToPursuit is not { Exists: true } player)
+            return length;
+        bool onTheFloor = World.Navigation.FindNearest(player.Position, OffTheFloor, out _);
+        if (path.IsComplete && onTheFloor)
+            return length;
+        var end = path.Corners.IsEmpty ? Object.Position : path.Corners[^1];
+        return length + end.DistanceTo(player.Position);
     }
 
     /// <summary>Sets this frame's "locomotion" and root motion.</summary>
