@@ -41,6 +41,10 @@ public sealed class ChatTests
 
         match[1].Play(bot => bot.Tap(Key.Enter));
         Assert.False(chat.countMsm.IsLive);
+        // Open, it leaves the look-back button below it free to press.
+        var panel = match[1].Find<Widget>("chat panel").ScreenRect;
+        var lookBack = match[1].Find<Picture>(Boton.LookBack).Object.Get<Widget>().ScreenRect;
+        Assert.Equal(0, panel.Intersect(lookBack).Height);
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public static class ChatPanels
         var canvas = Canvas.OnScreen("chat", depth: 30);
         stage.Offline.DisableObj.Add(canvas.Object);
 
-        var (panel, lines, field, send) = Panel(canvas, Anchoring.Around(Anchor.TopRight, -250, -240, 470, 300));
+        // It hangs under the row of round buttons and ends above the look-back button, which stays pressable.
+        var (panel, lines, field, send) = Panel(canvas, Anchoring.Around(Anchor.TopRight, -250, -224, 470, 236));
         panel.Object.Active = false;
         panel.Add(new FixPos(canvas));
 
