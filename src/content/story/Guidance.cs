@@ -103,6 +103,8 @@ public sealed class Guidance
         );
         var made = make(distance);
         (made.canvas, made.cam, made.howMuchDownTextDis) = (canvas, stage.Camera.Lens, 2.8f);
+        // Over the bag and its numbers, the thumbstick's ring and keys, and the look-back button.
+        (made.clearBelow, made.clearLeft, made.clearRight) = (40, 250, 430);
         return root.Add(made);
     }
 

@@ -95,6 +95,12 @@ public sealed class StoryTests
         player.Play(bot => bot.LookAt(new Vector3(9, 1.6f, -3)));
         Assert.Equal(screen.X - arrow.halfSize, image.ScreenPosition.X, 0.5f);
         Assert.True(image.Object.Right.X > 0.95f);
+        // At the side it keeps above the look-back button, and so does its distance.
+        var lookBack = player.Find<Picture>(Boton.LookBack).Object.Get<Widget>().ScreenRect;
+        Assert.All(
+            [image.ScreenRect, arrow.texto.Widget.ScreenRect],
+            part => Assert.Equal(0, part.Intersect(lookBack).Width * part.Intersect(lookBack).Height)
+        );
 
         player.Play(bot => bot.LookAt(far.Position, tolerance: 0.3f));
         Assert.True(Vector2.Distance(screen / 2, image.ScreenPosition) < 25);

@@ -14,6 +14,14 @@ public class pointer : ScreenMarker
     public float minDistance = 5;
     public float howMuchDownTextDis = 1.3f;
 
+    /// <summary>
+    /// Canvas units from the bottom that an arrow at the screen's edge keeps above: along the bottom, and up the left
+    /// and the right side, where the controls are.
+    /// </summary>
+    public float clearBelow,
+        clearLeft,
+        clearRight;
+
     private int metresShown = -1;
 
     public bool showPointer { get; private set; }
@@ -50,6 +58,17 @@ public class pointer : ScreenMarker
         return centre + away * (leavesUpOrDown ? room.Y / MathF.Abs(away.Y) : room.X / MathF.Abs(away.X));
     }
 
+    /// <summary>Lifts an edge arrow out of the corners that the thumbstick, the buttons and the bag take.</summary>
+    public Vector2 KeepClearOfControls(Vector2 edge)
+    {
+        float scale = canvas.Scale;
+        bool onSide = MathF.Abs(edge.X - ScreenSize.X / 2) >= ScreenSize.X / 2 - halfSize - 1;
+        float lowest = halfSize + clearBelow * scale;
+        if (onSide)
+            lowest = MathF.Max(lowest, (edge.X < ScreenSize.X / 2 ? clearLeft : clearRight) * scale);
+        return edge with { Y = MathF.Max(edge.Y, MathF.Min(lowest, ScreenSize.Y - halfSize)) };
+    }
+
     protected override void OnEnable() => Listen(Events.CancelPointer, CheckPointer);
 
     protected override void OnLateFrame()
@@ -77,7 +96,7 @@ public class pointer : ScreenMarker
         {
             if (useRotation)
                 angle = CalculateAngle(ScreenSize.X / 2, ScreenSize.Y / 2, pixel.X, pixel.Y);
-            pixel = ProjectToEdge(pixel.X, pixel.Y);
+            pixel = KeepClearOfControls(ProjectToEdge(pixel.X, pixel.Y));
         }
         // A target exactly beside the lens has no place on the screen.
         if (!float.IsFinite(pixel.X + pixel.Y + angle))
