@@ -55,8 +55,8 @@ public static class SetPieces
                 new Light
                 {
                     Color = Glow.Fire,
-                    Intensity = 1.6f,
-                    Range = 5,
+                    Intensity = 2.6f,
+                    Range = 6,
                     Halo = 0.7f,
                 }
             );

@@ -21,8 +21,11 @@ public sealed partial class Yard
     public SceneObject[] MarkCaretakerRound() =>
         Marks("caretaker's round", (-7.6f, -24.2f), (-7, -19), (-12, -18.6f), (-5.5f, -28.5f));
 
-    /// <summary>Where the clown comes from, greets the hall's and the porch's clear windows, and goes to.</summary>
-    public SceneObject[] MarkClownWalk() => Marks("clown's walk", (2, -12), (10.2f, -5.2f), (-4, -9));
+    /// <summary>
+    /// Where the clown comes from, greets the hall's and the porch's clear windows, and goes to. He greets from just
+    /// beyond the porch's pillars, near enough to the hall's window to be seen for what he is.
+    /// </summary>
+    public SceneObject[] MarkClownWalk() => Marks("clown's walk", (2, -12), (10.2f, -3.6f), (-4, -9));
 
     /// <summary>Where the killer comes from, stands at the dining room's clear window, and goes to.</summary>
     public SceneObject[] MarkKillerAtWindow() =>
