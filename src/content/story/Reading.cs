@@ -38,7 +38,7 @@ internal static class Reading
     public static ShowDialog Dialog()
     {
         var canvas = Canvas.OnScreen("dialog", DialogDepth);
-        var panel = canvas.Plate("speech", Anchoring.At(Anchor.Bottom, 0, 112, 660, 176));
+        var panel = canvas.Plate("speech", Anchoring.At(Anchor.Bottom, 0, 96, 660, 168));
         panel.Image(null, Anchoring.At(Anchor.TopLeft, 26, -26, 3, 88), Palette.Blood);
         var line = panel.Text("line", Anchoring.Fill(44, 60, 30, 22), align: Anchor.Left);
         var dialog = canvas.Add(new ShowDialog { panelRoot = panel.Object, texto = line });

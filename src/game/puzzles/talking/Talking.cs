@@ -7,8 +7,11 @@ namespace Quorvane.Game;
 /// </summary>
 public sealed class Talking : PickupObj
 {
-    /// <summary>The view is tilted down this far and held there while the player listens.</summary>
-    private const float ListeningPitch = 11;
+    /// <summary>
+    /// The view is tilted down this far and held there while the player listens: low enough that the hand he holds
+    /// out shows above the dialog, with his face still in view.
+    /// </summary>
+    private const float ListeningPitch = 24;
 
     /// <summary>The character's hub, whose "talk", "give" and "idle" are used.</summary>
     public required AIController npcTalk;
