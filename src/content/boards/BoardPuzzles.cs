@@ -14,6 +14,9 @@ public static class BoardPuzzles
     private const float PressSeconds = 0.22f;
     private const float CheckSeconds = 0.7f;
 
+    /// <summary>Narrow enough to pass between the voice buttons at the top, which start 382 units from the right.</summary>
+    private const float AdviceWidth = 500;
+
     private static readonly Color phosphor = Color.Hex(0x8CE0A0);
     private static readonly Color chalk = Color.Hex(0xE4E0D4);
 
@@ -218,12 +221,15 @@ public static class BoardPuzzles
     private static SceneObject Controls(Stage stage, string name, Phrase advice, Action? cancel)
     {
         var canvas = Canvas.OnScreen(name, Depth, stage.Root);
-        var panel = canvas.Child("advice", Anchoring.Around(Anchor.Top, 0, -80, 620, cancel is null ? 48 : 104));
-        panel.Image(Skin.Dot, Anchoring.Fill(-4), Palette.Soot.Faded(0.6f));
-        panel.Text(advice, Anchoring.Row(40), TextStyle.Message, Anchor.Centre);
+        // Between the round buttons at the top, which online reach in nearly to the middle, and above the board.
+        float height = cancel is null ? 56 : 108;
+        var panel = canvas.Child("advice", Anchoring.Around(Anchor.Top, 0, -(24 + height / 2), AdviceWidth, height));
+        // A soft-edged shade that reaches past the words, so that the ends of a long line are not left on the wall.
+        panel.Child("shade", Anchoring.Fill(-40, -12, -40, -12)).Add(Skin.ShadeBehindText());
+        panel.Text(advice, Anchoring.Row(52), TextStyle.Message, Anchor.Centre);
         if (cancel is not null)
             panel
-                .Button(BoardTexts.StepBack, cancel, Anchoring.Around(Anchor.Bottom, 0, 8, 200, 44))
+                .Button(BoardTexts.StepBack, cancel, Anchoring.Around(Anchor.Bottom, 0, 6, 240, 44))
                 .WithKey(Key.Escape);
         canvas.Object.Active = false;
         return canvas.Object;

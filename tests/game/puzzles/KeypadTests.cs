@@ -116,6 +116,33 @@ public sealed class KeypadTests
     }
 
     [Fact]
+    public void The_advice_at_the_keypad_fits_every_language_between_the_buttons_at_the_top()
+    {
+        using var match = Match.Online(2, lag: 0.05f, PutKeypad);
+        var user = match[0];
+        user.Play(async bot =>
+        {
+            var panel = Panel(user);
+            await bot.Start(panel);
+            await bot.Until(() => panel.isInit);
+        });
+        var advice = user.Find<Widget>("advice");
+        string[] buttons = ["open chat", "hearing", "microphone", "push to talk", "hint", "pause"];
+        for (int language = 0; language < Phrase.Languages; language++)
+        {
+            user.Game.ps.idioma!.Value = language;
+            match.Step();
+            user.World.Interface.Layout();
+            Assert.All(advice.Object.AllInChildren<Label>(), label => Assert.False(label.IsClipped, label.Text));
+            foreach (var button in buttons)
+            {
+                var overlap = advice.ScreenRect.Intersect(user.Find<Widget>(button).ScreenRect);
+                Assert.True(overlap.Width * overlap.Height == 0, button);
+            }
+        }
+    }
+
+    [Fact]
     public void A_dark_keypad_refuses_its_user()
     {
         using var match = Match.Offline(box =>
