@@ -86,21 +86,25 @@ public static class HandheldSounds
         level: 0.4f
     );
 
-    /// <summary>Infrared lamp coming up: a relay, then a rising charge whine.</summary>
+    /// <summary>
+    /// Infrared lamp coming up: a relay, then a rising charge whine. The whine stays low and dies away, because a bare
+    /// tone high up pierces headphones.
+    /// </summary>
     public static readonly SoundClip VisionOn = Synth.Clip(
         "night vision on",
         0.9f,
         s =>
             s.Add(s.Click(1200), 0.7f)
-                .Add(s.Sine(0.75f, [2200, 5200, 6400]).Fade(0.05f, 0.35f), 0.14f, at: 0.04f)
-                .Add(s.Noise(0.6f).BandPass(5800, 3).Fade(0.1f, 0.4f), 0.05f, at: 0.1f),
+                .Add(s.Sine(0.75f, [1500, 3300, 3900]).Fade(0.05f, 0.5f), 0.1f, at: 0.04f)
+                .Add(s.Buzz(0.7f, [750, 1650, 1950], 0.004f).LowPass(2400).Fade(0.08f, 0.5f), 0.05f, at: 0.06f)
+                .Add(s.Noise(0.6f).BandPass(4200, 3).Fade(0.1f, 0.4f), 0.04f, at: 0.1f),
         level: 0.35f
     );
 
     public static readonly SoundClip VisionOff = Synth.Clip(
         "night vision off",
         0.6f,
-        s => s.Add(s.Click(1000), 0.7f).Add(s.Sine(0.45f, [5200, 2800, 1600]).Fade(0.01f, 0.3f), 0.12f, at: 0.02f),
+        s => s.Add(s.Click(1000), 0.7f).Add(s.Sine(0.45f, [3400, 2000, 1200]).Fade(0.01f, 0.35f), 0.1f, at: 0.02f),
         level: 0.35f
     );
 
