@@ -19,6 +19,9 @@ public sealed partial class Drains
     private const float FloodDepth = 0.25f;
     private const float TunnelHeight = DrainProps.Springing + DrainProps.VaultRise + 0.02f;
 
+    /// <summary>How far the pump starter's box stands out from its wall, its button's face outermost.</summary>
+    private const float StarterDepth = 0.105f;
+
     /// <summary>The hole in the yard's ground through which the stairs go down, northwards.</summary>
     public static readonly Bounds Footprint = new(new(35, -1, 7.85f), new(37, 0.2f, 12.35f));
 
@@ -156,8 +159,16 @@ public sealed partial class Drains
 
     public SceneObject MarkLairValve() => Lair.Mark("valve", North, 9.6f);
 
-    /// <summary>On the wall beside the pumps, at the height of a hand.</summary>
-    public SceneObject MarkPumpStarter() => PumpRoom.Mark("pump starter", North, 6.2f, up: 1.3f);
+    /// <summary>
+    /// On the wall beside the pumps, at the height of a hand, and out from it by the depth of the starter's box, which
+    /// sits behind its button.
+    /// </summary>
+    public SceneObject MarkPumpStarter()
+    {
+        var mark = PumpRoom.Mark("pump starter", North, 6.2f, up: 1.3f);
+        mark.Position += mark.Forward * StarterDepth;
+        return mark;
+    }
 
     /// <summary>Where the cart stands across the way to the gate room, facing along its rails. It should be 2 m by 1.1.</summary>
     public SceneObject MarkCart() => CartPassage.Mark("cart", 6, CartRails, yaw: 90);
