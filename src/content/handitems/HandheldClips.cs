@@ -56,24 +56,27 @@ internal sealed class HandheldClips : IAvatarActions, IHandModels
         .Key(0, k => RollReady(k).Breath(1))
         .Looping();
 
-    /// <summary>Three turns round the left forearm, the end tucked in, as the view looks down at it.</summary>
+    /// <summary>
+    /// Three turns round the left forearm, the end tucked in, as the view looks down at it. The forearm is held up and out
+    /// before the chest, because any lower it is under the view, which turns with the arms.
+    /// </summary>
     public static readonly BodyClip Bandaging = new BodyClip("bandaging", Venda.Treatment + Venda.Finish)
         .Key(0, RollReady)
         .Key(
             0.25f,
             k =>
-                k.Left.Carry(-0.04f, 1.44f, 0.42f)
+                k.Left.Carry(-0.04f, 1.52f, 0.5f)
                     .Aim(-10, 70, 80)
                     .Fingers(HandShape.Relaxed)
-                    .Right.Carry(0.06f, 1.47f, 0.4f)
+                    .Right.Carry(0.06f, 1.55f, 0.48f)
         )
         .Repeat(
             3,
             1.15f,
-            k => k.Right.Carry(-0.05f, 1.53f, 0.41f).Aim(20, -40, 60),
-            k => k.Right.Carry(0.0f, 1.4f, 0.39f).Aim(-30, 20, -60)
+            k => k.Right.Carry(-0.05f, 1.61f, 0.49f).Aim(20, -40, 60),
+            k => k.Right.Carry(0.0f, 1.48f, 0.47f).Aim(-30, 20, -60)
         )
-        .Key(1.3f, k => k.Right.Carry(0.03f, 1.47f, 0.42f).Fingers(HandShape.Flat))
+        .Key(1.3f, k => k.Right.Carry(0.03f, 1.55f, 0.5f).Fingers(HandShape.Flat))
         .Key(Venda.Treatment + Venda.Finish, RollReady);
 
     // The candle upright before the chest, the other hand down by the side.
