@@ -78,7 +78,8 @@ public sealed class push : MissionObject
         if (Game.IsMultiplayer && pv is { AllowsOwnershipRequests: true } view)
             view.RequestOwnership();
         ColliderOnOff(false);
-        yield return After.Running(IApproach(pitch: 5, offset: null));
+        // Low enough to see the hands on the bar, which is at the waist, as well as the way ahead.
+        yield return After.Running(IApproach(pitch: 22, offset: null));
 
         ActionLock.Play(Accion);
         enterPushEvt?.Accion();
