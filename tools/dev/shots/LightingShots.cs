@@ -6,6 +6,7 @@ public sealed class LightingShots : IShotSource
     private static readonly SceneDefinition scene = new("lighting", Build);
     private static readonly Vantage inside = new(new(-2.2f, 1.6f, -2.4f), new(0.8f, 1.1f, 2));
     private static readonly Vantage outside = new(new(7, 1.7f, 11), new(0, 3, 0));
+    private static readonly BodyClip stooping = new BodyClip("stooping").Key(0.1f, HagwenGaits.Stooped).Hold(1);
 
     public IEnumerable<Shot> Shots() =>
         [
@@ -121,7 +122,11 @@ public sealed class LightingShots : IShotSource
             new(-0.6f, 0.01f, 0),
             new(1.4f, 0.01f, 1.4f)
         );
-        root.Child("figure", new(0.3f, 0, 1.5f), 200).Add(HagwenBody.Model.Renderer(bones: null));
+        // Stooped as she walks, for a figure in its bind pose reads as nothing that hunts.
+        var figure = root.Child("figure", new(0.3f, 0, 1.5f), 200);
+        var rig = figure.Add(new Rig(HagwenBody.Model.Skeleton));
+        figure.Add(HagwenBody.Model.Renderer(rig));
+        figure.Add(new AnimationMachine(MachineDefinition.Of("stooping", stooping)));
     }
 
     /// <summary>Two baked lamps, a live candle, a flare outside and a decal on the wall.</summary>
