@@ -34,6 +34,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_click_skips_the_opening_and_takes_the_offer_to_skip_off_the_dark_that_follows()
+    {
+        using var visitor = new Visitor();
+        visitor.World.Scenes.Load(OpeningChase.Scene.Name);
+        visitor.Play(async bot =>
+        {
+            await bot.UntilIn(OpeningChase.Scene.Name);
+            await bot.Wait(1);
+            Assert.True(visitor.Shows(FrontTexts.Skip));
+            await bot.Tap(Key.MouseLeft);
+            await bot.Wait(0.2f);
+        });
+        Assert.False(visitor.Shows(FrontTexts.Skip));
+    }
+
+    [Fact]
     public void Without_a_server_the_player_is_told_and_can_play_two_matches_alone()
     {
         using var visitor = new Visitor();

@@ -18,6 +18,7 @@ public sealed class Roadside
     };
 
     private readonly Widget bars;
+    private readonly Label skipping;
     private readonly ParticleEmitter flakes;
 
     public Roadside(NightSky sky, Fog fog)
@@ -71,7 +72,12 @@ public sealed class Roadside
         bars = Canvas.OnScreen("titles", Content.Curtain.Depth + 1);
         bars.Image(null, Anchoring.Row(64), Color.Black);
         bars.Image(null, new(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, default, new(0, 84)), Color.Black);
-        bars.Text(FrontTexts.Skip, Anchoring.At(Anchor.TopRight, -28, -18, 400, 28), TextStyle.Quiet, Anchor.Right);
+        skipping = bars.Text(
+            FrontTexts.Skip,
+            Anchoring.At(Anchor.TopRight, -28, -18, 400, 28),
+            TextStyle.Quiet,
+            Anchor.Right
+        );
         Script = Root.Cues("script", atStart: true).Then(() => Curtain.FadeTo(0, 1));
     }
 
@@ -113,7 +119,12 @@ public sealed class Roadside
     /// <summary>Ends the scene at a time, or sooner at a click.</summary>
     public void End(float time, Action next)
     {
-        var finish = Root.Cues("finish").Then(Script.Detener).Then(() => Curtain.FadeTo(1, 0.3f)).Then(next, 0.35f);
+        // The offer to skip goes with the scene, rather than hanging over the dark while the next one loads.
+        var finish = Root.Cues("finish")
+            .Then(Script.Detener)
+            .Then(() => skipping.Object.Active = false)
+            .Then(() => Curtain.FadeTo(1, 0.3f))
+            .Then(next, 0.35f);
         var skip = Root.Add(new SkipButton(finish));
         Script
             .Then(() => skip.UseSkipButton(true), 0.3f)
