@@ -62,16 +62,21 @@ public sealed class LayoutEditor
 
         Frame = Screen.Image(Skin.Frame, Anchoring.Sized(100, 100), Palette.Ivory, "selected").Widget;
         Frame.Object.Active = false;
-        Screen.Object.Add(new FollowSelection(Editor, Frame));
 
         var plate = Screen.Plate("tools", Anchoring.At(Anchor.Top, 0, -26, 580, 318));
         var column = plate.Column(Anchoring.Fill(26, 22, 26, 18), spacing: 8);
         Heading = column.Heading(pick);
         Editor.tittle = Heading;
-        Editor.transparencia = column
-            .Captioned(opacity, 0.36f)
-            .Slider("opacity", SmallestOpacity, 1, Editor.Transparencia);
-        Editor.escala = column.Captioned(size, 0.36f).Slider("size", 0, LargestGrowth, Editor.Escala);
+        var opacityRow = column.Captioned(opacity, 0.36f);
+        Editor.transparencia = opacityRow.Slider("opacity", SmallestOpacity, 1, Editor.Transparencia);
+        var sizeRow = column.Captioned(size, 0.36f);
+        Editor.escala = sizeRow.Slider("size", 0, LargestGrowth, Editor.Escala);
+        // Until a control is tapped the two sliders have nothing to set, so they are dimmed and do not move.
+        WidgetGroup[] forTheChosen =
+        [
+            .. new[] { opacityRow, sizeRow }.Select(row => row.Object.Parent!.Add(new WidgetGroup())),
+        ];
+        Screen.Object.Add(new FollowSelection(Editor, Frame, forTheChosen));
         Tints(column.Captioned(colour, 0.36f), Editor.buttons.OfType<SettingButton>());
         var buttons = column.Strip(spacing: 10);
         buttons.Button(save, Save, Anchoring.Sized(166, 44), main: true);
@@ -171,11 +176,14 @@ public sealed class LayoutEditor
     }
 
     /// <summary>Keeps the frame round the selected control.</summary>
-    private sealed class FollowSelection(CustomizeButton editor, Widget frame) : Component
+    private sealed class FollowSelection(CustomizeButton editor, Widget frame, WidgetGroup[] forTheChosen) : Component
     {
         protected override void OnLateFrame()
         {
-            frame.Object.Active = editor.actualSelected is { rootBut.Length: > 0 };
+            bool chosen = editor.actualSelected is { rootBut.Length: > 0 };
+            frame.Object.Active = chosen;
+            foreach (var group in forTheChosen)
+                (group.Alpha, group.TakesPointer) = (chosen ? 1 : 0.35f, chosen);
             if (editor.actualSelected is not { rootBut: [var root, ..] })
                 return;
             frame.Size = root.Size * 1.15f;

@@ -20,6 +20,8 @@ public sealed class ControlLayoutTests
             {
                 await bot.Tap(Key.Escape);
                 await bot.Click(bot.World.Scenes.Find(LayoutEditor.Title.Ing)!.Get<Widget>());
+                // Nothing is chosen yet, so the sizing is out of reach.
+                Assert.False(bot.World.Scenes.Find("Size")!.Get<WidgetGroup>().TakesPointer);
                 await bot.Drag(from, from + new Vector2(-400, 250));
                 await bot.Slide(Editor(player).escala!, 0.5f);
                 await bot.Slide(Editor(player).transparencia!, 0.5f);
