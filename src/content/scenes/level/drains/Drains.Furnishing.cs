@@ -221,6 +221,13 @@ public sealed partial class Drains
         GateRoom.Put(Hideouts.Locker, East, 2.6f);
         GateRoom.Put(Ornaments.Coats, East, 4.8f, up: 0.7f);
         GateRoom.Put(Lamps.Emergency, North, 4.5f, up: 2.3f);
+        // What the watchmen left in the corners, clear of the way from the passage to the gate.
+        GateRoom.Put(Storage.Crate(0.7f), 5.2f, 6.3f, 18);
+        GateRoom.Put(Storage.Drum(0x7C6048), 0.6f, 6.4f);
+        GateRoom.Put(Clutter.Bucket, 4.7f, 0.9f);
+        GateRoom.Put(Toadstools(2, 1.2f), 0.7f, 0.8f);
+        GateRoom.Put(Bones(1), 4.6f, 5.8f, 70);
+        GateRoom.Cobwebs(North, West);
         GateRoom.View(from: (3.6f, 0.8f), towards: (2.6f, 7));
     }
 }
