@@ -58,10 +58,10 @@ public static class Tableaux
                 0.6f,
                 k =>
                     k.Root(0, 0, 1.6f)
-                        .Hips(0, 0.15f, 0)
+                        .Hips(0, 0.18f, 0)
                         .Tilt(86)
                         .Bend(-8)
-                        .Both.Stance(0.13f, 0, -1.03f, 140)
+                        .Both.Stance(0.13f, AvatarStances.ProneSoles, -1.03f, 140)
                         .Hand(0.3f, 0.05f, 2.3f)
                         .Aim(0, 0, 90)
                         .Fingers(HandShape.Splayed)

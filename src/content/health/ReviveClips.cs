@@ -118,7 +118,7 @@ public sealed class ReviveClips : IAvatarActions
         k.Hips(0, 0.14f, -0.58f)
             .Tilt(84)
             .Bend(-6)
-            .Both.Stance(0.14f, 0, -1.58f, pitch: 140)
+            .Both.Stance(0.14f, AvatarStances.ProneSoles, -1.58f, pitch: 140)
             .Aim(0, 0, 90)
             .ElbowOut(1.5f)
             .Fingers(HandShape.Splayed)

@@ -5,6 +5,12 @@ namespace Quorvane.Content;
 /// <summary>The survivors standing, crouching, turning and in the air. The head stays level, since the camera is in it.</summary>
 public static class AvatarStances
 {
+    /// <summary>
+    /// The height of the soles of somebody lying face down, turned up with the feet under them on the ground. Pinned at
+    /// the floor, the feet and shins would be sunk in it.
+    /// </summary>
+    public const float ProneSoles = 0.1f;
+
     /// <summary>How far the body has turned from its feet when a turn on the spot begins.</summary>
     private const float Twist = 60;
     private const float TurnSeconds = 0.56f;

@@ -48,7 +48,7 @@ public static class StrangerClips
                         .Tilt(88)
                         .Head(-30)
                         .Jaw(0.4f)
-                        .Both.Stance(0.13f, 0, -0.6f, pitch: 140)
+                        .Both.Stance(0.13f, AvatarStances.ProneSoles, -0.6f, pitch: 140)
                         .Both.Arm(160, 30, 30),
                 Arrival.Strike
             )
@@ -66,7 +66,7 @@ public static class StrangerClips
                     .Tilt(88)
                     .Head(-34, 30)
                     .Jaw(0.4f)
-                    .Both.Stance(0.13f, 0, -0.6f, pitch: 140)
+                    .Both.Stance(0.13f, AvatarStances.ProneSoles, -0.6f, pitch: 140)
                     .Both.Arm(160, 30, 30)
         );
 

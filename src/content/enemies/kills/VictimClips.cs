@@ -341,7 +341,7 @@ public sealed class VictimClips : IAvatarActions
             .Head(-30)
             .Jaw(0.4f)
             .Breath(0)
-            .Both.Stance(0.13f, 0, -1.03f, pitch: 140)
+            .Both.Stance(0.13f, AvatarStances.ProneSoles, -1.03f, pitch: 140)
             .Hand(0.3f, 0.04f, 0.25f)
             .Aim(0, 0, 90)
             .Fingers(HandShape.Relaxed);
