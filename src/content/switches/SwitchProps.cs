@@ -217,7 +217,8 @@ public static class SwitchProps
         default,
         mesh =>
         {
-            mesh.With(Materials.PaintedMetal, 0x6C9484).Box(new(0, 0, -0.06f), new(0.16f, 0.22f, 0.08f), 0.012f);
+            // Safety yellow, because the tiles around it are as green as the old paint was.
+            mesh.With(Materials.PaintedMetal, 0xC8A232).Box(new(0, 0, -0.06f), new(0.16f, 0.22f, 0.08f), 0.012f);
             mesh.Iron.At(0, 0, -0.015f).Turned(pitch: 90).Ring(default, 0.045f, 0.01f);
             mesh.With(Materials.Enamel, 0x30A048).Rod(new(0, 0, -0.03f), new(0, 0, 0.005f), 0.032f, 12);
         }
