@@ -42,7 +42,8 @@ public sealed class Parlour
                 Glow = new(new(0, 0, 0.3f), Glow.Red, 3, 6, LightSets.Both),
             },
             Side.North,
-            1.9f,
+            // Off to the side of the hunter's head, which from the menu's camera it would sit behind like a halo.
+            2.6f,
             up: 2.2f
         );
         building.Raise();
