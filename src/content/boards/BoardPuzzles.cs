@@ -231,7 +231,18 @@ public static class BoardPuzzles
             panel
                 .Button(BoardTexts.StepBack, cancel, Anchoring.Around(Anchor.Bottom, 0, 6, 240, 44))
                 .WithKey(Key.Escape);
+        // The bag's row lies over the foot of a board seen this close, and would take the taps meant for it.
+        var bag = stage.Hud.Controls.Object.FindChild("inventory")!;
+        canvas.Object.Add(new SetsAside(bag.Find<WidgetGroup>() ?? bag.Add(new WidgetGroup())));
         canvas.Object.Active = false;
         return canvas.Object;
+    }
+
+    /// <summary>Fades a group out of sight and out of the pointer's way while its object is active.</summary>
+    private sealed class SetsAside(WidgetGroup group) : Component
+    {
+        protected override void OnEnable() => (group.Alpha, group.TakesPointer) = (0, false);
+
+        protected override void OnDisable() => (group.Alpha, group.TakesPointer) = (1, true);
     }
 }

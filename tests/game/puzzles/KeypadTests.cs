@@ -112,6 +112,7 @@ public sealed class KeypadTests
             client => Assert.True(Panel(client) is { owner: "", disponible: true, executeMisionComplete: false })
         );
         Assert.False(user.Game.ph.forceDamage || user.Game.ps.GamePaused);
+        Assert.True(user.Find<WidgetGroup>("inventory").TakesPointer);
         Assert.Equal(cut ? "" : PanelNumber.Error, Panel(user).pantalla!.Text);
     }
 
@@ -126,6 +127,9 @@ public sealed class KeypadTests
             await bot.Start(panel);
             await bot.Until(() => panel.isInit);
         });
+        // The bag is set aside, for its row would lie over the foot of the keypad.
+        var bag = user.Find<WidgetGroup>("inventory");
+        Assert.False(bag.TakesPointer);
         var advice = user.Find<Widget>("advice");
         string[] buttons = ["open chat", "hearing", "microphone", "push to talk", "hint", "pause"];
         for (int language = 0; language < Phrase.Languages; language++)
