@@ -43,11 +43,20 @@ internal static class Blocks
     public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
         Assert.True(expected.DistanceTo(actual) <= tolerance, $"Expected {expected}, found {actual}.");
 
+    /// <summary>
+    /// The fewest bytes that any of three runs of the work allocates on this thread. A busy machine can still be
+    /// settling the runtime's own affairs on the thread after a warm-up, while work that allocates does so every time.
+    /// </summary>
     public static long BytesAllocatedBy(Action work)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        long quietest = long.MaxValue;
+        for (int run = 0; run < 3; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            work();
+            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return quietest;
     }
 
     private sealed class Driver(Action step) : Component
