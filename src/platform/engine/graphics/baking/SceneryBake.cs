@@ -18,6 +18,18 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
     public Scenery? Scenery { get; private set; }
     public RoomSight? Sight { get; private set; }
 
+    /// <summary>The models that the bake reads.</summary>
+    public IEnumerable<Mesh> Meshes => plan.Pieces.Select(piece => piece.Mesh).Distinct();
+
+    /// <summary>The pictures that the bake reads, once <see cref="Meshes"/> are made.</summary>
+    public IEnumerable<Texture> Textures =>
+        plan
+            .Pieces.SelectMany(piece =>
+                piece.Mesh.Value.Parts.Select(part => (piece.Material ?? part.Material).Texture)
+            )
+            .OfType<Texture>()
+            .Distinct();
+
     public void Run()
     {
         if (plan.IsEmpty)
