@@ -59,7 +59,7 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
             .AsParallel()
             .ToDictionary(
                 material => material,
-                material => material.Color.Linear * (material.Texture?.Value.MeanLinear() ?? Vector3.One)
+                material => material.Color.Linear * (material.Texture?.MeanLinear ?? Vector3.One)
             );
         var map = new RoomMap(plan.Rooms.Count > 0 ? plan.Rooms : [WholeScene()], plan.Openings);
         var tracer = new LightTracer(new RayTree(Blockers(albedos)), map, [.. plan.Lamps], plan.Sky);
