@@ -5,4 +5,6 @@ source "$(dirname "$0")/tools/scripts/common.sh"
 
 need_packages "${graphics_packages[@]}"
 build tools/dev
+# The benchmarks time a start from here, after the build.
+export QUORVANE_LAUNCHED="$EPOCHREALTIME"
 exec dotnet "$root/artifacts/bin/Quorvane.Dev/release/quorvane-dev.dll" "$@"

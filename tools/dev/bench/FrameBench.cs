@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Quorvane.Dev;
 
@@ -32,12 +33,16 @@ public static class FrameBench
     private static int Run(double? referenceMs)
     {
         using var process = Process.GetCurrentProcess();
+        var launched = Launched(process);
         using var studio = new Studio();
         double? menuSeconds = null;
         if (SceneList.All.FirstOrDefault(scene => scene.Name == MenuScene) is { } menu)
         {
-            studio.Draw(studio.Open(menu));
-            menuSeconds = Math.Round((DateTime.Now - process.StartTime).TotalSeconds, 2);
+            var menuWorld = studio.Open(menu);
+            studio.Draw(menuWorld);
+            menuSeconds = Math.Round((DateTime.UtcNow - launched).TotalSeconds, 2);
+            // The game leaves the menu before the level loads.
+            studio.Close(menuWorld);
         }
 
         var clock = Stopwatch.StartNew();
@@ -99,6 +104,16 @@ public static class FrameBench
             return MedianFrame(studio, world, frames);
         }
     }
+
+    /// <summary>When the program was started: dev.sh says when it did so, after building, for the same process.</summary>
+    private static DateTime Launched(Process process) =>
+        double.TryParse(
+            Environment.GetEnvironmentVariable("QUORVANE_LAUNCHED")?.Replace(',', '.'),
+            CultureInfo.InvariantCulture,
+            out double seconds
+        )
+            ? DateTime.UnixEpoch.AddSeconds(seconds)
+            : process.StartTime.ToUniversalTime();
 
     private static SceneObject AddHunter()
     {

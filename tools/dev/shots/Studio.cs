@@ -109,6 +109,13 @@ public sealed class Studio : IDisposable
         window.Gl.Finish();
     }
 
+    /// <summary>Ends one of the worlds opened for this shot before the others.</summary>
+    public void Close(World world)
+    {
+        if (worlds.Remove(world))
+            world.Dispose();
+    }
+
     /// <summary>Ends the worlds that were opened for one shot.</summary>
     public void Clear()
     {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Content;
 
 /// <summary>A finished, closed piece of a model.</summary>
@@ -13,23 +15,33 @@ internal sealed class Kiln
 
     private readonly Sculpture sculpture = new();
     private readonly Matrix4x4[] stretches;
-    private readonly Dictionary<Vector3, Shape[][]> occluders = [];
+    private readonly ConcurrentDictionary<Vector3, Shape[][]> occluders = [];
 
     public Kiln(Action<Sculpture> sculpt, Skeleton skeleton)
     {
         sculpt(sculpture);
         stretches = [.. Enumerable.Range(0, Bones.Count).Select(bone => Frames.Stretch((Bone)bone, skeleton))];
-        foreach (var clay in sculpture.Clays)
-        {
-            var simplifier = new Simplifier(SurfaceNet.Of(clay, clay.Cell), clay.Cell, clay.Importance);
-            Fire(clay, simplifier.Down(clay.Triangles), Fine);
-            Fire(
-                clay,
-                Shrunk(simplifier.Down(Math.Max(clay.Triangles / CoarseDivisor, 60)), clay.Cell * 0.45f),
-                Coarse
-            );
-            Fire(clay, simplifier.Down(Math.Max(clay.Triangles / FarDivisor, 24)), Far);
-        }
+        // Each lump of clay is fired on its own, and the pieces are gathered in the sculpture's order.
+        var fired = new (List<Casting> Fine, List<Casting> Coarse, List<Casting> Far)[sculpture.Clays.Count];
+        Parallel.For(
+            0,
+            fired.Length,
+            i =>
+            {
+                var clay = sculpture.Clays[i];
+                var simplifier = new Simplifier(SurfaceNet.Of(clay, clay.Cell), clay.Cell, clay.Importance);
+                fired[i] = ([], [], []);
+                Fire(clay, simplifier.Down(clay.Triangles), fired[i].Fine);
+                Fire(
+                    clay,
+                    Shrunk(simplifier.Down(Math.Max(clay.Triangles / CoarseDivisor, 60)), clay.Cell * 0.45f),
+                    fired[i].Coarse
+                );
+                Fire(clay, simplifier.Down(Math.Max(clay.Triangles / FarDivisor, 24)), fired[i].Far);
+            }
+        );
+        foreach (var (fine, coarse, far) in fired)
+            (Fine, Coarse, Far) = ([.. Fine, .. fine], [.. Coarse, .. coarse], [.. Far, .. far]);
         foreach (var trinket in sculpture.Trinkets)
         {
             var vertices = Skin(
@@ -50,11 +62,11 @@ internal sealed class Kiln
 
     private delegate void Weigher(Vector3 point, Span<float> weights);
 
-    public List<Casting> Fine { get; } = [];
-    public List<Casting> Coarse { get; } = [];
+    public List<Casting> Fine { get; private set; } = [];
+    public List<Casting> Coarse { get; private set; } = [];
 
     /// <summary>What is left to see of a figure a few dozen metres away.</summary>
-    public List<Casting> Far { get; } = [];
+    public List<Casting> Far { get; private set; } = [];
 
     /// <summary>Joins castings into one part per material, with the texture laid on from the three axes.</summary>
     public static MeshData Assemble(IEnumerable<Casting> castings) =>
@@ -185,10 +197,10 @@ internal sealed class Kiln
     private float Openness(Vector3 point, Vector3 normal)
     {
         var centre = Vector3.Round(point / ShadeCell) * ShadeCell;
-        if (!occluders.TryGetValue(centre, out var lumps))
-            occluders[centre] = lumps = [
-                .. sculpture.Clays.Select(clay => Occluders(clay, centre)).Where(near => near.Length > 0),
-            ];
+        var lumps = occluders.GetOrAdd(
+            centre,
+            centre => [.. sculpture.Clays.Select(clay => Occluders(clay, centre)).Where(near => near.Length > 0)]
+        );
         float shade = 0;
         foreach (float height in (ReadOnlySpan<float>)[ShadeReach / 7, ShadeReach / 2.6f, ShadeReach])
         {

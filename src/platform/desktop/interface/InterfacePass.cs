@@ -133,6 +133,7 @@ internal sealed class InterfacePass
             pixels
         );
         gl.GenerateMipmap(GLEnum.Texture2D);
+        texture.ReleasePixels();
         return sprites[texture] = name;
     }
 }

@@ -3,7 +3,10 @@ using Texture = Quorvane.Engine.Texture;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Keeps meshes and textures on the graphics card, from their first use until two scenes have passed without one.</summary>
+/// <summary>
+/// Keeps meshes on the graphics card from their first use until two scenes have passed without one, and textures from
+/// their first use on, with no copy of their pixels left behind.
+/// </summary>
 internal sealed class GpuStore(GL gl, bool accelerated)
 {
     private const uint BakedLightLocation = 5;
@@ -32,7 +35,11 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     public void BeginScene()
     {
         scene++;
-        foreach (var (key, resident) in residents.Where(entry => entry.Value.LastScene < scene - 2).ToArray())
+        foreach (
+            var (key, resident) in residents
+                .Where(entry => entry.Key is not Texture && entry.Value.LastScene < scene - 2)
+                .ToArray()
+        )
         {
             gl.DeleteVertexArrays(resident.Arrays);
             gl.DeleteBuffers(resident.Buffers);
@@ -44,10 +51,12 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     private Resident Upload(Texture texture)
     {
         var bitmap = texture.Value;
-        return Keep(
+        var resident = Keep(
             texture,
             textures: [Mipmapped(bitmap.Pixels), bitmap.Relief is null ? 0 : Mipmapped(bitmap.Relief)]
         );
+        texture.ReleasePixels();
+        return resident;
 
         uint Mipmapped(Bytes4[] pixels)
         {

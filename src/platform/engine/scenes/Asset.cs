@@ -34,26 +34,37 @@ public abstract class Asset
 public class Asset<T>(string name, Func<T> recipe) : Asset(name)
     where T : class
 {
-    private readonly Lazy<T> result = new(recipe);
+    private Lazy<T> result = new(recipe);
 
-    public bool IsReady => result.IsValueCreated;
+    public bool IsReady => Volatile.Read(ref result).IsValueCreated;
 
     /// <summary>The result, generated on this thread if nobody has done so yet.</summary>
     public T Value
     {
         get
         {
-            if (!IsReady)
-                Warm();
-            return result.Value;
+            var current = Volatile.Read(ref result);
+            if (!current.IsValueCreated)
+                Warm(current);
+            return current.Value;
         }
     }
 
-    public sealed override void Warm()
+    public sealed override void Warm() => Warm(Volatile.Read(ref result));
+
+    /// <summary>Lets the result go; whoever asks for it again has it made anew.</summary>
+    protected void Release()
+    {
+        var current = Volatile.Read(ref result);
+        if (current.IsValueCreated)
+            Interlocked.CompareExchange(ref result, new(recipe), current);
+    }
+
+    private void Warm(Lazy<T> current)
     {
         try
         {
-            _ = result.Value;
+            _ = current.Value;
         }
         finally
         {

@@ -60,16 +60,21 @@ public sealed class SceneLoad
 
     private Task Generate()
     {
-        Scene.Bake = new SceneryBake(Objects);
-        return Task.WhenAll(WarmAssets(), Task.Run(Scene.Bake.Run));
+        var bake = Scene.Bake = new SceneryBake(Objects);
+        var cold = Asset.Cold().ToHashSet();
+        assets = cold.Count;
+        // The bake takes longest, so what it reads is made first, on every core, and the rest beside the bake.
+        return Task.Run(async () =>
+        {
+            await Warm([.. bake.Meshes.Where(cold.Remove)]);
+            await Warm([.. bake.Textures.Where(cold.Remove)]);
+            await Task.WhenAll(Warm([.. cold]), Task.Run(bake.Run));
+        });
     }
 
-    private Task WarmAssets()
-    {
-        var cold = Asset.Cold();
-        assets = cold.Length;
-        return Parallel.ForEachAsync(
-            cold,
+    private Task Warm(Asset[] batch) =>
+        Parallel.ForEachAsync(
+            batch,
             (asset, _) =>
             {
                 asset.Warm();
@@ -77,5 +82,4 @@ public sealed class SceneLoad
                 return ValueTask.CompletedTask;
             }
         );
-    }
 }

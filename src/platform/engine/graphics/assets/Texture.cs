@@ -1,10 +1,27 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine;
 
 /// <summary>A picture that is generated when somebody first has to see it.</summary>
 public sealed class Texture(string name, Func<Bitmap> recipe) : Asset<Bitmap>(name, recipe)
 {
+    private StrongBox<Vector3>? meanLinear;
+
     /// <summary>Whether the picture tiles; otherwise its edge is stretched.</summary>
     public bool Repeats { get; init; } = true;
+
+    /// <summary>The mean amount of light the picture gives back. It outlasts the pixels.</summary>
+    public Vector3 MeanLinear => (meanLinear ??= new(Value.MeanLinear())).Value;
+
+    /// <summary>
+    /// Lets the pixels go once the graphics card holds its own copy, which it keeps; a later reader has them made
+    /// again.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        _ = MeanLinear;
+        Release();
+    }
 }
 
 /// <summary>One point of a surface: its colour, its height in texture widths, and its gloss in 0..1.</summary>

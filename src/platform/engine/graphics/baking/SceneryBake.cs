@@ -18,6 +18,18 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
     public Scenery? Scenery { get; private set; }
     public RoomSight? Sight { get; private set; }
 
+    /// <summary>The models that the bake reads.</summary>
+    public IEnumerable<Mesh> Meshes => plan.Pieces.Select(piece => piece.Mesh).Distinct();
+
+    /// <summary>The pictures that the bake reads, once <see cref="Meshes"/> are made.</summary>
+    public IEnumerable<Texture> Textures =>
+        plan
+            .Pieces.SelectMany(piece =>
+                piece.Mesh.Value.Parts.Select(part => (piece.Material ?? part.Material).Texture)
+            )
+            .OfType<Texture>()
+            .Distinct();
+
     public void Run()
     {
         if (plan.IsEmpty)
@@ -47,7 +59,7 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
             .AsParallel()
             .ToDictionary(
                 material => material,
-                material => material.Color.Linear * (material.Texture?.Value.MeanLinear() ?? Vector3.One)
+                material => material.Color.Linear * (material.Texture?.MeanLinear ?? Vector3.One)
             );
         var map = new RoomMap(plan.Rooms.Count > 0 ? plan.Rooms : [WholeScene()], plan.Openings);
         var tracer = new LightTracer(new RayTree(Blockers(albedos)), map, [.. plan.Lamps], plan.Sky);
