@@ -11,9 +11,9 @@ public sealed class VoiceWindowTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool.");
         using var server = UdpHost.TryStart(new RoomServer(), port: 0, loopbackOnly: true)!;
         string speech = Path.GetTempFileName();
-        // Five minutes of a hum, in the format that SDL's stand-in microphone reads.
-        short[] hum = [.. Enumerable.Range(0, 44100 * 300).Select(i => (short)(12000 * Math.Sin(i * 0.03)))];
-        File.WriteAllBytes(speech, MemoryMarshal.AsBytes(hum.AsSpan()));
+        // Two minutes of a hum, in the format that SDL's stand-in microphone reads: mono floats at the mixer's rate.
+        float[] hum = [.. Enumerable.Range(0, Mixer.Rate * 120).Select(i => 0.37f * MathF.Sin(i * 0.03f))];
+        File.WriteAllBytes(speech, MemoryMarshal.AsBytes(hum.AsSpan()).ToArray());
 
         using var screen = new VirtualScreen();
         using var listenerScreen = new VirtualScreen();

@@ -13,6 +13,7 @@ root.Add(
         Quorvane.Dev.FrameBench.Create(),
         Quorvane.Dev.LogicBench.Create(),
         Quorvane.Dev.RoomsBench.Create(),
+        Quorvane.Dev.VoiceBench.Create(),
     }
 );
 try

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Tests;
 public sealed class DeveloperSceneTests
 {
     public static TheoryData<string> Sandboxes =>
-        [.. DeveloperScenes.All.Select(scene => scene.Name).Where(name => name != "dev-room")];
+        [.. DeveloperScenes.All.Select(scene => scene.Name)];
 
     [Theory]
     [MemberData(nameof(Sandboxes))]
@@ -13,7 +13,7 @@ public sealed class DeveloperSceneTests
         match[0]
             .Play(async bot =>
             {
-                foreach (var key in new[] { Key.A, Key.C, Key.B, Key.P, Key.N, Key.P, Key.K, Key.L, Key.U })
+                foreach (var key in new[] { Key.A, Key.C, Key.B, Key.P, Key.N, Key.P, Key.G, Key.K, Key.L, Key.U })
                     await bot.Hold(key, 0.5f);
                 await bot.Wait(8);
             });
@@ -35,9 +35,20 @@ public sealed class DeveloperSceneTests
     public void A_hidden_object_gives_up_the_search_for_a_spot_that_sees_it()
     {
         using var match = Open("dev-sight");
+        List<string> log = [];
+        match[0].World.Log.Written += entry => log.Add(entry.Text);
         var watched = match[0].Find<testnavmehs>();
+        // Inside a wall, so that no spot of the mesh has a clear line to it.
         watched.Object.Position = new Vector3(0, 0.5f, 7);
         Assert.Equal(watched.Object.Position, watched.FixPointNavMesh(5));
+        Assert.Equal(Enumerable.Repeat("no vemos al npc", 30), log);
+
+        // In the open the first draw that lands on the mesh is taken.
+        log.Clear();
+        watched.Object.Position = new Vector3(-4, 0.5f, 3);
+        var spot = watched.FixPointNavMesh(5);
+        Assert.Equal("no golpeo nada", log[^1]);
+        Assert.InRange(spot.DistanceTo(watched.Object.Position), 0, 5.5f);
     }
 
     [Fact]

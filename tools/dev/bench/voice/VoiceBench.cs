@@ -1,0 +1,251 @@
+using System.CommandLine;
+using Quorvane.Rooms;
+
+namespace Quorvane.Dev;
+
+/// <summary>
+/// Two real games in one room of a loopback server: one speaks into its microphone, the other's speaker is recorded.
+/// Times the way from one to the other, finds the spoken lines, holds a vowel through a lossy line, and tries the
+/// microphone, hearing and talk buttons.
+/// </summary>
+public static class VoiceBench
+{
+    private const int TimedRounds = 8;
+    private const int ButtonRounds = 16;
+    private const double Loss = 0.1;
+
+    private const double MostDelayMs = 250;
+    private const double LongestGapMs = 100;
+    private const double LeastLikeness = 0.6;
+
+    /// <summary>A speaker below this is not heard; the burst and the speech peak near 0.5, the vowel at 0.4.</summary>
+    private const float Audible = 0.1f;
+
+    /// <summary>Below this for longer than <see cref="LongestGapMs"/> a held vowel has broken off.</summary>
+    private const float Broken = 0.02f;
+
+    // The hearing button stands second from the right of the row of voice buttons at the top right.
+    private const string ClickHearing = "mousemove 524 21 click 1";
+
+    public static Command Create()
+    {
+        var command = new Command("voice", "Two game processes talk through a loopback server; figures in milliseconds.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvane-voice-bench-");
+        try
+        {
+            var track = new TalkerTrack(TimedRounds, ButtonRounds, folder.FullName);
+            string speech = Path.Combine(folder.FullName, "microphone.raw");
+            track.Write(speech);
+            return Measure(track, speech);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static int Measure(TalkerTrack track, string speech)
+    {
+        using var server = UdpHost.TryStart(new RoomServer(), port: 0, loopbackOnly: true)!;
+        using var line = new LossyLine(server.Port, seed: 7);
+        const string arguments = "--scene dev-room --dev --size 480x360";
+        using var listener = new GameProcess($"{arguments} --seed 1 --server 127.0.0.1:{server.Port}", null);
+        using var talker = new GameProcess($"{arguments} --seed 2 --server 127.0.0.1:{line.Port}", speech);
+        foreach (var game in new[] { listener, talker })
+            game.WaitUntil("it is in the room", () => game.Log.Any(entry => entry.Contains("dev-room-inside loaded")));
+        Progress("both games are in the room");
+        talker.Do("search --name Quorvane windowfocus --sync");
+        listener.Do("search --name Quorvane windowfocus --sync windowmove %1 0 0");
+
+        using var clock = new DeviceClock(talker, listener);
+        Thread.Sleep(2000);
+        float quiet = Peak(listener, clock, clock.Now - 1.5, 1.5);
+
+        double opened = clock.Now;
+        talker.Do("key m");
+
+        // The line turns lossy in the silence between the two vowels, and clean again once the second has been heard.
+        talker.WaitUntil(
+            "the clean vowel has been read",
+            () => talker.MicrophoneRead() > Bytes(track.CleanVowel.End + Mixer.Rate / 4)
+        );
+        line.TakeCounts();
+        line.Loss = Loss;
+        Progress("the line is lossy");
+        talker.WaitUntil("the lossy vowel has been read", () => talker.MicrophoneRead() > Bytes(track.LossyVowel.End));
+        Thread.Sleep(500);
+        line.Loss = 0;
+        var (passed, dropped) = line.TakeCounts();
+        Progress("the line is clean");
+
+        var buttons = new Dictionary<string, bool>
+        {
+            ["heardWhileOpen"] = Heard(),
+            ["heardAfterFirstHearingPress"] = Press(listener, ClickHearing, heard: true),
+            ["silentWhileDeafened"] = Press(listener, ClickHearing, heard: false),
+            ["heardWhenHearingAgain"] = Press(listener, ClickHearing, heard: true),
+            ["silentWhileMuted"] = Press(talker, "key m", heard: false),
+            ["heardWhenOpenedAgain"] = Press(talker, "key m", heard: true),
+            ["silentWhenTalkLetGo"] = Press(talker, "key t", heard: false),
+            ["heardWhileTalkHeld"] = Press(talker, "keydown t", heard: true),
+            ["silentWhenTalkLetGoAgain"] = Press(talker, "keyup t", heard: false),
+        };
+        Progress("buttons tried");
+
+        var heard = listener.Heard();
+        var delays = track.Rounds.Select(round => Delay(round.Onset)).ToList();
+        double typical = Median(delays.OfType<double>());
+        var likeness = track.Rounds.Select((round, index) => Likeness(round, index)).ToList();
+        double cleanGap = Gap(track.CleanVowel);
+        double lossyGap = Gap(track.LossyVowel);
+        string[] errors = [.. talker.Log.Concat(listener.Log).Where(entry => entry.StartsWith("error:"))];
+        foreach (var (name, game) in new[] { ("talker", talker), ("listener", listener) })
+            foreach (string entry in game.Log.Where(entry => !entry.StartsWith("info:")))
+                Progress($"{name} said {entry}");
+
+        var timed = delays.OfType<double>().ToList();
+        var figures = new
+        {
+            delayMs = timed.Select(Ms).ToList(),
+            medianDelayMs = Ms(typical),
+            worstDelayMs = timed.Count > 0 ? Ms(timed.Max()) : double.NaN,
+            leastLikeness = Math.Round(likeness.Min(), 2),
+            cleanGapMs = Ms(cleanGap),
+            lossyGapMs = Ms(lossyGap),
+            lostShare = Math.Round(dropped / (double)Math.Max(1, passed + dropped), 3),
+            quietPeak = Math.Round(quiet, 3),
+            resolutionMs = Ms(clock.Resolution),
+            buttons,
+            errors,
+        };
+        Console.WriteLine(
+            $"delay {figures.medianDelayMs} ms typical, {figures.worstDelayMs} ms at worst; "
+                + $"longest gap {figures.cleanGapMs} ms clean, {figures.lossyGapMs} ms with {figures.lostShare:P1} lost"
+        );
+        return Report.Print(
+            figures,
+            ok: timed.Count == delays.Count
+                && timed.Max() * 1000 <= MostDelayMs
+                && likeness.Min() >= LeastLikeness
+                && lossyGap * 1000 <= LongestGapMs
+                && buttons.Values.All(passedCheck => passedCheck)
+                && errors.Length == 0
+        );
+
+        // From the moment the microphone read a burst's first loud sample to the moment the speaker played it.
+        double? Delay(int onset)
+        {
+            double captured = clock.ReadAt(Bytes(onset), opened)!.Value;
+            long from = clock.WrittenBy(captured);
+            long to = Math.Min(heard.Length, clock.WrittenBy(captured + 1));
+            for (long frame = from; frame < to; frame++)
+                if (MathF.Abs(heard[frame]) > Audible)
+                    return clock.PlayedAt(frame) - captured;
+            return null;
+        }
+
+        // How closely the loudness of a spoken line at the far end follows the line's own, from -1 to 1.
+        double Likeness((int Onset, int LineStart, int LineEnd) round, int index)
+        {
+            if (delays[index] is not { } delay)
+                return -1;
+            double captured = clock.ReadAt(Bytes(round.LineStart), opened)!.Value;
+            var said = Loudness(track.Samples.AsSpan(round.LineStart, round.LineEnd - round.LineStart));
+            long start = clock.WrittenBy(captured + delay);
+            double best = -1;
+            // The speaker's clock runs its own pace, so the line is looked for a little either side.
+            for (long shift = -6; shift <= 6; shift++)
+            {
+                long from = start + shift * Window;
+                if (from < 0 || from + (round.LineEnd - round.LineStart) > heard.Length)
+                    continue;
+                var got = Loudness(heard.AsSpan((int)from, round.LineEnd - round.LineStart));
+                best = Math.Max(best, Correlation(said, got));
+            }
+            return best;
+        }
+
+        // The longest stretch of a held vowel, away from its ends, that the far end played as silence.
+        double Gap((int Start, int End) vowel)
+        {
+            int margin = Mixer.Rate / 2;
+            double from = clock.ReadAt(Bytes(vowel.Start + margin), opened)!.Value + typical;
+            double to = clock.ReadAt(Bytes(vowel.End - margin), opened)!.Value + typical;
+            int longest = 0,
+                run = 0;
+            for (long frame = clock.WrittenBy(from); frame < clock.WrittenBy(to); frame++)
+            {
+                run = MathF.Abs(heard[frame]) < Broken ? run + 1 : 0;
+                longest = Math.Max(longest, run);
+            }
+            return longest / (double)Mixer.Rate;
+        }
+
+        bool Heard() => Peak(listener, clock, clock.Now + 0.6, 2.5) > Audible;
+
+        bool Press(GameProcess game, string keys, bool heard)
+        {
+            game.Do(keys);
+            return Heard() == heard;
+        }
+    }
+
+    private const int Window = Mixer.Rate / 100;
+
+    private static readonly System.Diagnostics.Stopwatch started = System.Diagnostics.Stopwatch.StartNew();
+
+    private static void Progress(string news) => Console.Error.WriteLine($"{started.Elapsed.TotalSeconds,6:F1} s  {news}");
+
+    private static long Bytes(int sample) => (long)sample * GameProcess.MicrophoneBytesPerSample;
+
+    private static double Ms(double seconds) => Math.Round(seconds * 1000, 1);
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
+    }
+
+    /// <summary>The loudest the speaker played between two times, waiting for them to pass.</summary>
+    private static float Peak(GameProcess listener, DeviceClock clock, double from, double seconds)
+    {
+        Thread.Sleep((int)(Math.Max(0, from + seconds - clock.Now) * 1000) + 100);
+        return listener.Heard(clock.WrittenBy(from), clock.WrittenBy(from + seconds)).DefaultIfEmpty().Max(MathF.Abs);
+    }
+
+    /// <summary>Root-mean-square loudness in windows of 10 ms.</summary>
+    private static double[] Loudness(ReadOnlySpan<float> samples)
+    {
+        var windows = new double[samples.Length / Window];
+        for (int i = 0; i < windows.Length; i++)
+        {
+            double sum = 0;
+            foreach (float sample in samples.Slice(i * Window, Window))
+                sum += sample * sample;
+            windows[i] = Math.Sqrt(sum / Window);
+        }
+        return windows;
+    }
+
+    private static double Correlation(double[] a, double[] b)
+    {
+        double meanA = a.Average(),
+            meanB = b.Average();
+        double product = 0,
+            squaresA = 0,
+            squaresB = 0;
+        for (int i = 0; i < a.Length; i++)
+        {
+            product += (a[i] - meanA) * (b[i] - meanB);
+            squaresA += (a[i] - meanA) * (a[i] - meanA);
+            squaresB += (b[i] - meanB) * (b[i] - meanB);
+        }
+        return product / Math.Sqrt(squaresA * squaresB + 1e-12);
+    }
+}
