@@ -87,6 +87,7 @@ public sealed class AvatarCopyTests
 
         Assert.Equal("Ana: </color><color=#ff0000>hi Boris: no", Markup.Strip(heard));
         Assert.Equal("", Nickname.WithoutSuffix("ab"));
+        Assert.Equal("</color>Boris", Markup.Strip(Nickname.InColour("</color>Boris512")));
     }
 
     [Fact]

@@ -2,8 +2,7 @@ namespace Quorvane.Game.Tests;
 
 public sealed class DeveloperSceneTests
 {
-    public static TheoryData<string> Sandboxes =>
-        [.. DeveloperScenes.All.Select(scene => scene.Name)];
+    public static TheoryData<string> Sandboxes => [.. DeveloperScenes.All.Select(scene => scene.Name)];
 
     [Theory]
     [MemberData(nameof(Sandboxes))]

@@ -15,6 +15,8 @@ public sealed class ChatTests
 
         public void Hum(int frame) =>
             heard?.Invoke([.. Enumerable.Range(frame * 800, 800).Select(i => 0.4f * MathF.Sin(i * 0.03f))]);
+
+        public void Say(ReadOnlySpan<float> samples) => heard?.Invoke(samples);
     }
 
     [Fact]
@@ -113,6 +115,53 @@ public sealed class ChatTests
             return played.Max() > 0.08f;
         }
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    public void Speech_reaches_the_other_player_within_a_quarter_second_and_lost_frames_leave_no_long_gap(float loss)
+    {
+        const int Step = 800;
+        using var match = Match.Online(players: 2, lag: 0.005f);
+        match[0].Line.Quality = new Rooms.LineQuality(0.005, loss);
+        var microphone = new FakeMicrophone();
+        match[0].World.Audio.Microphone = microphone;
+        var mixer = match[1].World.Audio.Mixer = new Mixer();
+        match[0].Play(bot => bot.Tap(Key.M));
+
+        // What the one says and the other hears advance together, a frame at a time, so their indexes line up.
+        List<float> heard = [];
+        float[] played = new float[Step * Mixer.Channels];
+        for (int frame = 0; frame < 60 * 11; frame++)
+        {
+            microphone.Say(frame < 60 ? new float[Step] : Vowel(frame * Step, Step));
+            match.Step();
+            mixer.Render(played);
+            heard.AddRange(played.Where((_, index) => index % Mixer.Channels == 0));
+        }
+
+        int arrived = heard.FindIndex(sample => MathF.Abs(sample) > 0.1f);
+        Assert.InRange((arrived - 60 * Step) * 1000f / Mixer.Rate, 20, 250);
+        int longestGap = 0,
+            gap = 0;
+        foreach (float sample in heard.Skip(arrived + Mixer.Rate / 2))
+            longestGap = Math.Max(longestGap, gap = MathF.Abs(sample) < 0.02f ? gap + 1 : 0);
+        Assert.InRange(longestGap * 1000f / Mixer.Rate, 0, 100);
+    }
+
+    /// <summary>A held, wobbling "ah".</summary>
+    private static float[] Vowel(int from, int count) =>
+        [
+            .. Enumerable
+                .Range(from, count)
+                .Select(i => i / (float)Mixer.Rate)
+                .Select(time => 130 * time + 0.13f * MathF.Sin(MathF.Tau * 5 * time))
+                .Select(turns =>
+                    0.25f * MathF.Sin(MathF.Tau * turns * 5)
+                    + 0.15f * MathF.Sin(MathF.Tau * turns * 6)
+                    + 0.1f * MathF.Sin(MathF.Tau * turns)
+                ),
+        ];
 
     private static async Task Say(Bot bot, string words)
     {

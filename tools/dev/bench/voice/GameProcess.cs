@@ -19,6 +19,7 @@ public sealed class GameProcess : IDisposable
     private readonly Process game;
     private readonly string? microphonePath;
     private string? microphoneLink;
+    private int disposed;
 
     public GameProcess(string arguments, string? microphonePath)
     {
@@ -65,6 +66,8 @@ public sealed class GameProcess : IDisposable
         };
         game.BeginErrorReadLine();
         _ = game.StandardOutput.ReadToEndAsync();
+        // A bench that is stopped takes its games and screens with it.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Dispose();
     }
 
     public string Display { get; }
@@ -142,6 +145,8 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+            return;
         if (!game.HasExited)
             game.Kill(entireProcessTree: true);
         game.WaitForExit();

@@ -83,7 +83,8 @@ public sealed class TalkerTrack
             {
                 double pitch = 130 * harmonic;
                 // Two broad formants, as of an open "ah".
-                double weight = 1 / (1 + Math.Pow((pitch - 750) / 250, 2)) + 0.6 / (1 + Math.Pow((pitch - 1200) / 300, 2));
+                double weight =
+                    1 / (1 + Math.Pow((pitch - 750) / 250, 2)) + 0.6 / (1 + Math.Pow((pitch - 1200) / 300, 2));
                 sound += weight * Math.Sin(harmonic * phase) / harmonic;
             }
             samples.Add((float)(0.45 * sound));
@@ -100,7 +101,24 @@ public sealed class TalkerTrack
     private static float[] Speak(string line, string stem)
     {
         Run("espeak-ng", "-v", "en", "-s", "150", "-w", stem + ".wav", line);
-        Run("sox", stem + ".wav", "-r", $"{Rate}", "-c", "1", "-e", "floating-point", "-b", "32", "-t", "raw", stem + ".raw", "gain", "-n", "-6");
+        Run(
+            "sox",
+            stem + ".wav",
+            "-r",
+            $"{Rate}",
+            "-c",
+            "1",
+            "-e",
+            "floating-point",
+            "-b",
+            "32",
+            "-t",
+            "raw",
+            stem + ".raw",
+            "gain",
+            "-n",
+            "-6"
+        );
         var bytes = File.ReadAllBytes(stem + ".raw");
         return MemoryMarshal.Cast<byte, float>(bytes).ToArray();
     }

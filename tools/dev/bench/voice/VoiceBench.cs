@@ -29,12 +29,22 @@ public static class VoiceBench
 
     public static Command Create()
     {
-        var command = new Command("voice", "Two game processes talk through a loopback server; figures in milliseconds.");
-        command.SetAction(_ => Run());
+        var keep = new Option<DirectoryInfo?>("--keep")
+        {
+            Description = "Leave the microphone's and the speaker's sound there, as raw floats at 48 kHz.",
+        };
+        var command = new Command(
+            "voice",
+            "Two game processes talk through a loopback server; figures in milliseconds."
+        )
+        {
+            keep,
+        };
+        command.SetAction(given => Run(given.GetValue(keep)));
         return command;
     }
 
-    private static int Run()
+    private static int Run(DirectoryInfo? keep)
     {
         var folder = Directory.CreateTempSubdirectory("quorvane-voice-bench-");
         try
@@ -42,7 +52,7 @@ public static class VoiceBench
             var track = new TalkerTrack(TimedRounds, ButtonRounds, folder.FullName);
             string speech = Path.Combine(folder.FullName, "microphone.raw");
             track.Write(speech);
-            return Measure(track, speech);
+            return Measure(track, speech, keep);
         }
         finally
         {
@@ -50,7 +60,7 @@ public static class VoiceBench
         }
     }
 
-    private static int Measure(TalkerTrack track, string speech)
+    private static int Measure(TalkerTrack track, string speech, DirectoryInfo? keep)
     {
         using var server = UdpHost.TryStart(new RoomServer(), port: 0, loopbackOnly: true)!;
         using var line = new LossyLine(server.Port, seed: 7);
@@ -98,16 +108,26 @@ public static class VoiceBench
         };
         Progress("buttons tried");
 
+        clock.Dispose();
         var heard = listener.Heard();
+        if (keep is not null)
+        {
+            keep.Create();
+            File.Copy(speech, Path.Combine(keep.FullName, "microphone.raw"), overwrite: true);
+            File.Copy(listener.SpeakerPath, Path.Combine(keep.FullName, "speaker.raw"), overwrite: true);
+        }
         var delays = track.Rounds.Select(round => Delay(round.Onset)).ToList();
         double typical = Median(delays.OfType<double>());
+        Progress(
+            $"delays: {string.Join(", ", delays.Select(delay => delay is { } known ? Ms(known) : double.NaN))} ms"
+        );
         var likeness = track.Rounds.Select((round, index) => Likeness(round, index)).ToList();
         double cleanGap = Gap(track.CleanVowel);
         double lossyGap = Gap(track.LossyVowel);
         string[] errors = [.. talker.Log.Concat(listener.Log).Where(entry => entry.StartsWith("error:"))];
         foreach (var (name, game) in new[] { ("talker", talker), ("listener", listener) })
-            foreach (string entry in game.Log.Where(entry => !entry.StartsWith("info:")))
-                Progress($"{name} said {entry}");
+        foreach (string entry in game.Log.Where(entry => !entry.StartsWith("info:")))
+            Progress($"{name} said {entry}");
 
         var timed = delays.OfType<double>().ToList();
         var figures = new
@@ -142,11 +162,17 @@ public static class VoiceBench
         double? Delay(int onset)
         {
             double captured = clock.ReadAt(Bytes(onset), opened)!.Value;
-            long from = clock.WrittenBy(captured);
-            long to = Math.Min(heard.Length, clock.WrittenBy(captured + 1));
-            for (long frame = from; frame < to; frame++)
-                if (MathF.Abs(heard[frame]) > Audible)
+            long to = Math.Min(heard.Length, clock.WrittenBy(captured + 1.5));
+            // The burst is the first sound after half a second of silence.
+            long quietSince = clock.WrittenBy(captured - 0.5);
+            for (long frame = quietSince; frame < to; frame++)
+            {
+                if (MathF.Abs(heard[frame]) <= Audible)
+                    continue;
+                if (frame - quietSince >= Mixer.Rate / 2)
                     return clock.PlayedAt(frame) - captured;
+                quietSince = frame + 1;
+            }
             return null;
         }
 
@@ -174,6 +200,8 @@ public static class VoiceBench
         // The longest stretch of a held vowel, away from its ends, that the far end played as silence.
         double Gap((int Start, int End) vowel)
         {
+            if (double.IsNaN(typical))
+                return double.NaN;
             int margin = Mixer.Rate / 2;
             double from = clock.ReadAt(Bytes(vowel.Start + margin), opened)!.Value + typical;
             double to = clock.ReadAt(Bytes(vowel.End - margin), opened)!.Value + typical;
@@ -200,7 +228,8 @@ public static class VoiceBench
 
     private static readonly System.Diagnostics.Stopwatch started = System.Diagnostics.Stopwatch.StartNew();
 
-    private static void Progress(string news) => Console.Error.WriteLine($"{started.Elapsed.TotalSeconds,6:F1} s  {news}");
+    private static void Progress(string news) =>
+        Console.Error.WriteLine($"{started.Elapsed.TotalSeconds, 6:F1} s  {news}");
 
     private static long Bytes(int sample) => (long)sample * GameProcess.MicrophoneBytesPerSample;
 
