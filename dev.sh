@@ -3,7 +3,7 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/common.sh"
 
-need_packages "${graphics_packages[@]}"
+need_packages "${graphics_packages[@]}" xvfb xauth xdotool espeak-ng sox
 build tools/dev
 # The benchmarks time a start from here, after the build.
 export QUORVANE_LAUNCHED="$EPOCHREALTIME"

@@ -55,6 +55,8 @@ public sealed class GameProcess : IDisposable
             start.Environment.Remove(name);
         start.Environment["DISPLAY"] = Display;
         start.Environment["XDG_RUNTIME_DIR"] = folder.FullName;
+        // Drawing is not what is measured here, and two games on one machine should not fight over its cores for it.
+        start.Environment["LP_NUM_THREADS"] = "2";
         start.Environment["SDL_AUDIO_DRIVER"] = "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = SpeakerPath;
         start.Environment["SDL_AUDIO_DISK_INPUT_FILE"] = microphonePath ?? "/dev/null";

@@ -106,7 +106,7 @@ public static class VoiceBench
             ["heardWhileTalkHeld"] = Press(talker, "keydown t", heard: true),
             ["silentWhenTalkLetGoAgain"] = Press(talker, "keyup t", heard: false),
         };
-        Progress("buttons tried");
+        Progress($"buttons: {string.Join(", ", buttons.Select(button => $"{button.Key} {button.Value}"))}");
 
         clock.Dispose();
         var heard = listener.Heard();
