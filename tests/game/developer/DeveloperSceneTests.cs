@@ -66,6 +66,33 @@ public sealed class DeveloperSceneTests
         Assert.DoesNotContain("corutina ejecutada", log);
     }
 
+    [Fact]
+    public void The_quick_room_tries_again_until_the_server_answers()
+    {
+        using var match = new Match(
+            new MatchOptions(DeveloperScenes.All.Single(known => known.Name == "dev-room"))
+            {
+                Prepare = client =>
+                {
+                    client.Line.Reachable = false;
+                    new SceneObject("cable").Add(new PluggedInLater(client.Line, seconds: 5)).Object.OutliveScene();
+                },
+            }
+        );
+        Assert.Equal("dev-room-inside", match[0].World.Scenes.Active.Name);
+    }
+
+    private sealed class PluggedInLater(Rooms.MemoryLine line, float seconds) : Component
+    {
+        private float waited;
+
+        protected override void OnFrame()
+        {
+            if ((waited += Time.Delta) > seconds)
+                line.Reachable = true;
+        }
+    }
+
     private static Match Open(string scene, int players = 1) =>
         new(
             new MatchOptions(DeveloperScenes.All.Single(known => known.Name == scene))

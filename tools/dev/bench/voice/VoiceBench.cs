@@ -215,7 +215,8 @@ public static class VoiceBench
             return longest / (double)Mixer.Rate;
         }
 
-        bool Heard() => Peak(listener, clock, clock.Now + 0.6, 2.5) > Audible;
+        // Long enough after a press for what was already under way to have been played.
+        bool Heard() => Peak(listener, clock, clock.Now + 1.2, 2.5) > Audible;
 
         bool Press(GameProcess game, string keys, bool heard)
         {
