@@ -92,27 +92,32 @@ public sealed class ChatTests
         match[0].Bot.Feed.KeyDown(Key.T);
         Assert.True(IsHeard());
 
-        // The first press of the hearing button leaves hearing on.
+        // The first press of the hearing button leaves hearing on. Ears that close hear not even what was under way, once
+        // the mixer's fade of 50 ms is over.
         foreach (bool hears in new[] { true, false, true })
         {
             match[1].Play(bot => bot.Click(match[1].Find<VoiceManager>().iconVoice.Widget));
-            Assert.Equal(hears, IsHeard());
+            Assert.Equal(hears, hears ? IsHeard() : IsHeard(fromFrame: 3));
         }
 
         microphone.PluggedIn = false;
         Assert.False(IsHeard());
         Assert.Same(voice.offMicro, voice.iconMicro.Sprite);
 
-        bool IsHeard()
+        // In the last frame of a second and a half, once what was under way has been played; or in any frame after some.
+        bool IsHeard(int fromFrame = 89)
         {
             float[] played = new float[800 * Mixer.Channels];
+            float loudest = 0;
             for (int frame = 0; frame < 90; frame++)
             {
                 microphone.Hum(frame);
                 match.Step();
                 mixer.Render(played);
+                if (frame >= fromFrame)
+                    loudest = Math.Max(loudest, played.Max());
             }
-            return played.Max() > 0.08f;
+            return loudest > 0.08f;
         }
     }
 

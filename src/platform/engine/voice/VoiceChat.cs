@@ -22,7 +22,18 @@ public sealed class VoiceChat : RoomListener
     /// <summary>Holds speech back although the microphone is open, between two pushes to talk.</summary>
     public bool IsSenderMuted { get; set; } = true;
 
-    public bool IsDeafened { get; set; }
+    /// <summary>Whether nobody is heard, from the moment it is set: what was still on its way is dropped too.</summary>
+    public bool IsDeafened
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                foreach (var player in speakers.Keys.ToList())
+                    OnPlayerLeft(player);
+        }
+    }
 
     public override void OnPlayerLeft(RoomPlayer player)
     {
