@@ -45,7 +45,8 @@ public sealed class VoiceWindowTests
         ClickHearing();
         int clicked = listener.Sound().Length;
         listener.WaitUntil("a second has been played", () => listener.Sound().Length > clicked + 2 * Mixer.Rate);
-        Assert.True(IsHeard());
+        // On a busy machine speech comes in fits, so it is waited for; ears that had closed would never hear it.
+        listener.WaitUntil("the hum is still heard", IsHeard);
         ClickHearing();
         listener.WaitUntil("the deafened listener hears nothing", () => !IsHeard());
         ClickHearing();
