@@ -207,7 +207,7 @@ public static class VoiceBench
             double to = clock.ReadAt(Bytes(vowel.End - margin), opened)!.Value + typical;
             int longest = 0,
                 run = 0;
-            for (long frame = clock.WrittenBy(from); frame < clock.WrittenBy(to); frame++)
+            for (long frame = clock.WrittenBy(from), end = clock.WrittenBy(to); frame < end; frame++)
             {
                 run = MathF.Abs(heard[frame]) < Broken ? run + 1 : 0;
                 longest = Math.Max(longest, run);
