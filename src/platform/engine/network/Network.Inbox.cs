@@ -15,13 +15,20 @@ public sealed partial class Network
     /// <summary>A speaker, the number of its frame, and the encoded sound. Frames may be lost or out of order.</summary>
     public Signal<RoomPlayer, int, byte[]> VoiceReceived { get; } = new();
 
+    // Speech is sent from the microphone's thread. This is all that thread reads of the network.
+    private volatile ServerConnection? voiceWay;
+
     private bool IsHolding => Paused || (awaitedLoad is not null && awaitedLoad == world.Scenes.Loading);
 
-    /// <summary>Sends a frame of encoded speech, of at most <see cref="Limits.FrameBytes"/>, to the others.</summary>
+    /// <summary>
+    /// Sends a frame of encoded speech, of at most <see cref="Limits.FrameBytes"/>, to the others in the room, at once
+    /// and from any thread. Outside a room or while paused it is dropped.
+    /// </summary>
     public void SendVoice(int sequence, ReadOnlySpan<byte> sound)
     {
-        if (!Paused)
-            SendToRoom(new VoiceFrame(sequence, sound.ToArray()));
+        var frame = new VoiceFrame(sequence, sound.ToArray());
+        if (voiceWay is { } way && frame.IsWellFormed())
+            way.Send(frame);
     }
 
     internal void Deliver()
@@ -44,7 +51,10 @@ public sealed partial class Network
             Reset();
             TellDisconnected(cause);
         }
+        OpenVoiceWay();
     }
+
+    private void OpenVoiceWay() => voiceWay = InRoom && !Paused ? connection : null;
 
     // Apart from its caller, where the closure would be allocated every frame.
     private void TellDisconnected(DisconnectCause cause) => Tell(listener => listener.OnDisconnected(cause));

@@ -27,7 +27,15 @@ public sealed partial class Network
     public bool SyncScenes { get; set; }
 
     /// <summary>While set, messages in both directions wait, the stream rests, and the connection stays up.</summary>
-    public bool Paused { get; set; }
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            OpenVoiceWay();
+        }
+    }
 
     /// <summary>True from <see cref="RoomListener.OnConnectedToMaster"/> until the connection ends.</summary>
     public bool IsConnected { get; private set; }
@@ -179,6 +187,7 @@ public sealed partial class Network
     private void ForgetRoom()
     {
         Room = null;
+        OpenVoiceWay();
         awaitedLoad = null;
         lastMadeNumber = 0;
         earlyCalls.Clear();

@@ -1,10 +1,14 @@
 namespace Quorvane.Engine;
 
-/// <summary>Sends this client's speech to its room and plays everybody else's. It starts muted.</summary>
+/// <summary>
+/// Sends this client's speech to its room as the microphone hands it over, so that a slow frame adds no delay, and plays
+/// everybody else's. It starts muted.
+/// </summary>
 public sealed class VoiceChat : RoomListener
 {
     private readonly Dictionary<RoomPlayer, (VoiceStream Stream, SoundSource Source)> speakers = [];
     private VoiceEncoder? encoder;
+    private volatile bool senderMuted = true;
 
     /// <summary>Whether the microphone is shut. It stays or falls shut when there is none to open.</summary>
     public bool IsMuted
@@ -14,13 +18,20 @@ public sealed class VoiceChat : RoomListener
         {
             if (value)
                 World.Audio.Microphone?.Close();
-            else if (IsMuted)
-                World.Audio.Microphone?.Open((encoder ??= new VoiceEncoder()).Write);
+            else if (IsMuted && World.Audio.Microphone is { } microphone)
+            {
+                var (network, frames) = (Network, encoder ??= new VoiceEncoder());
+                microphone.Open(samples => Capture(samples, frames, network));
+            }
         }
     }
 
     /// <summary>Holds speech back although the microphone is open, between two pushes to talk.</summary>
-    public bool IsSenderMuted { get; set; } = true;
+    public bool IsSenderMuted
+    {
+        get => senderMuted;
+        set => senderMuted = value;
+    }
 
     /// <summary>Whether nobody is heard, from the moment it is set: what was still on its way is dropped too.</summary>
     public bool IsDeafened
@@ -45,11 +56,13 @@ public sealed class VoiceChat : RoomListener
 
     protected override void OnDisable() => IsMuted = true;
 
-    protected override void OnFrame()
+    // On the microphone's thread, which must touch nothing of the world's but what it is given and the push to talk.
+    private void Capture(ReadOnlySpan<float> samples, VoiceEncoder frames, Network network)
     {
-        while (encoder is not null && encoder.TryTake(out var frame))
-            if (!IsMuted && !IsSenderMuted && Network.InRoom)
-                Network.SendVoice(frame.Number, frame.Sound);
+        frames.Write(samples);
+        while (frames.TryTake(out var frame))
+            if (!senderMuted)
+                network.SendVoice(frame.Number, frame.Sound);
     }
 
     private void Hear(RoomPlayer player, int number, byte[] sound)

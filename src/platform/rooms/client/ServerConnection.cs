@@ -8,6 +8,9 @@ public sealed class ServerConnection : IDisposable
     private readonly ILink? link;
     private readonly ServerClock clock = new();
 
+    // Speech is sent from the microphone's thread, everything else from the game's.
+    private readonly Lock sending = new();
+
     /// <param name="connector">With none, the connection ends at once as unreachable.</param>
     /// <param name="region">The region to play in, or null to use the text chat.</param>
     public ServerConnection(IConnector? connector, string? region, string name)
@@ -30,10 +33,13 @@ public sealed class ServerConnection : IDisposable
     public double RoundTrip => clock.RoundTrip;
     public Population Population { get; private set; }
 
+    /// <summary>Sends a request, from any thread if the link allows it.</summary>
     public void Send(Request request)
     {
-        if (Ended is null)
-            link!.Send(Wire.Encode(request), request.Travels());
+        byte[] packet = Wire.Encode(request);
+        lock (sending)
+            if (Ended is null)
+                link!.Send(packet, request.Travels());
     }
 
     /// <summary>Takes the next reply, if there is one. Calling it also keeps the clock in step.</summary>
@@ -58,11 +64,15 @@ public sealed class ServerConnection : IDisposable
 
     public void Close(DisconnectCause cause)
     {
-        if (Ended is not null)
-            return;
-        Send(new Goodbye());
-        Ended = cause;
-        link!.Dispose();
+        var goodbye = new Goodbye();
+        lock (sending)
+        {
+            if (Ended is not null)
+                return;
+            link!.Send(Wire.Encode(goodbye), goodbye.Travels());
+            Ended = cause;
+            link.Dispose();
+        }
     }
 
     public void Dispose() => Close(DisconnectCause.ByClient);

@@ -29,7 +29,10 @@ public interface ILink : IDisposable
     /// <summary>Why the link ended. Set only once every packet that came before has been taken.</summary>
     DisconnectCause? Ended { get; }
 
-    /// <summary>May be called before the connection stands.</summary>
+    /// <summary>
+    /// May be called before the connection stands, and from any thread, though never from two at once: speech goes out
+    /// from the microphone's. A <see cref="MemoryNetwork"/>'s links, in virtual time, are all used from one thread.
+    /// </summary>
     void Send(byte[] packet, Delivery delivery);
 
     bool TryReceive(out Arrival arrival);
