@@ -12,10 +12,14 @@ public sealed class MatchArguments
     private readonly Option<int> lag = new("--lag") { Description = "Milliseconds, one way." };
     private readonly Option<int> loss = new("--loss") { Description = "Per cent of packets." };
     private readonly Option<bool> udp = new("--udp") { Description = "Real sockets, in real time." };
+    private readonly Option<int> frame = new("--frame")
+    {
+        Description = "Milliseconds a frame, to play as a slow machine would, in virtual time.",
+    };
 
     public MatchArguments(Command command)
     {
-        foreach (var option in new Option[] { players, enemy, variant, seed, lag, loss, udp })
+        foreach (var option in new Option[] { players, enemy, variant, seed, lag, loss, udp, frame })
             command.Add(option);
     }
 
@@ -30,5 +34,6 @@ public sealed class MatchArguments
             Lag = arguments.GetValue(lag) / 1000f,
             Loss = arguments.GetValue(loss) / 100f,
             Udp = arguments.GetValue(udp),
+            Frame = arguments.GetValue(frame) is > 0 and var milliseconds ? milliseconds / 1000f : Match.FrameTime,
         };
 }

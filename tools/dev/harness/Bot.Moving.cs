@@ -19,7 +19,35 @@ public sealed partial class Bot
     public bool IsFree =>
         Player is { isInit: true, haciendo: false, haciendo1: false, mascara: false } && !Game.ph.muerto;
 
-    public Task UntilFree(float within = 20) => Until(() => IsFree, within);
+    public async Task UntilFree(float within = 20)
+    {
+        try
+        {
+            await Until(() => IsFree, within);
+        }
+        catch (BotStuckException) when (!IsFree)
+        {
+            throw Stuck($"is held for {within} s: {Holder()}");
+        }
+    }
+
+    /// <summary>What holds the player, as far as can be seen.</summary>
+    private string Holder()
+    {
+        var flags = new[]
+        {
+            (Player.haciendo, "busy"),
+            (Player.haciendo1, "acting"),
+            (Player.mascara, "masked"),
+            (Game.ph.muerto, "dead"),
+            (!Player.isInit, "not started"),
+        };
+        var uses = World
+            .Scenes.All<PickupObj>()
+            .Where(thing => thing.owner == Game.playerName)
+            .Select(thing => $"{thing.GetType().Name} {thing.Object.Path}");
+        return string.Join(", ", flags.Where(flag => flag.Item1).Select(flag => flag.Item2).Concat(uses));
+    }
 
     public async Task LookAt(Vector3 point, float tolerance = 1.5f)
     {

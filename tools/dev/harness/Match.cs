@@ -17,6 +17,9 @@ public sealed record MatchOptions(SceneDefinition Scene)
 
     /// <summary>Real sockets on this machine, and therefore real time.</summary>
     public bool Udp { get; init; }
+
+    /// <summary>The length of a frame in virtual time, longer than the usual to play as a slow machine would.</summary>
+    public float Frame { get; init; } = Match.FrameTime;
     public int Seed { get; init; }
     public int Layout { get; init; }
     public int Enemy { get; init; }
@@ -121,7 +124,7 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
 
     public void Step()
     {
-        float seconds = Options.Udp ? AwaitRealFrame() : FrameTime;
+        float seconds = Options.Udp ? AwaitRealFrame() : Options.Frame;
         Net.Advance(seconds);
         Seconds += seconds;
         foreach (var client in clients)
@@ -130,7 +133,7 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
 
     public void Run(float seconds)
     {
-        for (int frames = (int)MathF.Round(seconds / FrameTime); frames > 0; frames--)
+        for (int frames = (int)MathF.Round(seconds / (Options.Udp ? FrameTime : Options.Frame)); frames > 0; frames--)
             Step();
     }
 
