@@ -31,6 +31,12 @@ public sealed partial class Bot
         }
     }
 
+    /// <summary>What may keep something out of use: its layer, and who has it.</summary>
+    private static string Describe(SceneObject target) =>
+        target.Find<PickupObj>() is { } thing
+            ? $" ({(target.Layer == Layers.Usable ? "" : "not usable, ")}{(thing.owner == "" ? "free" : $"taken by {thing.owner}")}{(thing is ItemPickup { recogiendo: true } ? ", claimed from here" : "")})"
+            : "";
+
     /// <summary>What holds the player, as far as can be seen.</summary>
     private string Holder()
     {
@@ -126,7 +132,9 @@ public sealed partial class Bot
                 deadline = Now + 3;
             }
             if (Now > deadline)
-                throw Stuck($"cannot aim at {target}, but sees {Player.AimedAt?.Path ?? "nothing usable"}");
+                throw Stuck(
+                    $"cannot aim at {target}{Describe(target)}, but sees {Player.AimedAt?.Path ?? "nothing usable"}"
+                );
         }
     }
 

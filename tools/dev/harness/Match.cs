@@ -18,7 +18,9 @@ public sealed record MatchOptions(SceneDefinition Scene)
     /// <summary>Real sockets on this machine, and therefore real time.</summary>
     public bool Udp { get; init; }
 
-    /// <summary>The length of a frame in virtual time, longer than the usual to play as a slow machine would.</summary>
+    /// <summary>
+    /// The longest frame in virtual time. Longer than the usual, frames last anything up to it, as on a busy machine.
+    /// </summary>
     public float Frame { get; init; } = Match.FrameTime;
     public int Seed { get; init; }
     public int Layout { get; init; }
@@ -51,10 +53,12 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
     private readonly UdpHost? host;
     private readonly Stopwatch wallClock = Stopwatch.StartNew();
     private double lastStep;
+    private readonly Rng frames;
 
     public Match(MatchOptions options)
     {
         Options = options;
+        frames = new Rng(options.Seed);
         Net = new MemoryNetwork(options.Seed) { Quality = new LineQuality(options.Lag, options.Loss) };
         host = options.Udp ? UdpHost.TryStart(new RoomServer(), port: 0, loopbackOnly: true) : null;
         for (int i = 0; i < options.Players; i++)
@@ -124,7 +128,10 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
 
     public void Step()
     {
-        float seconds = Options.Udp ? AwaitRealFrame() : Options.Frame;
+        float seconds =
+            Options.Udp ? AwaitRealFrame()
+            : Options.Frame > FrameTime ? frames.Range(FrameTime, Options.Frame)
+            : FrameTime;
         Net.Advance(seconds);
         Seconds += seconds;
         foreach (var client in clients)
@@ -133,8 +140,12 @@ public sealed class Match : IReadOnlyList<Client>, IDisposable
 
     public void Run(float seconds)
     {
-        for (int frames = (int)MathF.Round(seconds / (Options.Udp ? FrameTime : Options.Frame)); frames > 0; frames--)
-            Step();
+        if (Options.Udp || Options.Frame <= FrameTime)
+            for (int frames = (int)MathF.Round(seconds / FrameTime); frames > 0; frames--)
+                Step();
+        else
+            for (double end = Seconds + seconds - FrameTime / 2; Seconds < end; )
+                Step();
     }
 
     /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
