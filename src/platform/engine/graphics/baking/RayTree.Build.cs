@@ -7,6 +7,9 @@ internal sealed partial class RayTree
     private const int Bins = 12;
     private const int WorthAThread = 4000;
 
+    /// <summary>Stands for the root of a tree over no triangles: no node has this index, nor any leaf this complement.</summary>
+    private const int Nothing = int.MinValue;
+
     public RayTree(Blocker[] blockers)
     {
         Blockers = blockers;
@@ -20,57 +23,106 @@ internal sealed partial class RayTree
                 i
             );
         }
-        root = entries.Length > 0 ? BuildNode(entries) : null;
+        var built = new Builder(blockers);
+        root = entries.Length > 0 ? built.Add(entries) : Nothing;
+        (nodes, leaves) = ([.. built.Nodes], [.. built.Leaves]);
+        stackSize = (Width - 1) * built.Depth + Width;
     }
 
-    private Node BuildNode(Memory<Entry> entries)
+    /// <summary>Lays out a tree, or a branch of one that is grown on another thread and then appended.</summary>
+    private sealed class Builder(Blocker[] blockers)
     {
-        List<Memory<Entry>> groups = new(Width) { entries };
-        while (groups.Count < Width)
-        {
-            int largest = 0;
-            for (int i = 1; i < groups.Count; i++)
-                if (groups[i].Length > groups[largest].Length)
-                    largest = i;
-            var group = groups[largest];
-            if (group.Length <= Width)
-                break;
-            int middle = Partition(group.Span);
-            groups[largest] = group[..middle];
-            groups.Add(group[middle..]);
-        }
+        public List<Node> Nodes { get; } = [];
+        public List<Leaf> Leaves { get; } = [];
 
-        var node = new Node { Used = (1u << groups.Count) - 1 };
-        for (int lane = 0; lane < groups.Count; lane++)
-        {
-            var box = Extent.Empty;
-            foreach (ref readonly var entry in groups[lane].Span)
-                box.Add(entry.Min, entry.Max, 1);
-            node.Min.Set(lane, box.Min - new Vector3(1e-4f));
-            node.Max.Set(lane, box.Max + new Vector3(1e-4f));
-        }
+        /// <summary>The most nodes on a path from the top to a leaf.</summary>
+        public int Depth { get; private set; }
 
-        void BuildChild(int lane) =>
-            node.Children[lane] = groups[lane].Length <= Width ? BuildLeaf(groups[lane].Span) : BuildNode(groups[lane]);
-        if (entries.Length > WorthAThread)
-            Parallel.For(0, groups.Count, BuildChild);
-        else
+        /// <summary>Adds a branch over the entries and returns its child code.</summary>
+        public int Add(Memory<Entry> entries, int depth = 1)
+        {
+            Depth = Math.Max(Depth, depth);
+            if (entries.Length <= Width)
+                return ~AddLeaf(entries.Span);
+
+            List<Memory<Entry>> groups = new(Width) { entries };
+            while (groups.Count < Width)
+            {
+                int largest = 0;
+                for (int i = 1; i < groups.Count; i++)
+                    if (groups[i].Length > groups[largest].Length)
+                        largest = i;
+                var group = groups[largest];
+                if (group.Length <= Width)
+                    break;
+                int middle = Partition(group.Span);
+                groups[largest] = group[..middle];
+                groups.Add(group[middle..]);
+            }
+
+            var node = new Node { Used = (1u << groups.Count) - 1 };
             for (int lane = 0; lane < groups.Count; lane++)
-                BuildChild(lane);
-        return node;
-    }
+            {
+                var box = Extent.Empty;
+                foreach (ref readonly var entry in groups[lane].Span)
+                    box.Add(entry.Min, entry.Max, 1);
+                node.Min.Set(lane, box.Min - new Vector3(1e-4f));
+                node.Max.Set(lane, box.Max + new Vector3(1e-4f));
+            }
 
-    private Leaf BuildLeaf(Span<Entry> entries)
-    {
-        var leaf = new Leaf();
-        for (int lane = 0; lane < entries.Length; lane++)
-        {
-            var (a, b, c, _, _) = Blockers[leaf.Triangles[lane] = entries[lane].Index];
-            leaf.Corner.Set(lane, a);
-            leaf.First.Set(lane, b - a);
-            leaf.Second.Set(lane, c - a);
+            int index = Nodes.Count;
+            Nodes.Add(default);
+            if (entries.Length > WorthAThread)
+            {
+                var branches = new Builder[groups.Count];
+                var codes = new int[groups.Count];
+                Parallel.For(
+                    0,
+                    groups.Count,
+                    lane => codes[lane] = (branches[lane] = new Builder(blockers)).Add(groups[lane], depth + 1)
+                );
+                for (int lane = 0; lane < groups.Count; lane++)
+                    node.Children[lane] = Append(branches[lane], codes[lane]);
+            }
+            else
+                for (int lane = 0; lane < groups.Count; lane++)
+                    node.Children[lane] = Add(groups[lane], depth + 1);
+            Nodes[index] = node;
+            return index;
         }
-        return leaf;
+
+        /// <summary>Moves a branch in after what is here and returns the new code of its top.</summary>
+        private int Append(Builder branch, int top)
+        {
+            int nodeOffset = Nodes.Count,
+                leafOffset = Leaves.Count;
+            int Moved(int code) => code >= 0 ? code + nodeOffset : ~(~code + leafOffset);
+            foreach (var node in branch.Nodes)
+            {
+                var moved = node;
+                for (int lane = 0; lane < Width; lane++)
+                    if ((node.Used & 1u << lane) != 0)
+                        moved.Children[lane] = Moved(node.Children[lane]);
+                Nodes.Add(moved);
+            }
+            Leaves.AddRange(branch.Leaves);
+            Depth = Math.Max(Depth, branch.Depth);
+            return Moved(top);
+        }
+
+        private int AddLeaf(Span<Entry> entries)
+        {
+            var leaf = new Leaf();
+            for (int lane = 0; lane < entries.Length; lane++)
+            {
+                var (a, b, c, _, _) = blockers[leaf.Triangles[lane] = entries[lane].Index];
+                leaf.Corner.Set(lane, a);
+                leaf.First.Set(lane, b - a);
+                leaf.Second.Set(lane, c - a);
+            }
+            Leaves.Add(leaf);
+            return Leaves.Count - 1;
+        }
     }
 
     /// <summary>Parts the entries along their longest spread where the two boxes' areas cost least; returns the size of the first part.</summary>

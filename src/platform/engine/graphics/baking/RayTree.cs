@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Lanes = System.Runtime.Intrinsics.Vector256<float>;
 
@@ -10,12 +11,22 @@ internal readonly record struct Blocker(Vector3 A, Vector3 B, Vector3 C, Bytes4 
     public Vector3 Normal => Vector3.Cross(B - A, C - A);
 }
 
-/// <summary>A tree of boxes over a scene's triangles, eight to a node and eight to a leaf so that a ray tests them at once.</summary>
+/// <summary>
+/// A tree of boxes over a scene's triangles, eight to a node and eight to a leaf so that a ray tests them at once. Nodes and
+/// leaves lie in two flat arrays; a child is a node's index, or the complement of a leaf's.
+/// </summary>
 internal sealed partial class RayTree
 {
     private const int Width = 8;
 
-    private readonly Node? root;
+    private readonly Node[] nodes;
+    private readonly Leaf[] leaves;
+
+    /// <summary>Where a ray starts: a node, a leaf's complement, or nothing at all in an empty scene.</summary>
+    private readonly int root;
+
+    /// <summary>The most children a walk down the tree can have waiting at once.</summary>
+    private readonly int stackSize;
 
     public Blocker[] Blockers { get; }
 
@@ -26,20 +37,60 @@ internal sealed partial class RayTree
     public int Nearest(Vector3 origin, Vector3 direction, ref float distance) =>
         Trace(origin, direction, ref distance, anyWillDo: false);
 
+    /// <summary>
+    /// Walks the tree with a stack of its own. Looking for the nearest hit, the nearer children are opened first and any that
+    /// begins beyond the best hit so far is passed over; looking for any hit, the first one ends the walk.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [SkipLocalsInit]
     private int Trace(Vector3 origin, Vector3 direction, ref float distance, bool anyWillDo)
     {
+        if (root == Nothing)
+            return -1;
         // A zero component would turn the slab test into 0 x infinity.
         var inverse = Vector3.One / (direction + new Vector3(1e-9f));
-        var ray = new Probe(new Triple(origin), new Triple(direction), new Triple(inverse), distance, -1, anyWillDo);
-        if (root is not null)
-            Visit(root, ref ray);
+        var ray = new Probe(new Triple(origin), new Triple(direction), new Triple(inverse), distance, -1);
+
+        Span<int> waiting = stackalloc int[stackSize];
+        Span<float> entered = stackalloc float[stackSize];
+        ref var firstNode = ref MemoryMarshal.GetArrayDataReference(nodes);
+        ref var firstLeaf = ref MemoryMarshal.GetArrayDataReference(leaves);
+        int count = 1;
+        (waiting[0], entered[0]) = (root, 0);
+        while (count > 0)
+        {
+            count--;
+            if (entered[count] > ray.Distance)
+                continue;
+            int child = waiting[count];
+            if (child < 0)
+            {
+                if (Visit(in Unsafe.Add(ref firstLeaf, ~child), ref ray, anyWillDo) && anyWillDo)
+                    break;
+                continue;
+            }
+
+            ref readonly var node = ref Unsafe.Add(ref firstNode, child);
+            uint crossed = Crossed(in node, in ray, out var enter);
+            if (crossed == 0)
+                continue;
+            int first = count;
+            for (; crossed != 0; crossed &= crossed - 1)
+            {
+                int lane = BitOperations.TrailingZeroCount(crossed);
+                (waiting[count], entered[count]) = (node.Children[lane], enter.GetElement(lane));
+                count++;
+            }
+            if (!anyWillDo)
+                FarthestFirst(waiting[first..count], entered[first..count]);
+        }
         distance = ray.Distance;
         return ray.Hit;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Visit(Node node, ref Probe ray)
+    /// <summary>The lanes of a node whose boxes the ray passes through before its end, and where it enters each.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Crossed(in Node node, in Probe ray, out Lanes enter)
     {
         Lanes x0 = (node.Min.X - ray.Origin.X) * ray.Inverse.X,
             x1 = (node.Max.X - ray.Origin.X) * ray.Inverse.X;
@@ -47,24 +98,28 @@ internal sealed partial class RayTree
             y1 = (node.Max.Y - ray.Origin.Y) * ray.Inverse.Y;
         Lanes z0 = (node.Min.Z - ray.Origin.Z) * ray.Inverse.Z,
             z1 = (node.Max.Z - ray.Origin.Z) * ray.Inverse.Z;
-        var enter = Max(Max(Min(x0, x1), Min(y0, y1)), Max(Min(z0, z1), Lanes.Zero));
+        enter = Max(Max(Min(x0, x1), Min(y0, y1)), Max(Min(z0, z1), Lanes.Zero));
         var leave = Min(Min(Max(x0, x1), Max(y0, y1)), Min(Max(z0, z1), Vector256.Create(ray.Distance)));
-        uint crossed = Vector256.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & node.Used;
+        return Vector256.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & node.Used;
+    }
 
-        for (; crossed != 0; crossed &= crossed - 1)
+    /// <summary>Sorts a node's crossed children so that the nearest is on top of the stack.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void FarthestFirst(Span<int> children, Span<float> enter)
+    {
+        for (int i = 1; i < children.Length; i++)
         {
-            object child = node.Children[BitOperations.TrailingZeroCount(crossed)];
-            if (child is Leaf leaf)
-                Visit(leaf, ref ray);
-            else
-                Visit(Unsafe.As<Node>(child), ref ray);
-            if (ray.AnyWillDo && ray.Hit >= 0)
-                return;
+            var (child, distance) = (children[i], enter[i]);
+            int j = i;
+            for (; j > 0 && enter[j - 1] < distance; j--)
+                (children[j], enter[j]) = (children[j - 1], enter[j - 1]);
+            (children[j], enter[j]) = (child, distance);
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Visit(Leaf leaf, ref Probe ray)
+    /// <summary>Tests a leaf's triangles and keeps the nearest hit; true if there was one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Visit(in Leaf leaf, ref Probe ray, bool anyWillDo)
     {
         // The slack keeps rays from slipping between two triangles that share an edge.
         const float Slack = 1e-4f;
@@ -80,12 +135,22 @@ internal sealed partial class RayTree
             & Vector256.LessThan(u + v, Vector256.Create(1 + Slack))
             & Vector256.GreaterThan(t, Lanes.Zero)
             & Vector256.LessThan(t, Vector256.Create(ray.Distance));
-        for (uint hits = inside.ExtractMostSignificantBits(); hits != 0; hits &= hits - 1)
+        uint hits = inside.ExtractMostSignificantBits();
+        if (hits == 0)
+            return false;
+        if (anyWillDo)
+        {
+            int any = BitOperations.TrailingZeroCount(hits);
+            (ray.Distance, ray.Hit) = (t.GetElement(any), leaf.Triangles[any]);
+            return true;
+        }
+        for (; hits != 0; hits &= hits - 1)
         {
             int lane = BitOperations.TrailingZeroCount(hits);
-            if (t[lane] < ray.Distance)
-                (ray.Distance, ray.Hit) = (t[lane], leaf.Triangles[lane]);
+            if (t.GetElement(lane) < ray.Distance)
+                (ray.Distance, ray.Hit) = (t.GetElement(lane), leaf.Triangles[lane]);
         }
+        return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -118,26 +183,26 @@ internal sealed partial class RayTree
     }
 
     [method: MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private struct Probe(Triple origin, Triple direction, Triple inverse, float distance, int hit, bool anyWillDo)
+    private struct Probe(Triple origin, Triple direction, Triple inverse, float distance, int hit)
     {
         public readonly Triple Origin = origin,
             Direction = direction,
             Inverse = inverse;
-        public readonly bool AnyWillDo = anyWillDo;
+
         public float Distance = distance;
         public int Hit = hit;
     }
 
-    private sealed class Node
+    private struct Node
     {
         public Triple Min,
             Max;
         public uint Used;
-        public Eight<object> Children;
+        public Eight<int> Children;
     }
 
     /// <summary>Unused lanes stay zero, which no ray hits.</summary>
-    private sealed class Leaf
+    private struct Leaf
     {
         public Triple Corner,
             First,
