@@ -98,21 +98,18 @@ internal sealed class GpuStore(GL gl, bool accelerated)
 
     private Resident Upload(Scenery scenery)
     {
-        uint vertices = gl.NewBuffer<PackedVertex>(GLEnum.ArrayBuffer, Joined(scenery, static chunk => chunk.Vertices));
+        uint vertices = Joined(scenery, static chunk => chunk.Vertices);
 
-        var (off, on) = (
-            Lit(Joined(scenery, static chunk => chunk.LampsOff)),
-            Lit(Joined(scenery, static chunk => chunk.LampsOn))
-        );
+        var (off, on) = (Lit(static chunk => chunk.LampsOff), Lit(static chunk => chunk.LampsOn));
         return Keep(scenery, [off.Array, on.Array], [vertices, off.Buffer, on.Buffer]);
 
-        (uint Array, uint Buffer) Lit(BakedLight[] set)
+        (uint Array, uint Buffer) Lit(Func<SceneryChunk, BakedLight[]> set)
         {
             uint array = NewArray();
 
             gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
             DescribeVertices();
-            uint buffer = gl.NewBuffer<BakedLight>(GLEnum.ArrayBuffer, set);
+            uint buffer = Joined(scenery, set);
             gl.Layout<BakedLight>(
                 BakedLightLocation,
                 (4, GLEnum.UnsignedShort),
@@ -123,12 +120,16 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         }
     }
 
-    private static T[] Joined<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
+    /// <summary>A buffer of every chunk's share, one after another, filled chunk by chunk so that no joined copy is made; left bound.</summary>
+    private unsafe uint Joined<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
+        where T : unmanaged
     {
-        var joined = new T[scenery.VertexCount];
+        uint buffer = gl.GenBuffer();
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(scenery.VertexCount * sizeof(T)), null, GLEnum.StaticDraw);
         foreach (var chunk in scenery.Chunks)
-            part(chunk).CopyTo(joined, chunk.FirstVertex);
-        return joined;
+            gl.BufferSubData<T>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(T), part(chunk));
+        return buffer;
     }
 
     private uint NewArray()
