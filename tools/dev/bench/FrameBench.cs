@@ -22,15 +22,20 @@ public static class FrameBench
             Description =
                 $"Fail unless the best quality takes at most {HighRatio} times this, and the lowest {LowRatio} times.",
         };
+        var loadOnly = new Option<bool>("--load-only")
+        {
+            Description = "Stop once the level is drawn, with the start, the load and the memory so far.",
+        };
         var command = new Command("frame", "The slowest named view at 1280x720, loading times and memory.")
         {
             reference,
+            loadOnly,
         };
-        command.SetAction(line => Run(line.GetValue(reference)));
+        command.SetAction(line => Run(line.GetValue(reference), line.GetValue(loadOnly)));
         return command;
     }
 
-    private static int Run(double? referenceMs)
+    private static int Run(double? referenceMs, bool loadOnly)
     {
         using var process = Process.GetCurrentProcess();
         var launched = Launched(process);
@@ -58,6 +63,21 @@ public static class FrameBench
         studio.Draw(world);
         double loadSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
         double loadCpuSeconds = Math.Round((Environment.CpuUsage.TotalTime - processorTime).TotalSeconds, 2);
+        if (loadOnly)
+        {
+            process.Refresh();
+            studio.Errors.ForEach(Console.Error.WriteLine);
+            return Report.Print(
+                new
+                {
+                    menuSeconds,
+                    loadSeconds,
+                    loadCpuSeconds,
+                    peakMb = process.PeakWorkingSet64 >> 20,
+                },
+                ok: studio.Errors.Count == 0
+            );
+        }
 
         var (highView, highMs) = Slowest(Graphics.BestQuality);
         var (lowView, lowMs) = Slowest(Graphics.LowestQuality);
