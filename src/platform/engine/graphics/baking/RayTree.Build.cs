@@ -23,91 +23,155 @@ internal sealed partial class RayTree
                 i
             );
         }
-        var built = new Builder(blockers);
-        root = entries.Length > 0 ? built.Add(entries) : Nothing;
-        (nodes, leaves) = ([.. built.Nodes], [.. built.Leaves]);
-        stackSize = (Width - 1) * built.Depth + Width;
+        if (entries.Length == 0)
+            (nodes, leaves, root, stackSize) = ([], [], Nothing, 0);
+        else
+            (nodes, leaves, root, stackSize) = new Layout(blockers).Build(entries);
     }
 
-    /// <summary>Lays out a tree, or a branch of one that is grown on another thread and then appended.</summary>
-    private sealed class Builder(Blocker[] blockers)
+    /// <summary>
+    /// Lays a tree out in two steps: the few nodes near the top on one thread, then the branches below them each on its own,
+    /// copied at the end into arrays of just the right size.
+    /// </summary>
+    private sealed class Layout(Blocker[] blockers)
     {
-        public List<Node> Nodes { get; } = [];
-        public List<Leaf> Leaves { get; } = [];
+        private readonly List<Node> top = [];
+        private readonly List<Memory<Entry>> waiting = [];
+        private int topDepth;
 
-        /// <summary>The most nodes on a path from the top to a leaf.</summary>
+        public (Node[] Nodes, Leaf[] Leaves, int Root, int StackSize) Build(Memory<Entry> entries)
+        {
+            int root = AddTop(entries, 1);
+            var branches = new Builder[waiting.Count];
+            Parallel.For(
+                0,
+                waiting.Count,
+                new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                i => (branches[i] = new Builder(blockers, waiting[i].Length)).Start = branches[i].Add(waiting[i], 1)
+            );
+
+            // A branch's nodes come after the top's and those of the branches before it, and so do its leaves.
+            var (nodeStarts, leafStarts) = (new int[branches.Length], new int[branches.Length]);
+            int nodeCount = top.Count,
+                leafCount = 0,
+                depth = 0;
+            for (int i = 0; i < branches.Length; i++)
+            {
+                (nodeStarts[i], leafStarts[i]) = (nodeCount, leafCount);
+                (nodeCount, leafCount) = (nodeCount + branches[i].Nodes.Count, leafCount + branches[i].Leaves.Count);
+                depth = Math.Max(depth, branches[i].Depth);
+            }
+            var (nodes, leaves) = (new Node[nodeCount], new Leaf[leafCount]);
+            int Moved(int branch, int code) => code >= 0 ? code + nodeStarts[branch] : ~(~code + leafStarts[branch]);
+
+            for (int i = 0; i < top.Count; i++)
+            {
+                var node = top[i];
+                for (int lane = 0; lane < Width; lane++)
+                    if ((node.Used & 1u << lane) != 0 && node.Children[lane] is < 0 and var branch)
+                        node.Children[lane] = Moved(~branch, branches[~branch].Start);
+                nodes[i] = node;
+            }
+            Parallel.For(
+                0,
+                branches.Length,
+                i =>
+                {
+                    var branch = branches[i];
+                    branch.Leaves.CopyTo(leaves, leafStarts[i]);
+                    for (int j = 0; j < branch.Nodes.Count; j++)
+                    {
+                        var node = branch.Nodes[j];
+                        for (int lane = 0; lane < Width; lane++)
+                            if ((node.Used & 1u << lane) != 0)
+                                node.Children[lane] = Moved(i, node.Children[lane]);
+                        nodes[nodeStarts[i] + j] = node;
+                    }
+                }
+            );
+            return (
+                nodes,
+                leaves,
+                top.Count > 0 ? 0 : Moved(0, branches[0].Start),
+                (Width - 1) * (topDepth + depth) + Width
+            );
+        }
+
+        /// <summary>A node of the top, whose children are nodes of the top or, as complements, branches still to grow.</summary>
+        private int AddTop(Memory<Entry> entries, int depth)
+        {
+            if (entries.Length <= WorthAThread)
+            {
+                waiting.Add(entries);
+                return ~(waiting.Count - 1);
+            }
+            topDepth = Math.Max(topDepth, depth);
+            int index = top.Count;
+            top.Add(default);
+            var (node, groups) = Split(entries);
+            for (int lane = 0; lane < groups.Count; lane++)
+                node.Children[lane] = AddTop(groups[lane], depth + 1);
+            top[index] = node;
+            return index;
+        }
+    }
+
+    /// <summary>Up to eight groups of entries, and a node whose lanes hold their boxes.</summary>
+    private static (Node, List<Memory<Entry>>) Split(Memory<Entry> entries)
+    {
+        List<Memory<Entry>> groups = new(Width) { entries };
+        while (groups.Count < Width)
+        {
+            int largest = 0;
+            for (int i = 1; i < groups.Count; i++)
+                if (groups[i].Length > groups[largest].Length)
+                    largest = i;
+            var group = groups[largest];
+            if (group.Length <= Width)
+                break;
+            int middle = Partition(group.Span);
+            groups[largest] = group[..middle];
+            groups.Add(group[middle..]);
+        }
+
+        var node = new Node { Used = (1u << groups.Count) - 1 };
+        for (int lane = 0; lane < groups.Count; lane++)
+        {
+            var box = Extent.Empty;
+            foreach (ref readonly var entry in groups[lane].Span)
+                box.Add(entry.Min, entry.Max, 1);
+            node.Min.Set(lane, box.Min - new Vector3(1e-4f));
+            node.Max.Set(lane, box.Max + new Vector3(1e-4f));
+        }
+        return (node, groups);
+    }
+
+    /// <summary>Lays out one branch on one thread.</summary>
+    private sealed class Builder(Blocker[] blockers, int entries)
+    {
+        // Leaves are most of them five or more full, and there are a few leaves to a node.
+        public List<Node> Nodes { get; } = new(entries / 16 + 1);
+        public List<Leaf> Leaves { get; } = new(entries / 5 + 1);
+
+        /// <summary>The most nodes on a path from the branch's top to a leaf.</summary>
         public int Depth { get; private set; }
 
+        /// <summary>The code of the branch's top.</summary>
+        public int Start { get; set; }
+
         /// <summary>Adds a branch over the entries and returns its child code.</summary>
-        public int Add(Memory<Entry> entries, int depth = 1)
+        public int Add(Memory<Entry> entries, int depth)
         {
             Depth = Math.Max(Depth, depth);
             if (entries.Length <= Width)
                 return ~AddLeaf(entries.Span);
-
-            List<Memory<Entry>> groups = new(Width) { entries };
-            while (groups.Count < Width)
-            {
-                int largest = 0;
-                for (int i = 1; i < groups.Count; i++)
-                    if (groups[i].Length > groups[largest].Length)
-                        largest = i;
-                var group = groups[largest];
-                if (group.Length <= Width)
-                    break;
-                int middle = Partition(group.Span);
-                groups[largest] = group[..middle];
-                groups.Add(group[middle..]);
-            }
-
-            var node = new Node { Used = (1u << groups.Count) - 1 };
-            for (int lane = 0; lane < groups.Count; lane++)
-            {
-                var box = Extent.Empty;
-                foreach (ref readonly var entry in groups[lane].Span)
-                    box.Add(entry.Min, entry.Max, 1);
-                node.Min.Set(lane, box.Min - new Vector3(1e-4f));
-                node.Max.Set(lane, box.Max + new Vector3(1e-4f));
-            }
-
+            var (node, groups) = Split(entries);
             int index = Nodes.Count;
             Nodes.Add(default);
-            if (entries.Length > WorthAThread)
-            {
-                var branches = new Builder[groups.Count];
-                var codes = new int[groups.Count];
-                Parallel.For(
-                    0,
-                    groups.Count,
-                    lane => codes[lane] = (branches[lane] = new Builder(blockers)).Add(groups[lane], depth + 1)
-                );
-                for (int lane = 0; lane < groups.Count; lane++)
-                    node.Children[lane] = Append(branches[lane], codes[lane]);
-            }
-            else
-                for (int lane = 0; lane < groups.Count; lane++)
-                    node.Children[lane] = Add(groups[lane], depth + 1);
+            for (int lane = 0; lane < groups.Count; lane++)
+                node.Children[lane] = Add(groups[lane], depth + 1);
             Nodes[index] = node;
             return index;
-        }
-
-        /// <summary>Moves a branch in after what is here and returns the new code of its top.</summary>
-        private int Append(Builder branch, int top)
-        {
-            int nodeOffset = Nodes.Count,
-                leafOffset = Leaves.Count;
-            int Moved(int code) => code >= 0 ? code + nodeOffset : ~(~code + leafOffset);
-            foreach (var node in branch.Nodes)
-            {
-                var moved = node;
-                for (int lane = 0; lane < Width; lane++)
-                    if ((node.Used & 1u << lane) != 0)
-                        moved.Children[lane] = Moved(node.Children[lane]);
-                Nodes.Add(moved);
-            }
-            Leaves.AddRange(branch.Leaves);
-            Depth = Math.Max(Depth, branch.Depth);
-            return Moved(top);
         }
 
         private int AddLeaf(Span<Entry> entries)
@@ -125,7 +189,7 @@ internal sealed partial class RayTree
         }
     }
 
-    /// <summary>Parts the entries along their longest spread where the two boxes' areas cost least; returns the size of the first part.</summary>
+    /// <summary>Parts the entries where the two boxes' areas cost least, along whichever axis does best; returns the size of the first part.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Partition(Span<Entry> entries)
     {
@@ -133,37 +197,46 @@ internal sealed partial class RayTree
         foreach (ref readonly var entry in entries)
             centers.Add(entry.Min + entry.Max, entry.Min + entry.Max, 1);
         var spread = centers.Max - centers.Min;
-        var axis =
-            spread.X >= spread.Y && spread.X >= spread.Z ? Vector3.UnitX
-            : spread.Y >= spread.Z ? Vector3.UnitY
-            : Vector3.UnitZ;
-        if (Vector3.Dot(spread, axis) < 1e-5f)
-            return entries.Length / 2;
-        var toBin = axis * (Bins - 0.01f) / Vector3.Dot(spread, axis);
+        // An axis with no spread puts everything in its first bin, where no cut parts anything.
+        var toBin = new Vector3(Bins - 0.01f) / Vector3.Max(spread, new Vector3(1e-5f));
 
-        Span<Extent> bins = stackalloc Extent[Bins];
+        Span<Extent> bins = stackalloc Extent[3 * Bins];
         bins.Fill(Extent.Empty);
         foreach (ref readonly var entry in entries)
-            bins[entry.Bin(centers.Min, toBin)].Add(entry.Min, entry.Max, 1);
-
-        Span<float> costs = stackalloc float[Bins];
-        Extent below = Extent.Empty,
-            above = Extent.Empty;
-        for (int i = 1; i < Bins; i++)
         {
-            below.Add(bins[i - 1].Min, bins[i - 1].Max, bins[i - 1].Count);
-            above.Add(bins[^i].Min, bins[^i].Max, bins[^i].Count);
-            costs[i] += below.Cost;
-            costs[^i] += above.Cost;
+            var (x, y, z) = entry.Bins(centers.Min, toBin);
+            bins[x].Add(entry.Min, entry.Max, 1);
+            bins[Bins + y].Add(entry.Min, entry.Max, 1);
+            bins[2 * Bins + z].Add(entry.Min, entry.Max, 1);
         }
-        int cut = 1;
-        for (int i = 2; i < Bins; i++)
-            if (costs[i] < costs[cut])
-                cut = i;
+
+        (int Axis, int Cut, float Cost) best = (0, 0, float.MaxValue);
+        Span<float> costs = stackalloc float[Bins];
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (spread[axis] < 1e-5f)
+                continue;
+            var axisBins = bins.Slice(axis * Bins, Bins);
+            costs.Clear();
+            Extent below = Extent.Empty,
+                above = Extent.Empty;
+            for (int i = 1; i < Bins; i++)
+            {
+                below.Add(axisBins[i - 1].Min, axisBins[i - 1].Max, axisBins[i - 1].Count);
+                above.Add(axisBins[^i].Min, axisBins[^i].Max, axisBins[^i].Count);
+                costs[i] += below.Cost;
+                costs[^i] += above.Cost;
+            }
+            for (int i = 1; i < Bins; i++)
+                if (costs[i] < best.Cost)
+                    best = (axis, i, costs[i]);
+        }
+        if (best.Cut == 0)
+            return entries.Length / 2;
 
         int first = 0;
         for (int i = 0; i < entries.Length; i++)
-            if (entries[i].Bin(centers.Min, toBin) < cut)
+            if (entries[i].Bin(centers.Min, toBin, best.Axis) < best.Cut)
                 (entries[i], entries[first], first) = (entries[first], entries[i], first + 1);
         return first;
     }
@@ -171,7 +244,14 @@ internal sealed partial class RayTree
     private readonly record struct Entry(Vector3 Min, Vector3 Max, int Index)
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public int Bin(Vector3 start, Vector3 toBin) => (int)Vector3.Dot(Min + Max - start, toBin);
+        public (int X, int Y, int Z) Bins(Vector3 start, Vector3 toBin)
+        {
+            var place = (Min + Max - start) * toBin;
+            return ((int)place.X, (int)place.Y, (int)place.Z);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public int Bin(Vector3 start, Vector3 toBin, int axis) => (int)((Min + Max - start)[axis] * toBin[axis]);
     }
 
     private record struct Extent(Vector3 Min, Vector3 Max, int Count)
