@@ -5,6 +5,8 @@ namespace Quorvane.Engine;
 internal sealed partial class RayTree
 {
     private const int Bins = 12;
+
+    /// <summary>Entries enough for a branch of their own, grown on one thread.</summary>
     private const int WorthAThread = 4000;
 
     /// <summary>Stands for the root of a tree over no triangles: no node has this index, nor any leaf this complement.</summary>
@@ -92,7 +94,7 @@ internal sealed partial class RayTree
             return (
                 nodes,
                 leaves,
-                top.Count > 0 ? 0 : Moved(0, branches[0].Start),
+                root >= 0 ? root : Moved(~root, branches[~root].Start),
                 (Width - 1) * (topDepth + depth) + Width
             );
         }
