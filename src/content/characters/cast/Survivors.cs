@@ -53,6 +53,9 @@ public static class Survivors
         s.Placket(coat, mustard, 80, 146, 6, Color.Hex(0x3a2a1c));
         coat.Egg((0, 143, -11.5), (10.5, 8.5, 5.5)).Rough(0.6, Patterns.Folds(4)).Soft(1);
         coat.Below(84).Stain(Tailoring.Mud, 30, 0.4, Patterns.Blotches(8, 0.5, 0.25));
+        // The fleece stands up round the chin, so from the eyes it would fill the lower half of the view whenever the
+        // player looks down. The first-person body leaves it out; the collar below still closes the neck.
+        s.OnHead = true;
         var fur = s.Clay(Stuff.Fleece, Color.Hex(0xb5a890), 0.55, 900);
         s.Both(() =>
             fur.Curve(1.6, 3, (3.5, 143.5, 9), (9.4, 149.4, 2), (8, 151.5, -8), (0, 150.5, -13))
