@@ -123,6 +123,26 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void A_name_floats_just_over_a_team_mate_at_arm_s_length_and_across_the_room()
+    {
+        using var match = Match.Online(players: 2);
+        match.Run(1);
+        var tag = Assert.Single(match[0].Game.pointerM.pointers);
+        var moving = tag.Object.Children[0].Get<Widget>();
+        foreach (var stand in (Vector3[])[new(0, 0, 0), new(0, 0, -7)])
+        {
+            match[0].Play(bot => bot.WalkTo(stand, run: false));
+            match[0].Play(bot => bot.LookAt(tag.target!.Position, tolerance: 0.3f));
+            match.Run(0.2f);
+            var over = tag.cam.WorldToScreen(tag.target!.Position);
+            float lift = moving.ScreenPosition.Y - over.Y;
+            // Close up, a lift in metres carried the name up among the microphone and chat buttons.
+            Assert.True(tag.texto.IsLive);
+            Assert.InRange(lift, 1, 30 * tag.canvas.Scale);
+        }
+    }
+
+    [Fact]
     public void A_note_holds_its_reader_until_it_is_put_down_or_death_closes_it_and_the_dialog()
     {
         using var match = Match.Offline(scene =>

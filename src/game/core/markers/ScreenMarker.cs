@@ -3,8 +3,11 @@ namespace Quorvane.Game;
 /// <summary>Something on the screen that follows a point of the world. Its first child is the part that moves.</summary>
 public abstract class ScreenMarker : GameComponent
 {
-    /// <summary>Metres by which a marker floats over a target in view.</summary>
-    private const float Lift = 0.2f;
+    /// <summary>
+    /// Pixels, at the interface's scale, by which a marker floats over a target in view. A lift in metres would carry
+    /// the name of a team-mate at arm's length half-way up the screen, among the top buttons.
+    /// </summary>
+    private const float Lift = 14;
 
     public Canvas canvas = null!;
     public Camera cam = null!;
@@ -23,10 +26,11 @@ public abstract class ScreenMarker : GameComponent
     protected bool Project(Vector3 point, out Vector2 pixel)
     {
         var seen = cam.WorldToViewport(point);
-        if (seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 })
-            seen = cam.WorldToViewport(point + cam.Object.Up * Lift);
         bool behind = seen.Z < 0;
         pixel = new Vector2(seen.X, seen.Y) * ScreenSize * (behind ? -1 : 1);
-        return !behind && seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+        bool inView = !behind && seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+        if (inView)
+            pixel.Y += Lift * canvas.Scale;
+        return inView;
     }
 }
