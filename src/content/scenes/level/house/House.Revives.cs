@@ -9,7 +9,7 @@ public sealed partial class House
             "house",
             Revive.Floor,
             Sickroom.Mark("revive point", 2.5f, 2.7f, yaw: -10),
-            Sickroom.Mark("revive point", 3.3f, 2.9f, yaw: 5),
+            Sickroom.Mark("revive point", 3.9f, 2.9f, yaw: 5),
             Sickroom.Mark("revive point", 4.5f, 3.1f, yaw: -5),
             Sickroom.Mark("revive point", 1.9f, 4.6f, yaw: 0)
         );
