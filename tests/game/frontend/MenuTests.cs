@@ -114,6 +114,25 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_survivor_s_name_is_spelt_for_the_reader_and_follows_a_change_of_language()
+    {
+        using var visitor = ScreenTour.Visitor(language: 2, 1280, 720);
+        visitor.Play(async bot =>
+        {
+            await bot.Press(FrontTexts.Allow.Ing);
+            await bot.UntilIn(LoadScene.MainMenu);
+            await bot.Press(FrontTexts.Close.Ing);
+            await bot.Press(FrontTexts.Solo.Ing);
+        });
+        var name = visitor.World.Scenes.All<Label>().Single(label => label.IsLive && label.Text == "Антон");
+        visitor.Play(bot => bot.Press(Choices.NextOf(FrontTexts.Survivor)));
+        Assert.Equal("Идрис", name.Text);
+
+        visitor.World.Scenes.All<Menu>().First().Idioma(0);
+        Assert.Equal("Idris", name.Text);
+    }
+
+    [Fact]
     public void Stored_answers_are_kept_and_stored_choices_that_name_nothing_fall_back()
     {
         using var visitor = new Visitor(world =>

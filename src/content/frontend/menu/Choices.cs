@@ -16,6 +16,15 @@ public sealed class Choices
         new("Mask", "Máscara", "Маска", "Máscara"),
     ];
 
+    /// <summary>The survivors' names as a reader of each language spells them, beside the hunters' own.</summary>
+    private static readonly Dictionary<string, Phrase> survivors = new()
+    {
+        [Survivors.Anton.Name] = new("Anton", "Anton", "Антон", "Anton"),
+        [Survivors.Idris.Name] = new("Idris", "Idris", "Идрис", "Idris"),
+        [Survivors.Maren.Name] = new("Maren", "Maren", "Марен", "Maren"),
+        [Survivors.Suvi.Name] = new("Suvi", "Suvi", "Суви", "Suvi"),
+    };
+
     private static readonly Dictionary<int, Phrase> accessories = new()
     {
         [1] = new("Bobble hat", "Gorro con pompón", "С помпоном", "Gorro de pompom"),
@@ -106,7 +115,7 @@ public sealed class Choices
                     .Select(pack => new PackObjectPlayer($"{pack}", [.. InPack(pack).Select(Wear)])),
             ],
         };
-        character.Selected.Add(() => name.Text = model.Name);
+        character.Selected.Add(() => name.SaysInstead(survivors[model.Name]));
         return character;
 
         ObjectPlayer Wear(Accessory accessory)

@@ -215,6 +215,13 @@ public static partial class Theme
         return label;
     }
 
+    /// <summary>Like <see cref="Says"/>, for a label whose words change: what it said before is forgotten.</summary>
+    public static Label SaysInstead(this Label label, Phrase words)
+    {
+        TranslatorOf(label).textos.RemoveAll(texto => texto.papel is [var only] && only == label);
+        return label.Says(words);
+    }
+
     private static Traductor TranslatorOf(WidgetPart part) =>
         part.Object.Find<Traductor>() ?? part.Object.Add<Traductor>();
 }
