@@ -13,8 +13,10 @@ public static class Tableaux
             )
             .Key(2.4f, k => k.Hips(0.025f, 0.96f, 0).Head(4, -14))
             .Key(4.2f, k => k.Head(0, -4))
-            .Key(4.8f, k => k.Bend(5, -22).Head(-2, -52).Breath(2.4f), Arrival.Overshoot)
-            .Key(6.2f, k => k.Head(0, -46))
+            // The glance back at the passage turns the chest as much as the neck; a head turned on square shoulders
+            // shows the face in profile over a frontal body.
+            .Key(4.8f, k => k.Bend(5, -34).Head(-2, -36).Breath(2.4f), Arrival.Overshoot)
+            .Key(6.2f, k => k.Head(0, -31))
             .Key(7.4f, k => k.Hips(-0.02f, 0.96f, 0).Bend(4, 3).Head(3, 4).Breath(1.8f))
             .Key(9.2f, k => k.Head(8, 16))
             .Looping();
