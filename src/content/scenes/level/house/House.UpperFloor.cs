@@ -65,7 +65,7 @@ public sealed partial class House
         room.Put(Hideouts.Bed(7), BedEast, 2.2f, 180);
         room.Put(Hideouts.Bed(11), BedEast, 5.9f, 180);
         room.Put(Tables.Nightstand, East, 4).With(Clutter.Jars);
-        // Edge-on and two metres from the revive points, so that the dead come to looking down the ward, not into cloth.
+        // Edge-on and two metres from the revive points: the dead come to looking down the ward, not into cloth.
         room.Put(Ornaments.Screen, 3.3f, 5.8f, 90);
         room.Put(Seats.Wheelchair, 1.5f, 1.7f, 35);
         room.Put(Tables.Counter, West, 5.6f).With(Clutter.Bottles, 0.6f).With(Lamps.Candles, -0.6f);
