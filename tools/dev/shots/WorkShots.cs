@@ -84,8 +84,14 @@ public sealed class WorkShots : IShotSource
         }
         return ContactSheet.Of(3, [.. frames]);
 
-        void Look(string name, Vector3 from, Vector3 towards) =>
-            frames.Add((name, studio.Capture(match[0].World, new Vantage(from, towards), Width, Height)));
+        void Look(string name, Vector3 from, Vector3 towards)
+        {
+            // The bots steer by the screen they play on, not by the size of the picture.
+            var world = match[0].World;
+            var screen = world.Input.ScreenSize;
+            frames.Add((name, studio.Capture(world, new Vantage(from, towards), Width, Height)));
+            world.Input.ScreenSize = screen;
+        }
     }
 
     private static CarRepairs Car(Stage stage, SceneObject at, float yaw) =>
