@@ -136,6 +136,29 @@ public sealed class HunterTests
             };
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_hunter_that_loses_sight_as_it_shrieks_still_runs_after_the_player_before_it_gives_up(int enemy)
+    {
+        // Seen from 8 m off, and blinded at once: the chase is given up when the shriek and the patience out of sight
+        // are both spent, and by then it must have run some way.
+        using var match = Match.Offline(Loose(new(0, 0, 8), yaw: 180, who: Hunters.All[enemy]));
+        var hunter = Hub(match[0]);
+        var start = hunter.Object.Position;
+        Until(match, StateNames.Attack);
+        match.RunUntil(() => State(match[0]) == StateNames.Attack);
+        hunter.vision!.Ciego(true);
+        match.RunUntil(() => State(match[0]) != StateNames.Attack, within: 10);
+        Assert.Equal(StateNames.Idle, hunter.SelectedState!.nameState);
+        Assert.True(
+            hunter.Object.Position.DistanceTo(start) > 1,
+            $"ran {hunter.Object.Position.DistanceTo(start):F2} m"
+        );
+    }
+
     [Fact]
     public void Of_two_sightings_at_once_the_first_to_reach_the_server_wins_and_only_that_player_hears_the_music()
     {

@@ -119,7 +119,10 @@ public static class ClownClips
             .Key(4.5f, k => Slouch(k))
             .Cry(1, Cry.Search);
 
-    /// <summary>Doubles over with laughter at what he has seen, then comes up with his arms wide.</summary>
+    /// <summary>
+    /// Doubles over with laughter at what he has seen, then comes up with his arms wide. It is over well within the two
+    /// seconds that a chase lasts out of sight, or a player who ducked away while he laughed would never be run after.
+    /// </summary>
     public static BodyClip Cackle { get; } =
         new BodyClip("clown cackle")
             .Key(0, Slouch)
@@ -134,9 +137,9 @@ public static class ClownClips
                         .Fingers(HandShape.Claw),
                 Arrival.Snap
             )
-            .Repeat(3, 1.1f, k => k.Bend(46).Tremble(2), k => k.Bend(36).Tremble(1))
+            .Repeat(3, 0.8f, k => k.Bend(46).Tremble(2), k => k.Bend(36).Tremble(1))
             .Key(
-                1.5f,
+                1.05f,
                 k =>
                     k.Hips(0, 0.98f, -0.02f)
                         .Tilt(-12)
@@ -146,7 +149,7 @@ public static class ClownClips
                         .Fingers(HandShape.Splayed),
                 Arrival.Overshoot
             )
-            .Key(2.1f, k => Slouch(k).Tremble(0))
+            .Key(1.4f, k => Slouch(k).Tremble(0))
             .Cry(0.2f, Cry.Laugh);
 
     public static BodyClip Fall { get; } =
