@@ -102,6 +102,10 @@ public sealed class KillViews : IShotSource
         setting.Killer(victim).vision!.EnemigoCiego(false);
         setting.Killer(victim).PlayerFound("", local: false);
         match.RunUntil(() => match.All(client => setting.Killer(client).IsKilling), within: 25);
+        // A hunter that hears the team-mate first may take that one instead; each view is named for who is killed.
+        string caught = setting.Killer(victim).owner;
+        if (onlooker.Nickname == caught)
+            (victim, onlooker) = (onlooker, victim);
 
         List<(string, Bitmap)> shots = [];
         float shown = 0;
