@@ -16,22 +16,23 @@ public static class BedClips
     private const float Flung = 3.05f;
     private const float Beside = 1.05f;
 
+    /// <summary>Squats well back from the edge and goes down on all fours before crawling under, so that the head never comes over the blanket.</summary>
     public static BodyClip InTurningRight { get; } =
         new BodyClip("bed in right")
             .Key(
                 0.28f,
                 k =>
-                    k.Hips(0, 0.55f, -0.12f)
-                        .Tilt(30)
-                        .Bend(18)
-                        .Head(-30)
+                    k.Hips(0, 0.5f, -0.24f)
+                        .Tilt(14)
+                        .Bend(10)
+                        .Head(-20)
                         .Both.Carry(0.22f, 1.2f, 0.45f)
                         .Fingers(HandShape.Flat)
             )
             .Key(
                 0.54f,
                 k =>
-                    k.Root(0, 0, 0.05f, 72)
+                    k.Root(0, 0, -0.12f, 72)
                         .Hips(0, 0.38f, 0)
                         .Tilt(78)
                         .Bend(0)
