@@ -35,6 +35,7 @@ public sealed class ActionButtons
     private const string Bandage = "bandage";
 
     private readonly List<Widget> faces = [];
+    private readonly List<Anchoring> places = [];
 
     public ActionButtons(Widget parent, inputMobile input)
     {
@@ -97,6 +98,25 @@ public sealed class ActionButtons
     /// <summary>The round faces of every button, in the order they were made.</summary>
     public IReadOnlyList<Widget> Faces => faces;
 
+    /// <summary>
+    /// The faces by their place on the screen. Buttons of different hand items that never show together share one,
+    /// as the trigger of whatever is held does, and are placed as one; the first stands for them in the layout editor.
+    /// </summary>
+    public IReadOnlyList<Widget[]> Places =>
+        [
+            .. faces
+                .Select((face, i) => (face, place: places[i]))
+                .GroupBy(pair => pair.place, pair => pair.face)
+                .Select(group => group.ToArray()),
+        ];
+
+    /// <summary>The name of the trigger that fires, throws, bandages or sees in the dark, as the layout editor gives it.</summary>
+    public static readonly Phrase HandItem = new("Hand item", "Objeto en la mano", "Предмет в руке", "Item na mão");
+
+    /// <summary>What the layout editor calls the buttons at one place.</summary>
+    public static Phrase NameOf(Widget[] place) =>
+        place.Select(face => face.Object.Name).Distinct().Count() > 1 ? HandItem : Names[place[0].Object.Name];
+
     /// <summary>The objects of the named buttons, for an action that hides them.</summary>
     public SceneObject[] Named(params string[] names) => [.. names.Select(name => Root.Object.FindChild(name)!)];
 
@@ -122,6 +142,7 @@ public sealed class ActionButtons
         var widget = button.button.Widget;
         widget.Object.Tag = Tags.Control;
         faces.Add(widget);
+        places.Add(place);
         widget.Add(new Control()).Pressed.Add(_ => onPress?.Invoke());
         if (key != Key.None)
         {

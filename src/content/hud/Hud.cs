@@ -78,15 +78,14 @@ public sealed class Hud
     private LayoutEditor EditorOfTheControls()
     {
         bool[] shown = [];
-        var editor = new LayoutEditor(null, depth: 55, _ => EditableControls(Controls, Actions.Faces), closed: Resume);
+        var editor = new LayoutEditor(null, depth: 55, _ => EditableControls(Controls, Actions.Places), closed: Resume);
         PauseMenu.EditLayout.Add(Open);
         return editor;
 
-        // Every control shows while it is being placed, even those of a hand item that is not out.
         void Open()
         {
             shown = [.. Actions.Faces.Select(face => face.Object.Active)];
-            Actions.Faces.Select(face => face.Object).SetActive(true);
+            ShowOnePerPlace(Actions);
             Actions.Input.arranging = true;
             PauseMenu.Menu.Object.Active = false;
             editor.Open();
@@ -102,14 +101,22 @@ public sealed class Hud
     }
 
     /// <summary>The controls that the layout editor places: the buttons and the stick's resting ring with its keys.</summary>
-    public static SimpleButton[] EditableControls(Widget controls, IEnumerable<Widget> faces)
+    public static SimpleButton[] EditableControls(Widget controls, IEnumerable<Widget[]> places)
     {
         var home = controls.Object.FindChild(Thumbstick.Home)!.Get<Widget>();
         var keys = controls.Object.FindChild(Thumbstick.Keys)!.Get<Widget>();
         return
         [
-            .. faces.Select(face => LayoutEditor.Editable(face, ActionButtons.Names[face.Object.Name])),
+            .. places.Select(place => LayoutEditor.Editable(place[0], ActionButtons.NameOf(place), place[1..])),
             LayoutEditor.Editable(home, Thumbstick.Name, keys),
         ];
+    }
+
+    /// <summary>Every control shows while it is being placed, even those of a hand item that is not out, but one face for each place.</summary>
+    public static void ShowOnePerPlace(ActionButtons buttons)
+    {
+        foreach (var place in buttons.Places)
+            for (int i = 0; i < place.Length; i++)
+                place[i].Object.Active = i == 0;
     }
 }

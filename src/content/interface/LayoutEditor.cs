@@ -63,7 +63,7 @@ public sealed class LayoutEditor
         Frame = Screen.Image(Skin.Frame, Anchoring.Sized(100, 100), Palette.Ivory, "selected").Widget;
         Frame.Object.Active = false;
 
-        var plate = Screen.Plate("tools", Anchoring.At(Anchor.Top, 0, -26, 580, 318));
+        var plate = Screen.Plate("tools", Anchoring.At(Anchor.Top, 0, -26, 640, 318));
         var column = plate.Column(Anchoring.Fill(26, 22, 26, 18), spacing: 8);
         Heading = column.Heading(pick);
         Editor.tittle = Heading;
@@ -79,9 +79,10 @@ public sealed class LayoutEditor
         Screen.Object.Add(new FollowSelection(Editor, Frame, forTheChosen));
         Tints(column.Captioned(colour, 0.36f), Editor.buttons.OfType<SettingButton>());
         var buttons = column.Strip(spacing: 10);
-        buttons.Button(save, Save, Anchoring.Sized(166, 44), main: true);
-        buttons.Button(reset, Editor.Reset, Anchoring.Sized(166, 44));
-        buttons.Button(back, () => Close(closed), Anchoring.Sized(166, 44)).WithKey(Key.Escape);
+        buttons.Button(save, Save, Anchoring.Sized(176, 44), main: true);
+        buttons.Button(reset, Editor.Reset, Anchoring.Sized(176, 44));
+        // Wider, for its key at the right end beside the longest words for going back.
+        buttons.Button(back, () => Close(closed), Anchoring.Sized(216, 44)).WithKey(Key.Escape);
         Screen.Object.Active = false;
     }
 
@@ -145,8 +146,8 @@ public sealed class LayoutEditor
         var controls = screen.Child("controls", Anchoring.Fill());
         Thumbstick.Preview(controls);
         var buttons = new ActionButtons(controls, new inputMobile());
-        buttons.Faces.Select(face => face.Object).SetActive(true);
-        return Hud.EditableControls(controls, buttons.Faces);
+        Hud.ShowOnePerPlace(buttons);
+        return Hud.EditableControls(controls, buttons.Places);
     }
 
     private void Pick(PointerEvent pointer)

@@ -91,6 +91,64 @@ public sealed class ControlLayoutTests
         Assert.Equal(new Vector2(half.X, screen.Y - half.Y), flashlight.ScreenPosition);
     }
 
+    [Fact]
+    public void The_buttons_that_share_a_place_show_as_one_while_placed_and_move_and_are_kept_together()
+    {
+        Vector2 moved;
+        using (var match = Match.Offline())
+        {
+            var player = match[0];
+            var trigger = Editor(player).GetButton(Boton.Shoot)!;
+            player.Play(async bot =>
+            {
+                await bot.Tap(Key.Escape);
+                await bot.Click(bot.World.Scenes.Find(LayoutEditor.Title.Ing)!.Get<Widget>());
+            });
+            var shown = Editor(player)
+                .buttons.OfType<SettingButton>()
+                .SelectMany(button => button.rootBut.Take(1))
+                .Where(face => face.Object.ActiveInHierarchy)
+                .ToArray();
+            var visible = player
+                .World.Scenes.All<Widget>()
+                .Where(face => face.Object.Tag == Tags.Control && face.Object.ActiveInHierarchy)
+                .Where(face => face.Object.Parent?.Name == "buttons")
+                .ToArray();
+            Assert.Equal(shown.Length - 1, visible.Length);
+            Assert.Equal(ActionButtons.HandItem.Ing, Heading(player, trigger));
+            Assert.Equal(4, trigger.rootBut.Length);
+
+            var from = trigger.rootBut[0].ScreenCentre;
+            player.Play(async bot =>
+            {
+                await bot.Drag(from, from + new Vector2(-300, -120));
+                await bot.Click(bot.World.Scenes.Find("Save")!.Get<Widget>());
+            });
+            moved = trigger.rootBut[0].ScreenPosition;
+            Assert.All(trigger.rootBut, face => Assert.Equal(moved, face.ScreenPosition));
+        }
+
+        // The bandage's button is where the trigger was left, in the next match too.
+        using var next = new Match(
+            new MatchOptions(Sandbox.Scene("next", null))
+            {
+                Prepare = client =>
+                {
+                    client.World.Preferences.SetFloat(Boton.Shoot + "PX", moved.X);
+                    client.World.Preferences.SetFloat(Boton.Shoot + "PY", moved.Y);
+                },
+            }
+        );
+        next.Run(0.1f);
+        Assert.All(Editor(next[0]).GetButton(Boton.Shoot)!.rootBut, face => Assert.Equal(moved, face.ScreenPosition));
+
+        static string Heading(Client player, SettingButton button)
+        {
+            button.Seleccionar(out string name);
+            return name;
+        }
+    }
+
     [Theory]
     [InlineData("FFA500", 1, 165 / 255f, 0)]
     [InlineData("00ff80", 0, 1, 128 / 255f)]

@@ -16,13 +16,15 @@ public sealed class FirearmShots : IShotSource
             new("guns-marks", Marks),
             new("guns-team-mate", TeamMate),
             new("guns-layout-editor", LayoutEditing),
-            new("guns-layout-menu", MenuLayout),
+            new("guns-layout-menu", studio => MenuLayout(studio, Studio.Width, Studio.Height)),
+            new("guns-layout-menu-540", studio => MenuLayout(studio, 960, 540)),
+            new("guns-layout-menu-1080", studio => MenuLayout(studio, 1920, 1080)),
         ];
 
     /// <summary>The same editor from the main menu's settings, in Portuguese, over copies of the controls.</summary>
-    private static Bitmap MenuLayout(Studio studio)
+    private static Bitmap MenuLayout(Studio studio, int width, int height)
     {
-        using var visitor = ScreenTour.Visitor(3, Studio.Width, Studio.Height, presented: true);
+        using var visitor = ScreenTour.Visitor(3, width, height, presented: true);
         visitor.Play(async bot =>
         {
             await bot.ReachMenu();
@@ -32,7 +34,7 @@ public sealed class FirearmShots : IShotSource
             await bot.Drag(stick.ScreenCentre, stick.ScreenCentre + new Vector2(120, 90));
             await bot.Wait(0.3f);
         });
-        return studio.Capture(visitor.World);
+        return studio.Capture(visitor.World, width, height);
     }
 
     /// <summary>The pause menu's layout editor with the jump button picked and moved.</summary>

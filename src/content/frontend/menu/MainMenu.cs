@@ -80,7 +80,8 @@ public sealed partial class MainMenu
         panels.Add(new Panel(Options, panel.Hidden()));
         var card = panel.Card(FrontTexts.Settings, 620, policy == "" ? 568 : 622);
         card.SettingsRows(Menu);
-        var layout = new LayoutEditor(Canvas.Object, depth: 40, LayoutEditor.Copies, closed: () => Show(Options));
+        // A canvas of its own beside the menu's, not in it, or the menu's fitting to the screen would scale it twice.
+        var layout = new LayoutEditor(Root, depth: 40, LayoutEditor.Copies, closed: () => Show(Options));
         card.Button(
             LayoutEditor.Title,
             () =>
