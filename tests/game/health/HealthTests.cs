@@ -62,6 +62,29 @@ public sealed class HealthTests
     }
 
     [Fact]
+    public void A_hunter_standing_by_the_revive_point_sees_the_risen_player_only_after_a_moment()
+    {
+        // She faces the points from 4 m, and the player falls out of her sight.
+        using var match = Match.Offline(scene =>
+        {
+            Points(Revive.Floor)(scene);
+            Hunters.Hagwen.Put(scene.Stage, scene.Root.Child("lair", RevivePoint + new Vector3(0, 0, 4), 180), new());
+        });
+        var (player, health) = (match[0], match[0].Game.ph);
+        var hunter = player.Find<AIController>();
+        health.forceDamage = true;
+        health.DamagePlayer(100);
+        match.Run(4);
+        player.Begin(bot => bot.Revive());
+        match.RunUntil(() => !health.muerto, within: 20);
+        Assert.True(player.Player.Object.Position.DistanceTo(RevivePoint) < 1);
+
+        match.Run(Mortality.UnseenAfterRevive - 0.5f);
+        Assert.NotEqual(StateNames.Attack, hunter.SelectedState!.nameState);
+        match.RunUntil(() => hunter.SelectedState!.nameState == StateNames.Attack, within: 3);
+    }
+
+    [Fact]
     public void Self_healing_waits_three_seconds_after_the_last_hit()
     {
         using var match = Match.Offline(scene => scene.Stage.Game.ph.AutoHealth = true);

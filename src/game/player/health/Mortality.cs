@@ -5,6 +5,15 @@ public abstract class Mortality : GameComponent
 {
     protected const float BloodClearsIn = 2;
 
+    /// <summary>
+    /// How long the hunters go on not seeing a player who has come back, so that one waiting where the player fell or
+    /// came to cannot take them again before they have moved.
+    /// </summary>
+    public const float UnseenAfterRevive = 5;
+
+    // Whether something else has since blinded the hunters or let them see, which then holds over the revive's own end.
+    private bool blindnessSince;
+
     public required Picture blood;
     public Color OriginalColor = Color.White;
 
@@ -35,7 +44,8 @@ public abstract class Mortality : GameComponent
         Botones(true);
         control.Reset();
         View.Reset();
-        Events.BlindEnemy.Invoke(false);
+        blindnessSince = false;
+        RestartRoutine(IComeBackUnseen());
         (World.Audio.Paused, World.Audio.Volume) = (false, 1);
         Game.iv.BlockByMision(false);
         Resetear();
@@ -49,6 +59,15 @@ public abstract class Mortality : GameComponent
     }
 
     protected override void OnStart() => blood.Color = OriginalColor with { A = 0 };
+
+    protected override void OnEnable() => Listen(Events.BlindEnemy, (bool _) => blindnessSince = true);
+
+    private Routine IComeBackUnseen()
+    {
+        yield return After.Seconds(UnseenAfterRevive);
+        if (!blindnessSince && !muerto)
+            Events.BlindEnemy.Invoke(false);
+    }
 
     protected RisingPoint? FindPoint() => Game.cr.GetPointByID(PackPointId, Game.ourPointId);
 
