@@ -12,6 +12,10 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     private Vector4[] Pixels => field ??= new Vector4[width * height];
     private float[] Coverage => field ??= new float[width * height];
 
+    // The rows that hold coverage not yet inked: a sheet takes hundreds of small drops.
+    private int firstCovered = int.MaxValue;
+    private int endCovered;
+
     public Vector2 Size => size;
 
     /// <summary>Used where no ink is given.</summary>
@@ -47,6 +51,7 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     public void Wash(Ink ink)
     {
         Array.Fill(Coverage, 1);
+        Covered(0, height);
         Apply(ink);
     }
 
@@ -54,7 +59,14 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     {
         var edges = ToPixels(outline).SelectMany(run => run.Zip([.. run[1..], run[0]])).ToArray();
         List<float> crossings = [];
-        for (int row = 0; row < height * RowsPerPixel; row++)
+        var (top, bottom) = (float.MaxValue, float.MinValue);
+        foreach (var (a, b) in edges)
+            (top, bottom) = (MathF.Min(top, MathF.Min(a.Y, b.Y)), MathF.Max(bottom, MathF.Max(a.Y, b.Y)));
+        // No edge crosses a row outside the outline's own.
+        int firstRow = Math.Max(0, (int)(top * RowsPerPixel) - 1);
+        int endRow = Math.Min(height * RowsPerPixel, (int)(bottom * RowsPerPixel) + 2);
+        Covered(firstRow / RowsPerPixel, endRow / RowsPerPixel + 1);
+        for (int row = firstRow; row < endRow; row++)
         {
             float y = (row + 0.5f) / RowsPerPixel;
             crossings.Clear();
@@ -98,7 +110,10 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
                 int column = (int)pen + glyph.Left + i % glyph.Width;
                 int row = baseline - glyph.Bottom - glyph.Height + i / glyph.Width;
                 if (column >= 0 && column < width && row >= 0 && row < height)
+                {
                     Coverage[row * width + column] += glyph.Coverage[i] / 255f;
+                    Covered(row, row + 1);
+                }
             }
             pen += font.Advance(letter) * pixels;
         }
@@ -182,6 +197,7 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
         var min = Vector2.Max(Vector2.Min(a, b) - margin, Vector2.Zero);
         var max = Vector2.Min(Vector2.Max(a, b) + margin, new(width, height));
         float lengthSquared = MathF.Max((b - a).LengthSquared(), 1e-6f);
+        Covered((int)min.Y, (int)MathF.Ceiling(max.Y));
         for (int y = (int)min.Y; y < max.Y; y++)
         for (int x = (int)min.X; x < max.X; x++)
         {
@@ -196,7 +212,8 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     {
         ink ??= Ink;
         Matrix3x2.Invert(Transform, out var toOutline);
-        for (int i = 0; i < Coverage.Length; i++)
+        int end = Math.Min(endCovered, height) * width;
+        for (int i = Math.Max(firstCovered, 0) * width; i < end; i++)
         {
             if (Coverage[i] <= 0)
                 continue;
@@ -206,5 +223,9 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
                 ink == Ink.Eraser ? Pixels[i] * (1 - alpha) : Over(new Vector4(color.Rgb, 1) * alpha, Pixels[i]);
             Coverage[i] = 0;
         }
+        (firstCovered, endCovered) = (int.MaxValue, 0);
     }
+
+    private void Covered(int firstRow, int endRow) =>
+        (firstCovered, endCovered) = (Math.Min(firstCovered, firstRow), Math.Max(endCovered, endRow));
 }
