@@ -15,6 +15,9 @@ public sealed class CharacterModel
     public string Name { get; }
     public Skeleton Skeleton { get; }
 
+    /// <summary>Sculpts the body now, on this thread, unless that is done or under way; its meshes are then quick to make.</summary>
+    public void Sculpt() => _ = kiln.Value;
+
     // Each mesh is declared when first named, so the loading screen generates only those that a scene uses.
     public Mesh Mesh => field ??= Declare("whole", fired => fired.Fine);
 
@@ -44,6 +47,7 @@ public sealed class CharacterModel
         };
     }
 
+    // Sculpting a body takes as long as a hundred plain textures.
     private Mesh Declare(string version, Func<Kiln, IEnumerable<Casting>> pick) =>
-        new($"{Name}, {version}", () => Kiln.Assemble(pick(kiln.Value)));
+        new($"{Name}, {version}", () => Kiln.Assemble(pick(kiln.Value))) { Effort = 100 };
 }

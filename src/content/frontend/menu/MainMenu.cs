@@ -29,6 +29,7 @@ public sealed partial class MainMenu
 
         var thanks = Notice(FrontTexts.Thanks, FrontTexts.ThanksDetail);
         Root.Add(new Agradecer(Root.Cues("thank").Then(() => thanks.Active = true)));
+        Root.Add(new WarmAhead([.. Bodies.All.Select(body => (Action)body.Sculpt)]));
         var curtain = Curtain.Hang();
         Root.Cues("open", atStart: true).Then(() => curtain.FadeTo(0, 0.6f));
     }

@@ -78,7 +78,9 @@ public static class Synth
             loop,
             Mellow,
             recipe,
-            wave => Quantise(level, [.. InHall(wave).Select(side => loop ? Wrap(side, seconds) : Trim(side, seconds))])
+            wave => Quantise(level, [.. InHall(wave).Select(side => loop ? Wrap(side, seconds) : Trim(side, seconds))]),
+            // Many voices and a hall's echo make music slower to make than other sounds.
+            slowness: 3
         );
 
     /// <summary>Lays a steady layer under the whole of a loop. <paramref name="layer"/> is told how many seconds to make.</summary>
@@ -99,10 +101,11 @@ public static class Synth
         bool seamless,
         int rate,
         Func<Wave, Wave> recipe,
-        Func<Wave, Samples> finish
+        Func<Wave, Samples> finish,
+        float slowness = 1
     )
     {
-        var clip = new SoundClip(name, seconds, Make) { IsSeamless = seamless };
+        var clip = new SoundClip(name, seconds, Make, slowness) { IsSeamless = seamless };
         return declared.TryAdd(name, clip)
             ? clip
             : throw new InvalidOperationException($"The sound \"{name}\" is declared twice.");

@@ -7,10 +7,19 @@ public sealed record Samples(short[] Data, int Rate, int Channels = 1)
 }
 
 /// <summary>A sound. Its length is declared, so that the game can time things by it without synthesising it.</summary>
-public sealed class SoundClip(string name, float length, Func<Samples> recipe) : Asset<Samples>(name, recipe)
+public sealed class SoundClip : Asset<Samples>
 {
+    /// <param name="slowness">How much slower than usual the recipe is, for ordering the work of a load.</param>
+    public SoundClip(string name, float length, Func<Samples> recipe, float slowness = 1)
+        : base(name, recipe)
+    {
+        Length = length;
+        // Some six seconds of sound take about as long to make as a texture.
+        Effort = length / 6 * slowness;
+    }
+
     /// <summary>Seconds at pitch 1.</summary>
-    public float Length => length;
+    public float Length { get; }
 
     /// <summary>Whether the end was made to run into the beginning.</summary>
     public bool IsSeamless { get; init; }

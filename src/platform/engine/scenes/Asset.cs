@@ -19,6 +19,9 @@ public abstract class Asset
 
     public string Name { get; }
 
+    /// <summary>About how long the recipe takes, against a plain texture's 1. The longest are started first.</summary>
+    public float Effort { get; init; } = 1;
+
     /// <summary>Generates the result now unless it exists.</summary>
     public abstract void Warm();
 

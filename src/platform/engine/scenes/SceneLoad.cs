@@ -63,12 +63,13 @@ public sealed class SceneLoad
         var bake = Scene.Bake = new SceneryBake(Objects);
         var cold = Asset.Cold().ToHashSet();
         assets = cold.Count;
-        // The bake takes longest, so what it reads is made first, on every core, and the rest beside the bake.
+        // The bake takes longest, so what it reads is made first, on every core, and the rest beside the bake, the
+        // longest first so that none is left running alone at the end.
         return Task.Run(async () =>
         {
             await Warm([.. bake.Meshes.Where(cold.Remove)]);
             await Warm([.. bake.Textures.Where(cold.Remove)]);
-            await Task.WhenAll(Warm([.. cold]), Task.Run(bake.Run));
+            await Task.WhenAll(Warm([.. cold.OrderByDescending(asset => asset.Effort)]), Task.Run(bake.Run));
         });
     }
 
