@@ -10,6 +10,7 @@ public sealed class DrawingTests
         sheet.Fill(Outline.Circle(90, 94, 4), Color.White);
         sheet.Stroke(Outline.Through([new(5, 50), new(95, 50)]), 3, Color.White);
         sheet.Write("A", 50, 80, 12, Color.White);
+        sheet.Write("off the sheet", 50, 300, 12, Color.White);
         sheet.Wash(Color.Black.Faded(0.5f));
         var bitmap = sheet.ToBitmap();
 

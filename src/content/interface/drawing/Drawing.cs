@@ -213,7 +213,7 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
         ink ??= Ink;
         Matrix3x2.Invert(Transform, out var toOutline);
         int end = Math.Min(endCovered, height) * width;
-        for (int i = Math.Max(firstCovered, 0) * width; i < end; i++)
+        for (int i = Math.Clamp(firstCovered, 0, height) * width; i < end; i++)
         {
             if (Coverage[i] <= 0)
                 continue;
