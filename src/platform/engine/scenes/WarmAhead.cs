@@ -1,8 +1,8 @@
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Does work that a later scene will want, on half the cores, once this scene plays in a presented world: the menu
-/// sculpts the cast while the player chooses, so that the level has less left to make, and still draws smoothly.
+/// Does work that a later scene will want, on half the cores, once this scene's first frame is on the screen of a
+/// presented world: the menu sculpts the cast while the player chooses, so that the level has less left to make.
 /// </summary>
 public sealed class WarmAhead(params IReadOnlyList<Action> jobs) : Component
 {
@@ -12,10 +12,13 @@ public sealed class WarmAhead(params IReadOnlyList<Action> jobs) : Component
         Math.Max(1, Environment.ProcessorCount / 2)
     ).ConcurrentScheduler;
 
-    protected override void OnStart()
+    private int frames;
+
+    protected override void OnFrame()
     {
-        // Whatever fails here fails again, and is reported, where the result is wanted.
-        if (World.IsPresented)
+        // The first frame is drawn after the first step, and nothing must hold it up. Whatever fails here fails
+        // again, and is reported, where the result is wanted.
+        if (++frames == 2 && World.IsPresented)
             _ = Task.Factory.StartNew(
                 () => Parallel.ForEach(jobs, new ParallelOptions { TaskScheduler = spare }, job => job()),
                 CancellationToken.None,

@@ -5,7 +5,7 @@ public sealed class WarmAheadTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_presented_world_does_the_work_in_the_background_once_the_scene_plays_and_a_headless_one_never(
+    public void A_presented_world_does_the_work_in_the_background_after_the_first_frame_and_a_headless_one_never(
         bool presented
     )
     {
@@ -24,6 +24,7 @@ public sealed class WarmAheadTests
         );
         using var run = new TestWorld(new World(scenes: [scene]) { IsPresented = presented });
         run.World.Scenes.Open(scene);
+        run.Frames();
         Assert.False(done.IsSet);
 
         run.Frames();
