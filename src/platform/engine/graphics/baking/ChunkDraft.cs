@@ -28,6 +28,9 @@ internal sealed class ChunkDraft(RoomSet rooms)
     /// <summary>The longest edge before light is looked at, in units of a room's detail.</summary>
     private const float CoarsestEdge = 6;
 
+    /// <summary>Parts cut before their triangles are shared out, for each core: enough to keep the cores busy, and few enough that the copies do not pile up.</summary>
+    private const int CutsAtOnce = 4;
+
     public RoomSet Rooms => rooms;
     public Dictionary<(Material Material, bool CastsShadow), Patch> Patches { get; } = [];
 
@@ -43,39 +46,47 @@ internal sealed class ChunkDraft(RoomSet rooms)
     /// <summary>Cuts the pieces into triangles small enough to belong to a room, and groups those; largest group first.</summary>
     public static ChunkDraft[] Sort(List<StaticModel> pieces, RoomMap map)
     {
-        var cuts = pieces
-            .SelectMany(piece => piece.Mesh.Value.Parts.Select(part => (piece, part)))
-            .AsParallel()
-            .AsOrdered()
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(entry => new Cut(entry.piece, entry.part, map));
-
+        var parts = pieces.SelectMany(piece => piece.Mesh.Value.Parts.Select(part => (piece, part))).ToArray();
+        var batch = new Cut[Math.Min(parts.Length, CutsAtOnce * Environment.ProcessorCount)];
         Dictionary<Place, ChunkDraft> drafts = [];
-        foreach (var cut in cuts)
+        for (int first = 0; first < parts.Length; first += batch.Length)
         {
-            var renumbered = new int[cut.Vertices.Count];
-            foreach (var (place, indices) in cut.Places)
+            int count = Math.Min(batch.Length, parts.Length - first);
+            // This thread cuts too, so the bake goes on while everything else being generated holds the other threads.
+            Parallel.For(0, count, i => batch[i] = new Cut(parts[first + i].piece, parts[first + i].part, map));
+            for (int i = 0; i < count; i++)
             {
-                if (!drafts.TryGetValue(place, out var draft))
-                    drafts[place] = draft = new ChunkDraft(place.Rooms);
-                if (!draft.Patches.TryGetValue(cut.Key, out var surface))
-                    draft.Patches[cut.Key] = surface = new Patch();
-                Array.Fill(renumbered, -1);
-                foreach (int index in indices)
-                {
-                    if (renumbered[index] < 0)
-                    {
-                        renumbered[index] = surface.Vertices.Count;
-                        surface.Vertices.Add(cut.Vertices[index]);
-                    }
-                    surface.Indices.Add(renumbered[index]);
-                }
+                Gather(drafts, batch[i]);
+                batch[i] = null!;
             }
         }
         return
         [
             .. drafts.Values.OrderByDescending(draft => draft.Patches.Values.Sum(surface => surface.Indices.Count)),
         ];
+    }
+
+    /// <summary>Shares a cut's triangles out among the drafts of the places that they fall in, in the cut's order.</summary>
+    private static void Gather(Dictionary<Place, ChunkDraft> drafts, Cut cut)
+    {
+        var renumbered = new int[cut.Vertices.Count];
+        foreach (var (place, indices) in cut.Places)
+        {
+            if (!drafts.TryGetValue(place, out var draft))
+                drafts[place] = draft = new ChunkDraft(place.Rooms);
+            if (!draft.Patches.TryGetValue(cut.Key, out var surface))
+                draft.Patches[cut.Key] = surface = new Patch();
+            Array.Fill(renumbered, -1);
+            foreach (int index in indices)
+            {
+                if (renumbered[index] < 0)
+                {
+                    renumbered[index] = surface.Vertices.Count;
+                    surface.Vertices.Add(cut.Vertices[index]);
+                }
+                surface.Indices.Add(renumbered[index]);
+            }
+        }
     }
 
     private readonly record struct Place(RoomSet Rooms, int X, int Z);
