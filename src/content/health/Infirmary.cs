@@ -9,8 +9,9 @@ public static class Infirmary
     private const int Box = 0;
     private const float LiesFor = 4;
 
-    private static readonly Mesh mat = Mesh.Box(new Vector3(1.2f, 0.02f, 1.2f), Materials.Plain);
-    private static readonly Mesh box = Mesh.Box(new Vector3(0.34f, 0.2f, 0.24f), Materials.Planks);
+    // Named when the scene is built, not when the list of scenes is read at start (see DeveloperScenes).
+    private static Mesh MatMesh => field ??= Mesh.Box(new Vector3(1.2f, 0.02f, 1.2f), Materials.Plain);
+    private static Mesh BoxMesh => field ??= Mesh.Box(new Vector3(0.34f, 0.2f, 0.24f), Materials.Planks);
 
     public static readonly SceneDefinition Scene = Sandbox.Scene(nameof(Infirmary), Furnish);
 
@@ -39,7 +40,7 @@ public static class Infirmary
     private static ObjInPlayerHand Carried(SceneObject avatar)
     {
         var carried = avatar.Child("box", new Vector3(0, 1.25f, 0.42f));
-        carried.Add(new MeshRenderer { Mesh = box });
+        carried.Add(new MeshRenderer { Mesh = BoxMesh });
         carried.Active = false;
         return new(
             Box,
@@ -53,7 +54,7 @@ public static class Infirmary
     {
         var spot = scene.Root.Child("mat", new Vector3(x, 0, 3));
         spot.Layer = Layers.Volume;
-        spot.Add(new MeshRenderer { Mesh = mat, Tint = colour });
+        spot.Add(new MeshRenderer { Mesh = MatMesh, Tint = colour });
         spot.Add(new BoxCollider { Size = new Vector3(0.8f), IsTrigger = true });
         return spot.Add<TriggerInOutEvent>();
     }

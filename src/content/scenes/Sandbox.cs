@@ -7,7 +7,9 @@ public sealed class Sandbox
     public const float Spacing = 1.5f;
 
     private static readonly Vector3 Size = new(40, 1, 40);
-    private static readonly Mesh floor = Mesh.Box(Size, Materials.Concrete);
+
+    // Named when a sandbox is built, not when the list of scenes is read at start (see DeveloperScenes).
+    private static Mesh Floor => field ??= Mesh.Box(Size, Materials.Concrete);
 
     private Sandbox()
     {
@@ -24,7 +26,7 @@ public sealed class Sandbox
         var ground = Root.Child("floor", new Vector3(0, -Size.Y / 2, 0));
         ground.Tag = Footings.Stone;
         ground.Add(new BoxCollider { Size = Size });
-        ground.Add(new MeshRenderer { Mesh = floor });
+        ground.Add(new MeshRenderer { Mesh = Floor });
         Root.Add<NavGround>();
 
         Stage.Points(

@@ -5,7 +5,9 @@ public static class DeveloperScenes
 {
     private const string OnlineSandbox = "dev-room-inside";
 
-    private static readonly Mesh cube = Mesh.Box(Vector3.One, Materials.Planks);
+    // Named only when a scene needs it: the list of scenes is read at start, and reading the materials declares every
+    // one of their textures, which the opening screen would then wait for.
+    private static Mesh Cube => field ??= Mesh.Box(Vector3.One, Materials.Planks);
 
     public static SceneDefinition[] All { get; } =
     [
@@ -75,7 +77,7 @@ public static class DeveloperScenes
         var block = (parent ?? scene.Root).Child(name, at);
         var look = block.Child("look", Vector3.Up * size / 2);
         look.LocalScale = new Vector3(size);
-        look.Add(new MeshRenderer { Mesh = cube });
+        look.Add(new MeshRenderer { Mesh = Cube });
         return block;
     }
 
@@ -86,7 +88,7 @@ public static class DeveloperScenes
         {
             var wall = scene.Root.Child("wall", centre);
             wall.LocalScale = new Vector3(0.3f, 1.2f, 5);
-            wall.Add(new MeshRenderer { Mesh = cube });
+            wall.Add(new MeshRenderer { Mesh = Cube });
             wall.Add(new BoxCollider { Size = Vector3.One });
         }
         return Block(scene, "marker", new Vector3(5, 0, 9), 0.25f);
