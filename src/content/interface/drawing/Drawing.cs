@@ -4,6 +4,7 @@ namespace Quorvane.Content;
 public sealed class Drawing(Vector2 size, float pixelsPerUnit)
 {
     private const int RowsPerPixel = 5;
+    private const int PixelsPerBand = 1 << 15;
 
     private readonly int width = (int)MathF.Round(size.X * pixelsPerUnit);
     private readonly int height = (int)MathF.Round(size.Y * pixelsPerUnit);
@@ -130,22 +131,24 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     }
 
     /// <summary>Chips and scratches what has been drawn; 0.3 is well used and 1 nearly gone.</summary>
-    public void Wear(float amount, float grain = 4, int seed = 0)
-    {
-        for (int i = 0; i < Pixels.Length; i++)
-        {
-            if (Pixels[i].W == 0)
-                continue;
-            var point = PointOf(i) / grain;
-            float patches = Noise.At(new Vector3(point / 5, seed));
-            float chips = Noise.Layered(new Vector3(point, seed + 9), 3, 0.75f);
-            float scratches = Noise.At(
-                new Vector3((point.X + point.Y * 0.6f) * 3, (point.Y - point.X * 0.6f) / 7, seed + 4)
-            );
-            float damage = MathF.Max(chips, scratches * 0.82f) * 0.75f + patches * 0.25f;
-            Pixels[i] *= 1 - 0.9f * Maths.SmoothStep(0.74f - amount * 0.36f, 0.82f - amount * 0.36f, damage);
-        }
-    }
+    public void Wear(float amount, float grain = 4, int seed = 0) =>
+        EachPixel(
+            0,
+            height,
+            i =>
+            {
+                if (Pixels[i].W == 0)
+                    return;
+                var point = PointOf(i) / grain;
+                float patches = Noise.At(new Vector3(point / 5, seed));
+                float chips = Noise.Layered(new Vector3(point, seed + 9), 3, 0.75f);
+                float scratches = Noise.At(
+                    new Vector3((point.X + point.Y * 0.6f) * 3, (point.Y - point.X * 0.6f) / 7, seed + 4)
+                );
+                float damage = MathF.Max(chips, scratches * 0.82f) * 0.75f + patches * 0.25f;
+                Pixels[i] *= 1 - 0.9f * Maths.SmoothStep(0.74f - amount * 0.36f, 0.82f - amount * 0.36f, damage);
+            }
+        );
 
     /// <summary>Puts a soft halo, or a shadow, behind what has been drawn.</summary>
     public void Halo(Color color, float radius)
@@ -212,18 +215,45 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     {
         ink ??= Ink;
         Matrix3x2.Invert(Transform, out var toOutline);
-        int end = Math.Min(endCovered, height) * width;
-        for (int i = Math.Clamp(firstCovered, 0, height) * width; i < end; i++)
-        {
-            if (Coverage[i] <= 0)
-                continue;
-            var color = ink.At(Vector2.Transform(PointOf(i), toOutline));
-            float alpha = MathF.Min(1, Coverage[i]) * color.A;
-            Pixels[i] =
-                ink == Ink.Eraser ? Pixels[i] * (1 - alpha) : Over(new Vector4(color.Rgb, 1) * alpha, Pixels[i]);
-            Coverage[i] = 0;
-        }
+        EachPixel(
+            Math.Clamp(firstCovered, 0, height),
+            Math.Min(endCovered, height),
+            i =>
+            {
+                if (Coverage[i] <= 0)
+                    return;
+                var color = ink.At(Vector2.Transform(PointOf(i), toOutline));
+                float alpha = MathF.Min(1, Coverage[i]) * color.A;
+                Pixels[i] =
+                    ink == Ink.Eraser ? Pixels[i] * (1 - alpha) : Over(new Vector4(color.Rgb, 1) * alpha, Pixels[i]);
+                Coverage[i] = 0;
+            }
+        );
         (firstCovered, endCovered) = (int.MaxValue, 0);
+    }
+
+    /// <summary>
+    /// Runs a step for each pixel of some rows, whose own pixel is all it touches. A sheet's ink and wear read noise at
+    /// every pixel, so a large sheet shares its rows out among the cores, and a small one, of which hundreds are made
+    /// at once, keeps to one.
+    /// </summary>
+    private void EachPixel(int firstRow, int endRow, Action<int> step)
+    {
+        int rows = endRow - firstRow;
+        if (rows <= 0)
+            return;
+        int bands = Math.Clamp(rows * width / PixelsPerBand, 1, rows);
+        if (bands == 1)
+            Band(0);
+        else
+            Parallel.For(0, bands, Band);
+
+        void Band(int band)
+        {
+            int end = (firstRow + rows * (band + 1) / bands) * width;
+            for (int i = (firstRow + rows * band / bands) * width; i < end; i++)
+                step(i);
+        }
     }
 
     private void Covered(int firstRow, int endRow) =>
