@@ -39,7 +39,10 @@ public sealed class SceneLoad
         }
         if (!wait && !warming.IsCompleted)
         {
-            Progress = Ready * (Volatile.Read(ref warmed) / (assets + 1f) + Scene.Bake!.Progress * 0.99f) / 2;
+            Progress =
+                Ready
+                * (Volatile.Read(ref warmed) / (Volatile.Read(ref assets) + 1f) + Scene.Bake!.Progress * 0.99f)
+                / 2;
             return false;
         }
 
@@ -69,8 +72,21 @@ public sealed class SceneLoad
         {
             await Warm([.. bake.Meshes.Where(cold.Remove)]);
             await Warm([.. bake.Textures.Where(cold.Remove)]);
-            await Task.WhenAll(Warm([.. cold.OrderByDescending(asset => asset.Effort)]), Task.Run(bake.Run));
+            await Task.WhenAll(WarmRest(cold), Task.Run(bake.Run));
         });
+    }
+
+    /// <summary>
+    /// Makes what is left, and then what making it declared, as the materials of a body, which would otherwise be made
+    /// on the drawing thread where they are first drawn.
+    /// </summary>
+    private async Task WarmRest(IEnumerable<Asset> rest)
+    {
+        for (Asset[] batch = [.. rest]; batch.Length > 0; Interlocked.Add(ref assets, batch.Length))
+        {
+            await Warm([.. batch.OrderByDescending(asset => asset.Effort)]);
+            batch = Asset.Cold();
+        }
     }
 
     private Task Warm(Asset[] batch) =>
