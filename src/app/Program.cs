@@ -1,3 +1,4 @@
 using Quorvane.App;
 
+CompileAhead.Start("quorvane");
 return Arguments.Run(args, GameHost.Play);

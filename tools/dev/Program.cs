@@ -18,7 +18,9 @@ root.Add(
 );
 try
 {
-    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    var parsed = root.Parse(args);
+    CompileAhead.Start(string.Join('-', Ancestry(parsed.CommandResult).Reverse()));
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (DisplayException exception)
 {
@@ -29,4 +31,11 @@ catch (Exception exception)
 {
     Console.Error.WriteLine(exception);
     return 1;
+}
+
+// Each command, as "quorvane-dev-bench-frame", starts in its own way and keeps its own notes of what it compiled.
+static IEnumerable<string> Ancestry(System.CommandLine.Parsing.CommandResult command)
+{
+    for (var at = command; at is not null; at = at.Parent as System.CommandLine.Parsing.CommandResult)
+        yield return at.Command.Name;
 }
