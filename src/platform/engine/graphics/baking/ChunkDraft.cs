@@ -29,7 +29,7 @@ internal sealed class ChunkDraft(RoomSet rooms)
     private const float CoarsestEdge = 6;
 
     /// <summary>Parts cut before their triangles are shared out, for each core: enough to keep the cores busy, and few enough that the copies do not pile up.</summary>
-    private const int CutsAtOnce = 4;
+    private const int CutsAtOnce = 2;
 
     public RoomSet Rooms => rooms;
     public Dictionary<(Material Material, bool CastsShadow), Patch> Patches { get; } = [];
