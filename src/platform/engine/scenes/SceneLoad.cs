@@ -6,6 +6,9 @@ public sealed class SceneLoad
     /// <summary>The progress of a scene that is ready and waits for <see cref="AllowActivation"/>.</summary>
     public const float Ready = 0.9f;
 
+    /// <summary>The <see cref="Asset.Effort"/> of work that is begun before everything else, beside what the bake reads.</summary>
+    private const float LengthyEffort = 20;
+
     private readonly SceneDefinition definition;
     private Task? warming;
     private int assets;
@@ -66,13 +69,18 @@ public sealed class SceneLoad
         var bake = Scene.Bake = new SceneryBake(Objects);
         var cold = Asset.Cold().ToHashSet();
         assets = cold.Count;
-        // The bake takes longest, so what it reads is made first, on every core, and the rest beside the bake, the
-        // longest first so that none is left running alone at the end.
+        var read = bake.Meshes.ToHashSet();
+        Asset[] lengthy = [.. cold.Where(asset => asset.Effort >= LengthyEffort && !read.Contains(asset))];
+        cold.ExceptWith(lengthy);
+        // The bake usually takes longest, so what it reads is made first, on every core, and the rest beside the bake,
+        // the longest first so that none is left running alone at the end. A body or a long piece of music can take as
+        // long as the bake and all it reads, so each is begun at once, beside what the bake reads.
         return Task.Run(async () =>
         {
+            var early = Warm(lengthy);
             await Warm([.. bake.Meshes.Where(cold.Remove)]);
             await Warm([.. bake.Textures.Where(cold.Remove)]);
-            await Task.WhenAll(WarmRest(cold), Task.Run(bake.Run));
+            await Task.WhenAll(early, WarmRest(cold), Task.Run(bake.Run));
         });
     }
 
