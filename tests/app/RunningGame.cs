@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Quorvane.App.Tests;
 
-/// <summary>The real program in a process of its own, with a scratch folder for its preferences and its recorded sound.</summary>
+/// <summary>
+/// The real program in a process of its own, with a scratch folder for its preferences, its recorded sound and its notes
+/// of what it compiled.
+/// </summary>
 public sealed class RunningGame : IDisposable
 {
     /// <summary>Only ever waited out when something is broken; a busy machine needs much of it to generate the level.</summary>
@@ -35,6 +38,7 @@ public sealed class RunningGame : IDisposable
         )
             start.Environment.Remove(name);
         start.Environment["XDG_RUNTIME_DIR"] = folder.FullName;
+        start.Environment["XDG_DATA_HOME"] = folder.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundPath;
         foreach (var (name, value) in environment)
