@@ -147,7 +147,16 @@ public static class HidingPlaces
             var told = frame.Add(new ShowMsm(wayOut));
             hideout.enter = List()
                 .Then(() => Utter(Voice.Hiding, 0.35f), after: 1.5f)
-                .Then(() => told.Msm(3), after: 1.8f);
+                .Then(
+                    () =>
+                    {
+                        if (!stage.Game.endGame)
+                            told.Msm(3);
+                    },
+                    after: 1.8f
+                );
+            // Once the match is over, as when the car drives off with its riders, there is no getting out to tell of.
+            stage.Root.Get<ManageEvent>()!.FinishGame.Add(() => stage.Game.HideText(wayOut.Now));
 
             var marker = frame.Child("searched place", box.Center);
             (marker.Tag, marker.Layer) = (Tags.HidePlace, Layers.HidePlace);

@@ -24,11 +24,15 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
     /// <summary>The lever's pivot in its place's space.</summary>
     public static readonly Vector3 LeverPivot = new(0, 1.28f, 0.2f);
 
-    /// <summary>The grip of a lever that is on.</summary>
+    /// <summary>
+    /// The grip of a lever that is on. Thrown, the lever stands out almost to the user's chest, so the user stands with
+    /// it beside the right shoulder rather than before the face.
+    /// </summary>
     public static readonly SlotSite Lever = new(
         Height: LeverPivot.Y + SwitchProps.LeverLength * Cos(LeverUp),
         Proud: LeverPivot.Z + SwitchProps.LeverLength * Sin(LeverUp),
-        Distance: 0.66f
+        Distance: 0.76f,
+        ToTheRight: 0.24f
     );
 
     public static readonly SlotSite Handwheel = new(Height: 0.98f, Proud: 0.36f, Distance: 0.84f, ToTheRight: 0);
@@ -140,9 +144,13 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
 
     private static BodyClip Throwing(string name, float from, float to)
     {
+        static float Down(float degrees) => (degrees - LeverUp) / (LeverDown - LeverUp);
+
+        // Leaning into the lever as it comes down would take the chest into its grip: the user sits back instead.
         PoseKey On(PoseKey k, float degrees) =>
             k.Braced()
-                .Bend(4 + (degrees - LeverUp) / 8)
+                .Hips(0, 0.965f - 0.03f * Down(degrees), -0.08f * Down(degrees))
+                .Bend(8 - 10 * Down(degrees))
                 .Watch(Grip(degrees), 5)
                 .Right.Hand(Grip(degrees))
                 .Aim(degrees - 20)

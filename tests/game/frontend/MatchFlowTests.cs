@@ -170,4 +170,39 @@ public sealed class MatchFlowTests
             Assert.True(Shows(driver, why) && !driver.Game.endGame, why);
         }
     }
+
+    [Fact]
+    public void Once_the_car_drives_off_its_driver_is_no_longer_told_how_to_get_out()
+    {
+        const string WayOut = "Move forward to get out.";
+        using var match = Match.Online(
+            1,
+            0.05f,
+            scene =>
+            {
+                var car = new EstateCar(scene.Stage, scene.Root.Child("bay", new(0, 0, 6)));
+                scene.Stage.PutItem(ItemId.CarKey, scene.Root.Child("ledge", new(0, 1, 1.5f)));
+                scene.Stage.Register(
+                    car.Ignition,
+                    new Scape
+                    {
+                        carStatus = car.Status,
+                        doorStatus = car.Driver,
+                        misions = [],
+                        FindKey = Phrase.Same("no key"),
+                        WaitOtherPlayers = Phrase.Same("wait for"),
+                    }
+                );
+            }
+        );
+        var driver = match[0];
+        driver.Play(bot => bot.Take(ItemId.CarKey));
+        driver.Play(bot => bot.HideIn(bot.World.Scenes.All<DoorCar>().First()));
+        match.RunUntil(() => Shows(driver, WayOut), within: 4);
+
+        driver.Find<Scape>().Interactuar();
+        match.Run(0.3f);
+        Assert.True(driver.Game.endGame);
+        Assert.False(Shows(driver, WayOut));
+    }
 }

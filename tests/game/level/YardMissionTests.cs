@@ -31,4 +31,27 @@ public sealed class YardMissionTests
         Assert.True(player.Player.Object.Position.Z < Yard.South);
         Assert.InRange(player.Player.Object.Position.DistanceTo(level.Yard.Car.Object.Position), 0, 1);
     }
+
+    [Fact]
+    public void Down_the_drain_stairs_a_hint_leads_on_through_the_drains_rather_than_back_to_the_car()
+    {
+        Level level = null!;
+        using var match = new Match(new(new SceneDefinition(Level.SceneName, () => level = new Level())));
+        var (player, drains) = (match[0], level.DrainsMission);
+        player.Find<ManageAI>().enemies.Clear();
+        player.Play(bot => bot.UntilFree());
+        var hints = player.Game.pistas;
+        SceneObject? Hinted()
+        {
+            hints.CatchReward(hints.rewardId);
+            return hints.mision.pointer.target;
+        }
+
+        Assert.NotEqual(drains.Lever.Object, Hinted());
+        player.Player.Teleport(level.Drains.Stairs.Point(1, 10.5f), Quaternion.Identity);
+        match.Run(1);
+        Assert.Equal(drains.Lever.Object, Hinted());
+        drains.WayOn[0].Finish(drains.Lever.SubMisionID);
+        Assert.Equal(drains.PumpValve.Object, Hinted());
+    }
 }

@@ -36,6 +36,12 @@ public sealed class Level
         MineMission = new MineMission(Stage, Drains, Mine);
         MineMission.Hoist.Powered = false;
         YardMissions.PowerOn.Then(() => MineMission.Hoist.Powered = true);
+        // The car's repairs are declared first: without this a hint down in the drains leads back up to the tool shed.
+        Drains.Stairs.OnEntering(() =>
+        {
+            foreach (var mission in (Mission[])[.. DrainsMission.WayOn, MineMission.ShaftHead.Mission])
+                mission.Prioritise();
+        });
         Yard.Haunt(Stage, Round, Stage.Door(House.FrontDoor).Open);
         HouseMission.FuseBox.CompleteMision!.Then(Yard.DoorLamp.LightOn, after: 1.1f);
         SetPieces.Put(Stage, House, Yard);

@@ -145,6 +145,17 @@ public sealed class ManageGame : RoomListener
             message.Destroy(timeToDestroy);
     }
 
+    /// <summary>Takes a floating message off the screen before its time.</summary>
+    public void HideText(string texto)
+    {
+        foreach (
+            var message in papel
+                .Children.Where(shown => shown.AllInChildren<Label>().Any(label => label.Text == texto))
+                .ToArray()
+        )
+            message.Destroy();
+    }
+
     public void UpdateCustomProperties(string key, int value)
     {
         if (IsMultiplayer && Network.IsMaster)

@@ -51,4 +51,24 @@ public sealed class BossCavernTests
         match.RunUntil(() => match.All(client => Grille(client).IsOpen), within: 6);
         Assert.All(match, client => Assert.True(client.Game.pistas.mision.ThisMisionIsComplete("cavern")));
     }
+
+    [Fact]
+    public void While_it_lives_a_hint_leads_to_it_and_not_to_the_air_shaft_that_it_keeps_shut()
+    {
+        using var match = new Match(new MatchOptions(MineScene.StartingIn(mine => mine.PitBottom)));
+        var player = match[0];
+        var hints = player.Game.pistas;
+        SceneObject? Hinted()
+        {
+            hints.CatchReward(hints.rewardId);
+            return hints.mision.pointer.target;
+        }
+        match.Run(1);
+        Assert.Equal(MineMission.AirShaftExit, Hinted()?.Name);
+
+        var threshold = player.Find<TriggersMultiplayer>("boss wakes").Object.Position;
+        player.Player.Teleport(threshold + Vector3.Down * 1.5f, Quaternion.Identity);
+        match.RunUntil(() => Hub(player).Object.Active, within: 3);
+        Assert.Same(Hub(player).Object, Hinted());
+    }
 }

@@ -70,7 +70,8 @@ public sealed partial class Drains
     {
         Stairs.Put(AmberLamp, West, 6.6f, up: 3.7f);
         Stairs.Put(Traces.Handprints, East, 9.4f, up: 1);
-        Stairs.View(from: (1, 2), towards: (1, 9), up: 4.8f, rise: -4.4f);
+        // Under the cover, which is shut at first: above it the view saw nothing else.
+        Stairs.View(from: (1, 4.7f), towards: (1, 9), up: 3.05f, rise: -3.2f);
 
         room.Beams(Materials.Concrete, 2, 6);
         room.Hang(Fittings.Pipes(7.7f), 4, 0.7f, drop: 0.4f);

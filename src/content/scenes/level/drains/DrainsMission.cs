@@ -27,7 +27,7 @@ public sealed class DrainsMission
         atValve.View("drains-valve", new(1, 1.6f, 2.2f), new(0, 0.9f, 0.2f));
         LairValve = stage.PutValve(drains.MarkLairValve());
         drains.CisternWater.StartsShut = true;
-        stage.Mission("cistern", SwitchTexts.CisternDrains).Step(PumpValve).Step(LairValve);
+        var cistern = stage.Mission("cistern", SwitchTexts.CisternDrains).Step(PumpValve).Step(LairValve);
         drains.Cistern.Object.AfterAll(drains.CisternWater.Open, PumpValve.CompleteEvt!, LairValve.CompleteEvt!);
 
         var stop = drains.MarkCartStop();
@@ -35,7 +35,7 @@ public sealed class DrainsMission
         var atCart = drains.MarkCart();
         Cart = stage.PutCart(atCart, stop);
         atCart.View("drains-cart", new(0.9f, 1.7f, -3.4f), new(-0.1f, 0.7f, 0));
-        stage.Mission("cart", SwitchTexts.CartIsAside).Step(Cart);
+        var cart = stage.Mission("cart", SwitchTexts.CartIsAside).Step(Cart);
 
         drains.PadlockGate.StartsShut = true;
         var atLock = drains.MarkPadlock();
@@ -43,7 +43,8 @@ public sealed class DrainsMission
         Padlock = stage.PutPadlock(atLock);
         atLock.View("drains-padlock", new(0.5f, 1.6f, 1.7f), new(0, 1.1f, 0));
         Padlock.CompleteEvt!.Then(drains.PadlockGate.Open, after: 0.7f);
-        stage.Mission("padlock", SwitchTexts.GateIsOpen).Step(Padlock, ItemId.Hammer);
+        var padlock = stage.Mission("padlock", SwitchTexts.GateIsOpen).Step(Padlock, ItemId.Hammer);
+        WayOn = [power, cistern, cart, padlock];
         var shelves = drains.Shelves;
         stage.PutItem(
             ItemId.Hammer,
@@ -71,4 +72,7 @@ public sealed class DrainsMission
 
     /// <summary>Runs the pump for a while, for everybody, and for whatever listens in the dark.</summary>
     public OnlyPickup Starter { get; }
+
+    /// <summary>The drains' missions, in the order in which the way through them is opened.</summary>
+    public Mission[] WayOn { get; }
 }

@@ -27,6 +27,8 @@ public sealed class MineMission
             if (Hoist.Powered)
                 descent.Prioritise();
         });
+        // Declared first, so that once it is up a hint leads to it rather than to the air shaft that it keeps shut.
+        Boss = BossCavern.Wake(stage, mine);
         var way = mine.AirShaft.Mark(AirShaftExit, 2.1f, 6, yaw: 180);
         stage.PutExit(way, Ending.Shaft);
         stage.EndsWith(Ending.Train, () => Train.HoldOut.end);
@@ -35,7 +37,6 @@ public sealed class MineMission
         stage.Note(mine.Shelves[0].OnTop("banksman's note", -0.3f), MineTexts.BanksmansNote);
         stage.Note(mine.Shelves[1].OnTop("driver's note", -0.6f), MineTexts.DriversNote);
 
-        Boss = BossCavern.Wake(stage, mine);
         UndergroundAir.Fill(drains, mine);
         Unsettle(stage, mine.Drift);
         float interval = 17;

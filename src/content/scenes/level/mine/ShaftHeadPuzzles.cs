@@ -21,7 +21,7 @@ public sealed class ShaftHeadPuzzles
             drains.Shelves[1].OnTop("picture piece", 0.1f, yaw: -20),
             mine.Shelves[0].OnTop("picture piece", 0.5f, yaw: 10)
         );
-        stage
+        Mission = stage
             .Mission("shaft gate", BoardTexts.BoardSolved)
             .Step(Picture, ItemId.PicturePiece)
             .Step(Board)
@@ -33,4 +33,5 @@ public sealed class ShaftHeadPuzzles
     public Puzzle Picture { get; }
     public Jigsaw Board { get; }
     public ItemPickup Piece { get; }
+    public Mission Mission { get; }
 }
