@@ -40,13 +40,13 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
 
     public SceneryChunk Bake(ChunkDraft draft)
     {
-        measured.Clear();
-        found.Clear();
+        Reuse(measured);
+        Reuse(found);
         found.Add(default);
-        vertices.Clear();
-        lights.Clear();
-        lit.Clear();
-        plain.Clear();
+        Reuse(vertices);
+        Reuse(lights);
+        Reuse(lit);
+        Reuse(plain);
 
         var bounds = Bounds.Empty;
         foreach (var surface in draft.Patches.Values)
@@ -77,6 +77,27 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
             on[i] = Finish(found[lights[i]], grid, ahead, vertices[i].Normal, lampsOn: true);
         }
         return new SceneryChunk(draft.Rooms, bounds, packed, off, on, [.. lit, .. plain], batches);
+    }
+
+    /// <summary>
+    /// Empties a list for the next chunk. The largest chunks come first, so room far beyond what the last one needed is
+    /// let go rather than held by every baker to the end of the bake; some is kept, as growing again costs more.
+    /// </summary>
+    private static void Reuse<T>(List<T> list)
+    {
+        int used = list.Count;
+        list.Clear();
+        if (list.Capacity > 3 * used)
+            list.Capacity = used + used / 2;
+    }
+
+    private static void Reuse<TKey, TValue>(Dictionary<TKey, TValue> dictionary)
+        where TKey : notnull
+    {
+        int used = dictionary.Count;
+        dictionary.Clear();
+        if (dictionary.EnsureCapacity(0) > 3 * used)
+            dictionary.TrimExcess(used + used / 2);
     }
 
     private static float MeanArea(Patch surface)
