@@ -5,7 +5,8 @@ namespace Quorvane.Desktop;
 
 /// <summary>
 /// Keeps meshes on the graphics card from their first use until two scenes have passed without one, and textures from
-/// their first use on, with no copy of their pixels left behind.
+/// their first use on, with no copy of their pixels left behind. Of a scenery's two light sets only the one in use is
+/// held, and the other is copied in over it when the lamps change.
 /// </summary>
 internal sealed class GpuStore(GL gl, bool accelerated)
 {
@@ -30,7 +31,17 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     public uint Of(MeshPart part) => (Find(part) ?? Upload(part)).Arrays[0];
 
     /// <summary>The vertex array of all of a scene's scenery, chunk after chunk, in one of its light sets.</summary>
-    public uint Of(Scenery scenery, bool lampsOn) => (Find(scenery) ?? Upload(scenery)).Arrays[lampsOn ? 1 : 0];
+    public uint Of(Scenery scenery, bool lampsOn)
+    {
+        var resident = Find(scenery) ?? Upload(scenery, lampsOn);
+        if (resident.LampsOn != lampsOn)
+        {
+            gl.BindBuffer(GLEnum.ArrayBuffer, resident.Buffers[1]);
+            Fill(scenery, LightSet(lampsOn));
+            resident.LampsOn = lampsOn;
+        }
+        return resident.Arrays[0];
+    }
 
     public void BeginScene()
     {
@@ -96,29 +107,25 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         return Keep(part, [array], [vertices, skin, gl.NewBuffer<int>(GLEnum.ElementArrayBuffer, part.Indices)]);
     }
 
-    private Resident Upload(Scenery scenery)
+    private Resident Upload(Scenery scenery, bool lampsOn)
     {
+        uint array = NewArray();
         uint vertices = Joined(scenery, static chunk => chunk.Vertices);
-
-        var (off, on) = (Lit(static chunk => chunk.LampsOff), Lit(static chunk => chunk.LampsOn));
-        return Keep(scenery, [off.Array, on.Array], [vertices, off.Buffer, on.Buffer]);
-
-        (uint Array, uint Buffer) Lit(Func<SceneryChunk, BakedLight[]> set)
-        {
-            uint array = NewArray();
-
-            gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
-            DescribeVertices();
-            uint buffer = Joined(scenery, set);
-            gl.Layout<BakedLight>(
-                BakedLightLocation,
-                (4, GLEnum.UnsignedShort),
-                (4, GLEnum.UnsignedShort),
-                (4, GLEnum.UnsignedByte)
-            );
-            return (array, buffer);
-        }
+        DescribeVertices();
+        uint light = Joined(scenery, LightSet(lampsOn));
+        gl.Layout<BakedLight>(
+            BakedLightLocation,
+            (4, GLEnum.UnsignedShort),
+            (4, GLEnum.UnsignedShort),
+            (4, GLEnum.UnsignedByte)
+        );
+        var resident = Keep(scenery, [array], [vertices, light]);
+        resident.LampsOn = lampsOn;
+        return resident;
     }
+
+    private static Func<SceneryChunk, BakedLight[]> LightSet(bool lampsOn) =>
+        lampsOn ? static chunk => chunk.LampsOn : static chunk => chunk.LampsOff;
 
     /// <summary>A buffer of every chunk's share, one after another, filled chunk by chunk so that no joined copy is made; left bound.</summary>
     private unsafe uint Joined<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
@@ -127,9 +134,16 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         uint buffer = gl.GenBuffer();
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         gl.BufferData(GLEnum.ArrayBuffer, (nuint)(scenery.VertexCount * sizeof(T)), null, GLEnum.StaticDraw);
+        Fill(scenery, part);
+        return buffer;
+    }
+
+    /// <summary>Writes every chunk's share into the bound buffer.</summary>
+    private unsafe void Fill<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
+        where T : unmanaged
+    {
         foreach (var chunk in scenery.Chunks)
             gl.BufferSubData<T>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(T), part(chunk));
-        return buffer;
     }
 
     private uint NewArray()
@@ -164,5 +178,8 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     private sealed record Resident(uint[] Arrays, uint[] Buffers, uint[] Textures)
     {
         public int LastScene { get; set; }
+
+        /// <summary>Which of a scenery's light sets its second buffer holds.</summary>
+        public bool LampsOn { get; set; }
     }
 }

@@ -124,7 +124,7 @@ public sealed class SceneRenderer
         if (plan.Scenery is not null)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (plan.Scenery is { } scenery)
-            store.Of(scenery, lampsOn: false);
+            store.Of(scenery, plan.LampsOn);
         foreach (var chunk in plan.Scenery?.Chunks ?? [])
         {
             foreach (var batch in chunk.Batches)

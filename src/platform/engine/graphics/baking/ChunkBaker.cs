@@ -20,9 +20,15 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     private const float Enclosed = 0.35f;
     private const int ClusterSize = 9;
 
-    private readonly Dictionary<long, SurfaceLight> measured = [];
+    /// <summary>Where in <see cref="found"/> a surface that takes no light finds its nothing.</summary>
+    private const int Unlit = 0;
+
+    // A measurement is kept once and each vertex names the one it has, which keeps a baker's lists a third the size.
+    private readonly Dictionary<long, int> measured = [];
+    private readonly List<SurfaceLight> found = [];
     private readonly List<Vertex> vertices = [];
-    private readonly List<SurfaceLight> lights = [];
+    private readonly List<int> lights = [];
+    private readonly Dictionary<int, (SurfaceLight Light, int Count)> sums = [];
     private readonly List<int> lit = [];
     private readonly List<int> plain = [];
 
@@ -34,11 +40,13 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
 
     public SceneryChunk Bake(ChunkDraft draft)
     {
-        measured.Clear();
-        vertices.Clear();
-        lights.Clear();
-        lit.Clear();
-        plain.Clear();
+        Reuse(measured);
+        Reuse(found);
+        found.Add(default);
+        Reuse(vertices);
+        Reuse(lights);
+        Reuse(lit);
+        Reuse(plain);
 
         var bounds = Bounds.Empty;
         foreach (var surface in draft.Patches.Values)
@@ -65,10 +73,31 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         {
             var ahead = vertices[i].Position + vertices[i].Normal * 0.2f;
             var grid = probes[shared ? map.LocateAmong(ahead, draft.Rooms) : room];
-            off[i] = Finish(lights[i], grid, ahead, vertices[i].Normal, lampsOn: false);
-            on[i] = Finish(lights[i], grid, ahead, vertices[i].Normal, lampsOn: true);
+            off[i] = Finish(found[lights[i]], grid, ahead, vertices[i].Normal, lampsOn: false);
+            on[i] = Finish(found[lights[i]], grid, ahead, vertices[i].Normal, lampsOn: true);
         }
         return new SceneryChunk(draft.Rooms, bounds, packed, off, on, [.. lit, .. plain], batches);
+    }
+
+    /// <summary>
+    /// Empties a list for the next chunk. The largest chunks come first, so room far beyond what the last one needed is
+    /// let go rather than held by every baker to the end of the bake; some is kept, as growing again costs more.
+    /// </summary>
+    private static void Reuse<T>(List<T> list)
+    {
+        int used = list.Count;
+        list.Clear();
+        if (list.Capacity > 3 * used)
+            list.Capacity = used + used / 2;
+    }
+
+    private static void Reuse<TKey, TValue>(Dictionary<TKey, TValue> dictionary)
+        where TKey : notnull
+    {
+        int used = dictionary.Count;
+        dictionary.Clear();
+        if (dictionary.EnsureCapacity(0) > 3 * used)
+            dictionary.TrimExcess(used + used / 2);
     }
 
     private static float MeanArea(Patch surface)
@@ -115,7 +144,7 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         }
         vertices.AddRange(surface.Vertices);
         for (int i = 0; i < inward.Length; i++)
-            lights.Add(needsLight ? Measure(surface.Vertices[i], inward[i].ClampLength(Nudge)) : default);
+            lights.Add(needsLight ? Measure(surface.Vertices[i], inward[i].ClampLength(Nudge)) : Unlit);
 
         float clusterSize = ClusterSize * ChunkDraft.DetailAt(map, room, map.Rooms[room].Box.Center);
         var cells = Array.ConvertAll(centers, center => Pack(Vector3.Round(center / clusterSize)));
@@ -204,10 +233,13 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
             return middles[Patch.EdgeKey(a, b)] = -1;
 
         var vertex = Patch.Between(vertices[a], vertices[b]);
-        var light = Measure(vertex, (vertices[opposite].Position - vertex.Position).ClampLength(Nudge));
+        int light = Measure(vertex, (vertices[opposite].Position - vertex.Position).ClampLength(Nudge));
         middle = -1;
         // A short edge has to be further off than a long one before anybody notices.
-        if (Error(lights[a], lights[b], light) > VisibleError * MathF.Max(0.6f, 2.5f * detail / length))
+        if (
+            Error(found[lights[a]], found[lights[b]], found[light])
+            > VisibleError * MathF.Max(0.6f, 2.5f * detail / length)
+        )
         {
             middle = vertices.Count;
             vertices.Add(vertex);
@@ -233,16 +265,19 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         return MathF.Max(openness * 0.4f, 1.5f * MathF.Max(Off(a.Off, b.Off, middle.Off), Off(a.On, b.On, middle.On)));
     }
 
-    /// <summary>Measures a little off the surface and towards its inside, clear of whatever meets it at the edge.</summary>
-    private SurfaceLight Measure(in Vertex vertex, Vector3 inward)
+    /// <summary>
+    /// Measures a little off the surface and towards its inside, clear of whatever meets it at the edge, and gives the
+    /// measurement's place in <see cref="found"/>.
+    /// </summary>
+    private int Measure(in Vertex vertex, Vector3 inward)
     {
         var facing = Vector3.Round(vertex.Normal * 1.4f) + Vector3.One;
         long key = Pack(Vector3.Round(vertex.Position / Grain)) * 27 + (long)Vector3.Dot(facing, new Vector3(1, 3, 9));
-        if (measured.TryGetValue(key, out var light))
-            return light;
+        if (measured.TryGetValue(key, out int known))
+            return known;
 
         var normal = vertex.Normal == Vector3.Zero ? Vector3.Up : vertex.Normal;
-        light = tracer.Measure(vertex.Position + inward + normal * Lift, normal, lamps);
+        var light = tracer.Measure(vertex.Position + inward + normal * Lift, normal, lamps);
         if (twoSided)
         {
             // Cloth and glass let light through, so both faces show what either gets.
@@ -255,7 +290,8 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
                 (light.Buried || back.Buried) && MathF.Max(light.Openness, back.Openness) < Enclosed
             );
         }
-        return measured[key] = light;
+        found.Add(light);
+        return measured[key] = found.Count - 1;
 
         static DirectLight Through(DirectLight front, DirectLight back) =>
             (front + back with { Toward = -back.Toward }) * 0.85f;
@@ -268,16 +304,16 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     {
         const float ContactShade = 0.7f;
         var all = CollectionsMarshal.AsSpan(lights);
-        Dictionary<int, (SurfaceLight Light, int Count)> sums = [];
+        sums.Clear();
         for (int pass = 0; pass < 3; pass++)
         {
             for (int i = 0; i < lit.Count; i++)
             {
-                if (!all[lit[i]].Buried)
+                if (!found[all[lit[i]]].Buried)
                     continue;
                 ref var sum = ref CollectionsMarshal.GetValueRefOrAddDefault(sums, lit[i], out _);
                 for (int corner = i - i % 3; corner < i - i % 3 + 3; corner++)
-                    if (all[lit[corner]] is { Buried: false } other)
+                    if (found[all[lit[corner]]] is { Buried: false } other)
                         sum = (
                             new SurfaceLight(
                                 sum.Light.Off + other.Off,
@@ -291,15 +327,19 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
             }
             foreach (var (i, (light, count)) in sums)
             {
-                if (!all[i].Buried || count == 0)
+                if (!found[all[i]].Buried || count == 0)
                     continue;
                 float share = 1f / count;
-                all[i] = new SurfaceLight(
-                    light.Off * share,
-                    light.On * share,
-                    light.Openness * share * ContactShade,
-                    light.Moon * share,
-                    false
+                // The vertex gets a light of its own: others may share the measurement it had.
+                all[i] = found.Count;
+                found.Add(
+                    new SurfaceLight(
+                        light.Off * share,
+                        light.On * share,
+                        light.Openness * share * ContactShade,
+                        light.Moon * share,
+                        false
+                    )
                 );
             }
         }

@@ -147,7 +147,7 @@ internal sealed class LightTracer(RayTree tree, RoomMap map, BakedLamp[] lamps, 
     }
 
     public bool IsBack(int triangle, Vector3 direction) =>
-        !tree.Blockers[triangle].TwoSided && Vector3.Dot(tree.Blockers[triangle].Normal, direction) > 0;
+        !tree.Surfaces[triangle].TwoSided && Vector3.Dot(tree.Surfaces[triangle].Normal, direction) > 0;
 
     private static (Vector3, Vector3) Axes(Vector3 normal)
     {

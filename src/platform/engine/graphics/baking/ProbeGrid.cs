@@ -136,7 +136,7 @@ internal sealed class ProbeGrid
             }
             else if (!tracer.IsBack(hit, direction))
             {
-                ref readonly var surface = ref tracer.Tree.Blockers[hit];
+                ref readonly var surface = ref tracer.Tree.Surfaces[hit];
                 var normal = Vector3.Normalize(surface.Normal) * -MathF.Sign(Vector3.Dot(surface.Normal, direction));
                 var light = tracer.Direct(point + direction * distance + normal * 0.02f, normal, lamps, soft: false);
                 var albedo = surface.Albedo.ToUnit().AsVector3();

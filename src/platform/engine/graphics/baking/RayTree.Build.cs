@@ -14,7 +14,7 @@ internal sealed partial class RayTree
 
     public RayTree(Blocker[] blockers)
     {
-        Blockers = blockers;
+        Surfaces = Array.ConvertAll(blockers, blocker => new Surface(blocker.Normal, blocker.Albedo, blocker.TwoSided));
         var entries = new Entry[blockers.Length];
         for (int i = 0; i < entries.Length; i++)
         {

@@ -11,6 +11,9 @@ internal readonly record struct Blocker(Vector3 A, Vector3 B, Vector3 C, Bytes4 
     public Vector3 Normal => Vector3.Cross(B - A, C - A);
 }
 
+/// <summary>What a ray learns of the triangle it hits; the corners themselves stay in the tree's leaves.</summary>
+internal readonly record struct Surface(Vector3 Normal, Bytes4 Albedo, bool TwoSided);
+
 /// <summary>
 /// A tree of boxes over a scene's triangles, eight to a node and eight to a leaf so that a ray tests them at once. Nodes and
 /// leaves lie in two flat arrays; a child is a node's index, or the complement of a leaf's.
@@ -28,7 +31,8 @@ internal sealed partial class RayTree
     /// <summary>The most children a walk down the tree can have waiting at once.</summary>
     private readonly int stackSize;
 
-    public Blocker[] Blockers { get; }
+    /// <summary>Each triangle's face, by the index that <see cref="Nearest"/> gives.</summary>
+    public Surface[] Surfaces { get; }
 
     public bool IsBlocked(Vector3 origin, Vector3 direction, float distance) =>
         Trace(origin, direction, ref distance, anyWillDo: true) >= 0;

@@ -8,11 +8,14 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
     /// <summary>Enough for the level to outlast a visit to the menu and the loading screen.</summary>
     private const int BakesKept = 4;
 
+    private const int ChunksBetweenSweeps = 6;
+
     private static readonly List<(int Fingerprint, Scenery Scenery)> recent = [];
 
     private readonly SceneryPlan plan = new(objects);
     private int steps = 1;
     private int stepsDone;
+    private int chunksDone;
 
     public float Progress => Volatile.Read(ref stepsDone) / (float)steps;
     public Scenery? Scenery { get; private set; }
@@ -79,9 +82,20 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
                 chunks[i] = baker.Bake(drafts[i]);
                 idle.Add(baker);
                 drafts[i].Patches.Clear();
+                SweepNowAndThen();
             }
         );
         return new Scenery(map, probes, chunks);
+    }
+
+    /// <summary>
+    /// Every core makes large short-lived arrays for each chunk, far faster than the collector gets round to them of its
+    /// own accord, so every few chunks it is asked to collect alongside the bake.
+    /// </summary>
+    private void SweepNowAndThen()
+    {
+        if (Interlocked.Increment(ref chunksDone) % ChunksBetweenSweeps == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private void EachStep(int count, Action<int> step) =>
