@@ -10,6 +10,7 @@ namespace Quorvane.Engine;
 public abstract class Asset
 {
     private static readonly ConditionalWeakTable<Asset, object?> cold = [];
+    private int sentOff;
 
     protected Asset(string name)
     {
@@ -25,10 +26,18 @@ public abstract class Asset
     /// <summary>Generates the result now unless it exists.</summary>
     public abstract void Warm();
 
+    /// <summary>Has the result generated on another thread, once, and from then on leaves it out of loads.</summary>
+    internal void WarmInBackground()
+    {
+        if (Interlocked.Exchange(ref sentOff, 1) == 0)
+            _ = Task.Run(Warm);
+    }
+
     public override string ToString() => Name;
 
-    /// <summary>The assets that are declared, still referenced and not generated yet.</summary>
-    public static Asset[] Cold() => [.. cold.Select(entry => entry.Key)];
+    /// <summary>The assets that are declared, still referenced, not generated yet and not sent off to be.</summary>
+    public static Asset[] Cold() =>
+        [.. cold.Select(entry => entry.Key).Where(asset => Volatile.Read(ref asset.sentOff) == 0)];
 
     private protected void MarkWarm() => cold.Remove(this);
 }

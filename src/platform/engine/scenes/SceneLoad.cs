@@ -35,6 +35,9 @@ public sealed class SceneLoad
         if (warming is null)
         {
             Objects = world.Scenes.BuildDormant(Scene, definition.Build);
+            // The navigation mesh is work that nothing else in a load waits for, and would otherwise only begin once
+            // the scene is awake.
+            NavGround.Foresee(Objects, start: world.IsPresented);
             warming = world.IsPresented ? Generate() : Task.CompletedTask;
         }
         if (!wait && !warming.IsCompleted)
