@@ -10,7 +10,7 @@ namespace Quorvane.Engine;
 public abstract class Asset
 {
     private static readonly ConditionalWeakTable<Asset, object?> cold = [];
-    private int sentOff;
+    private int claimed;
 
     protected Asset(string name)
     {
@@ -26,18 +26,21 @@ public abstract class Asset
     /// <summary>Generates the result now unless it exists.</summary>
     public abstract void Warm();
 
-    /// <summary>Has the result generated on another thread, once, and from then on leaves it out of loads.</summary>
+    /// <summary>Has the result generated on another thread, unless somebody has taken that on.</summary>
     internal void WarmInBackground()
     {
-        if (Interlocked.Exchange(ref sentOff, 1) == 0)
+        if (Claim())
             _ = Task.Run(Warm);
     }
 
+    /// <summary>Takes on making the result, and so leaves it out of <see cref="Cold"/>. True for the first caller.</summary>
+    internal bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
+
     public override string ToString() => Name;
 
-    /// <summary>The assets that are declared, still referenced, not generated yet and not sent off to be.</summary>
+    /// <summary>The assets that are declared, still referenced, not generated yet and not taken on.</summary>
     public static Asset[] Cold() =>
-        [.. cold.Select(entry => entry.Key).Where(asset => Volatile.Read(ref asset.sentOff) == 0)];
+        [.. cold.Select(entry => entry.Key).Where(asset => Volatile.Read(ref asset.claimed) == 0)];
 
     private protected void MarkWarm() => cold.Remove(this);
 }

@@ -34,11 +34,15 @@ public sealed class SceneLoad
     {
         if (warming is null)
         {
+            // What was declared before, such as a cast that the menu did not finish, is made while the scene is
+            // built, which keeps one core busy.
+            var lane = world.IsPresented ? new AssetLane(Warm) : null;
+            lane?.Add(Claim(Asset.Cold()));
             Objects = world.Scenes.BuildDormant(Scene, definition.Build);
             // The navigation mesh is work that nothing else in a load waits for, and would otherwise only begin once
             // the scene is awake.
             NavGround.Foresee(Objects, start: world.IsPresented);
-            warming = world.IsPresented ? Generate() : Task.CompletedTask;
+            warming = lane is null ? Task.CompletedTask : Generate(lane);
         }
         if (!wait && !warming.IsCompleted)
         {
@@ -61,19 +65,34 @@ public sealed class SceneLoad
 
     internal void Finish() => Progress = 1;
 
-    private Task Generate()
+    private Task Generate(AssetLane lane)
     {
         var bake = Scene.Bake = new SceneryBake(Objects);
-        var cold = Asset.Cold().ToHashSet();
-        assets = cold.Count;
+        var cold = Claim(Asset.Cold()).ToHashSet();
         // The bake takes longest, so what it reads is made first, on every core, and the rest beside the bake, the
         // longest first so that none is left running alone at the end.
         return Task.Run(async () =>
         {
-            await Warm([.. bake.Meshes.Where(cold.Remove)]);
-            await Warm([.. bake.Textures.Where(cold.Remove)]);
-            await Task.WhenAll(Warm([.. cold.OrderByDescending(asset => asset.Effort)]), Task.Run(bake.Run));
+            try
+            {
+                await Warm([.. bake.Meshes.Where(cold.Remove)]);
+                await Warm([.. bake.Textures.Where(cold.Remove)]);
+                lane.Add(cold.OrderByDescending(asset => asset.Effort));
+            }
+            finally
+            {
+                lane.Close();
+            }
+            await Task.WhenAll(lane.Done, Task.Run(bake.Run));
         });
+    }
+
+    /// <summary>Takes on assets that nothing else makes, and counts them for the progress.</summary>
+    private Asset[] Claim(Asset[] cold)
+    {
+        Asset[] claimed = [.. cold.Where(asset => asset.Claim()).OrderByDescending(asset => asset.Effort)];
+        Interlocked.Add(ref assets, claimed.Length);
+        return claimed;
     }
 
     private Task Warm(Asset[] batch) =>
@@ -81,9 +100,14 @@ public sealed class SceneLoad
             batch,
             (asset, _) =>
             {
-                asset.Warm();
-                Interlocked.Increment(ref warmed);
+                Warm(asset);
                 return ValueTask.CompletedTask;
             }
         );
+
+    private void Warm(Asset asset)
+    {
+        asset.Warm();
+        Interlocked.Increment(ref warmed);
+    }
 }
