@@ -1,7 +1,12 @@
 namespace Quorvane.Engine.Tests;
 
-public sealed class WarmAheadTests
+public sealed class WarmAheadTests : IDisposable
 {
+    private readonly ManualResetEventSlim done = new();
+    private int startedOn;
+
+    public void Dispose() => done.Dispose();
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -9,19 +14,7 @@ public sealed class WarmAheadTests
         bool presented
     )
     {
-        using var done = new ManualResetEventSlim();
-        int startedOn = 0;
-        var scene = new SceneDefinition(
-            "menu",
-            () =>
-                new SceneObject("menu").Add(
-                    new WarmAhead(() =>
-                    {
-                        startedOn = Environment.CurrentManagedThreadId;
-                        done.Set();
-                    })
-                )
-        );
+        var scene = Menu();
         using var run = new TestWorld(new World(scenes: [scene]) { IsPresented = presented });
         run.World.Scenes.Open(scene);
         run.Frames();
@@ -32,4 +25,31 @@ public sealed class WarmAheadTests
         if (presented)
             Assert.NotEqual(Environment.CurrentManagedThreadId, startedOn);
     }
+
+    [Fact]
+    public void A_scene_left_after_its_first_frame_starts_the_work_as_the_next_one_comes_in()
+    {
+        var scene = Menu();
+        using var run = new TestWorld(new World(scenes: [scene]) { IsPresented = true });
+        run.World.Scenes.Open(scene);
+        run.Frames();
+        Assert.False(done.IsSet);
+
+        run.World.Scenes.Open(new SceneDefinition("level", () => new SceneObject("floor")));
+        Assert.True(done.Wait(10_000, TestContext.Current.CancellationToken));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, startedOn);
+    }
+
+    private SceneDefinition Menu() =>
+        new(
+            "menu",
+            () =>
+                new SceneObject("menu").Add(
+                    new WarmAhead(() =>
+                    {
+                        startedOn = Environment.CurrentManagedThreadId;
+                        done.Set();
+                    })
+                )
+        );
 }
