@@ -59,6 +59,10 @@ public sealed class SceneLoad
             world.Log.Exception(exception, definition.Name);
             warming = Task.CompletedTask;
         }
+        // Much of what the load made is garbage now, the light bake's working lists above all. Collected beside the
+        // first frames, it no longer adds to what uploading the scene to the graphics card takes on top.
+        if (Progress < Ready && world.IsPresented)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         Progress = Ready;
         return AllowActivation;
     }
