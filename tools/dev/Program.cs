@@ -1,4 +1,9 @@
 using System.CommandLine;
+using System.Runtime;
+
+// As the game does, each command records what it compiles and compiles that ahead the next time.
+ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+ProfileOptimization.StartProfile($"{string.Join('-', args.TakeWhile(arg => arg.All(char.IsAsciiLetter)))}.jit");
 
 var root = new RootCommand("Quorvane's developer tools. Each prints one JSON object as its last line.");
 root.Add(Quorvane.Dev.SoundsCommand.Create());
