@@ -79,8 +79,8 @@ public sealed class SceneLoad
         {
             try
             {
-                await Warm([.. bake.Meshes.Where(cold.Remove)]);
-                await Warm([.. bake.Textures.Where(cold.Remove)]);
+                await Warm([.. bake.Meshes.Where(cold.Remove).OrderByDescending(asset => asset.Effort)]);
+                await Warm([.. bake.Textures.Where(cold.Remove).OrderByDescending(asset => asset.Effort)]);
                 lane.Add(cold.OrderByDescending(asset => asset.Effort));
             }
             finally

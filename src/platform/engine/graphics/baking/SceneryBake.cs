@@ -62,8 +62,10 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
                 material => material.Color.Linear * (material.Texture?.MeanLinear ?? Vector3.One)
             );
         var map = new RoomMap(plan.Rooms.Count > 0 ? plan.Rooms : [WholeScene()], plan.Openings);
+        // The drafts want only the rooms, and the ray tree only the blockers: neither need wait for the other.
+        var sorting = Task.Run(() => ChunkDraft.Sort(plan.Pieces, map));
         var tracer = new LightTracer(new RayTree(Blockers(albedos)), map, [.. plan.Lamps], plan.Sky);
-        var drafts = ChunkDraft.Sort(plan.Pieces, map);
+        var drafts = sorting.GetAwaiter().GetResult();
         steps = map.Rooms.Length + drafts.Length;
 
         var probes = new ProbeGrid[map.Rooms.Length];
