@@ -69,7 +69,12 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
         steps = map.Rooms.Length + drafts.Length;
 
         var probes = new ProbeGrid[map.Rooms.Length];
-        EachStep(probes.Length, room => probes[room] = new ProbeGrid(map, room, tracer));
+        // The costliest rooms first, so that none is left running alone at the end.
+        int[] rooms =
+        [
+            .. Enumerable.Range(0, probes.Length).OrderByDescending(room => ProbeGrid.Cost(map.Rooms[room])),
+        ];
+        EachStep(rooms.Length, i => probes[rooms[i]] = new ProbeGrid(map, rooms[i], tracer));
         var chunks = new SceneryChunk[drafts.Length];
         // A baker's working lists are large, so each is used again rather than left to the collector.
         ConcurrentBag<ChunkBaker> idle = [];
