@@ -8,14 +8,26 @@ public sealed class HouseNavigationTests : IDisposable
 
     private readonly TestWorld test = new();
     private readonly NavPath path = new();
+    private readonly List<string> warnings = [];
     private House house = null!;
 
-    public HouseNavigationTests() =>
+    public HouseNavigationTests()
+    {
+        test.World.Log.Written += entry =>
+        {
+            if (entry.Severity == Severity.Warning)
+                warnings.Add(entry.Text);
+        };
         test.World.Scenes.Open(new SceneDefinition(Level.SceneName, () => house = new Level().House));
+    }
 
     private Navigation Navigation => test.World.Navigation;
 
     public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void The_mesh_is_the_one_baked_while_the_level_loaded() =>
+        Assert.DoesNotContain(warnings, warning => warning.Contains(nameof(NavGround)));
 
     [Fact]
     public void Both_sides_of_every_door_and_every_hiding_place_can_be_reached_from_the_dormitory()

@@ -115,6 +115,18 @@ internal sealed class ColliderIndex(Action<Collider, Bounds> changed)
             hit = new RayHit(piece.Collider, probe.Ray.At(distance) - normal * probe.Radius, normal, distance);
     }
 
+    /// <summary>
+    /// Where a piece of a collider is filed: as it stands, or where it was last filed when its box is not a number,
+    /// since one such box would spoil every box above it in the tree. A new piece starts with nothing at the origin.
+    /// </summary>
+    public static (Convex Shape, Bounds Bounds) Placed(Collider collider, int index)
+    {
+        var shape = collider.WorldPiece(index);
+        return shape.Bounds is { Size.AllFinite: true } bounds ? (shape, bounds)
+            : index < collider.Pieces.Length && collider.Pieces[index] is { } filed ? (filed.Shape, filed.Bounds)
+            : default;
+    }
+
     private void File(Collider collider)
     {
         bool isNew = collider.Pieces.Length == 0;
@@ -123,11 +135,7 @@ internal sealed class ColliderIndex(Action<Collider, Bounds> changed)
         for (int i = 0; i < collider.Pieces.Length; i++)
         {
             var piece = collider.Pieces[i] ??= new Piece(collider, i);
-            var shape = collider.WorldPiece(i);
-            var bounds = shape.Bounds;
-            // One box that is not a number would spoil every box above it in the tree.
-            if (bounds.Size.AllFinite)
-                (piece.Shape, piece.Bounds) = (shape, bounds);
+            (piece.Shape, piece.Bounds) = Placed(collider, i);
             if (!isNew && piece.Filed.Including(piece.Bounds) == piece.Filed)
                 continue;
             piece.Filed = piece.Bounds.Grown(isNew ? 1e-3f : Slack);

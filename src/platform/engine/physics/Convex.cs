@@ -40,6 +40,11 @@ internal readonly struct Convex : ISupportMappable
 
     private Vector3 TriangleNormal => Vector3.Normalize(Vector3.Cross(Half - Center, third - Center));
 
+    /// <summary>Exactly the same shape.</summary>
+    public bool SameAs(in Convex other) =>
+        (IsTriangle, Center, Rotation, Half, Radius, third)
+        == (other.IsTriangle, other.Center, other.Rotation, other.Half, other.Radius, other.third);
+
     public static Convex Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, default, radius);
 
     public Convex Moved(Vector3 by, Quaternion turn) =>

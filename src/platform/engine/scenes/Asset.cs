@@ -10,6 +10,7 @@ namespace Quorvane.Engine;
 public abstract class Asset
 {
     private static readonly ConditionalWeakTable<Asset, object?> cold = [];
+    private int claimed;
 
     protected Asset(string name)
     {
@@ -25,10 +26,21 @@ public abstract class Asset
     /// <summary>Generates the result now unless it exists.</summary>
     public abstract void Warm();
 
+    /// <summary>Has the result generated on another thread, unless somebody has taken that on.</summary>
+    internal void WarmInBackground()
+    {
+        if (Claim())
+            _ = Task.Run(Warm);
+    }
+
+    /// <summary>Takes on making the result, and so leaves it out of <see cref="Cold"/>. True for the first caller.</summary>
+    internal bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
+
     public override string ToString() => Name;
 
-    /// <summary>The assets that are declared, still referenced and not generated yet.</summary>
-    public static Asset[] Cold() => [.. cold.Select(entry => entry.Key)];
+    /// <summary>The assets that are declared, still referenced, not generated yet and not taken on.</summary>
+    public static Asset[] Cold() =>
+        [.. cold.Select(entry => entry.Key).Where(asset => Volatile.Read(ref asset.claimed) == 0)];
 
     private protected void MarkWarm() => cold.Remove(this);
 }

@@ -37,8 +37,15 @@ public sealed class SceneLoad
     {
         if (warming is null)
         {
+            // What was declared before, such as a cast that the menu did not finish, is made while the scene is
+            // built, which keeps one core busy.
+            var lane = world.IsPresented ? new AssetLane(Warm) : null;
+            lane?.Add(Claim(Asset.Cold()));
             Objects = world.Scenes.BuildDormant(Scene, definition.Build);
-            warming = world.IsPresented ? Generate() : Task.CompletedTask;
+            // The navigation mesh is work that nothing else in a load waits for, and would otherwise only begin once
+            // the scene is awake.
+            NavGround.Foresee(Objects, start: world.IsPresented);
+            warming = lane is null ? Task.CompletedTask : Generate(lane);
         }
         if (!wait && !warming.IsCompleted)
         {
@@ -58,43 +65,60 @@ public sealed class SceneLoad
             world.Log.Exception(exception, definition.Name);
             warming = Task.CompletedTask;
         }
+        // Much of what the load made is garbage now, the light bake's working lists above all. Collected beside the
+        // first frames, it no longer adds to what uploading the scene to the graphics card takes on top.
+        if (Progress < Ready && world.IsPresented)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         Progress = Ready;
         return AllowActivation;
     }
 
     internal void Finish() => Progress = 1;
 
-    private Task Generate()
+    private Task Generate(AssetLane lane)
     {
         var bake = Scene.Bake = new SceneryBake(Objects);
-        var cold = Asset.Cold().ToHashSet();
-        assets = cold.Count;
+        var cold = Claim(Asset.Cold()).ToHashSet();
         var read = bake.Meshes.ToHashSet();
         Asset[] lengthy = [.. cold.Where(asset => asset.Effort >= LengthyEffort && !read.Contains(asset))];
         cold.ExceptWith(lengthy);
-        // The bake usually takes longest, so what it reads is made first, on every core, and the rest beside the bake,
-        // the longest first so that none is left running alone at the end. A body or a long piece of music can take as
+        // The bake takes longest, so what it reads is made first, on every core, and the rest beside the bake, the
+        // longest first so that none is left running alone at the end. A body or a long piece of music can take as
         // long as the bake and all it reads, so each is begun at once, beside what the bake reads.
+        lane.Add(lengthy);
         return Task.Run(async () =>
         {
-            var early = Warm(lengthy);
-            await Warm([.. bake.Meshes.Where(cold.Remove)]);
-            await Warm([.. bake.Textures.Where(cold.Remove)]);
-            await Task.WhenAll(early, WarmRest(cold), Task.Run(bake.Run));
+            try
+            {
+                await Warm([.. bake.Meshes.Where(cold.Remove).OrderByDescending(asset => asset.Effort)]);
+                await Warm([.. bake.Textures.Where(cold.Remove).OrderByDescending(asset => asset.Effort)]);
+                lane.Add(cold.OrderByDescending(asset => asset.Effort));
+            }
+            finally
+            {
+                lane.Close();
+            }
+            await Task.WhenAll(WarmDeclared(lane.Done), Task.Run(bake.Run));
         });
     }
 
     /// <summary>
-    /// Makes what is left, and then what making it declared, as the materials of a body, which would otherwise be made
+    /// Once the rest is made, makes what making it declared, as the materials of a body, which would otherwise be made
     /// on the drawing thread where they are first drawn.
     /// </summary>
-    private async Task WarmRest(IEnumerable<Asset> rest)
+    private async Task WarmDeclared(Task rest)
     {
-        for (Asset[] batch = [.. rest]; batch.Length > 0; Interlocked.Add(ref assets, batch.Length))
-        {
-            await Warm([.. batch.OrderByDescending(asset => asset.Effort)]);
-            batch = Asset.Cold();
-        }
+        await rest;
+        for (var batch = Claim(Asset.Cold()); batch.Length > 0; batch = Claim(Asset.Cold()))
+            await Warm(batch);
+    }
+
+    /// <summary>Takes on assets that nothing else makes, and counts them for the progress.</summary>
+    private Asset[] Claim(Asset[] cold)
+    {
+        Asset[] claimed = [.. cold.Where(asset => asset.Claim()).OrderByDescending(asset => asset.Effort)];
+        Interlocked.Add(ref assets, claimed.Length);
+        return claimed;
     }
 
     private Task Warm(Asset[] batch) =>
@@ -102,9 +126,14 @@ public sealed class SceneLoad
             batch,
             (asset, _) =>
             {
-                asset.Warm();
-                Interlocked.Increment(ref warmed);
+                Warm(asset);
                 return ValueTask.CompletedTask;
             }
         );
+
+    private void Warm(Asset asset)
+    {
+        asset.Warm();
+        Interlocked.Increment(ref warmed);
+    }
 }

@@ -188,6 +188,32 @@ public sealed partial class SceneObject
         Notify(changed);
     }
 
+    /// <summary>
+    /// The components that <see cref="Wake"/> will go through, in its order, worked out without waking anything:
+    /// each object that will be active, before its children, and then the components sorted by their order.
+    /// </summary>
+    internal static List<Component> WakeOrder(List<SceneObject> built)
+    {
+        HashSet<SceneObject> woken = [];
+        List<Component> changed = [];
+        foreach (var node in built)
+            Visit(node);
+        return [.. changed.OrderBy(static component => component.Order)];
+
+        void Visit(SceneObject node)
+        {
+            bool willBeActive =
+                node.active
+                && !node.dying
+                && (node.Parent is not { } parent || woken.Contains(parent) || parent.ActiveInHierarchy);
+            if (node.ActiveInHierarchy || !willBeActive || !woken.Add(node))
+                return;
+            changed.AddRange(node.components);
+            foreach (var child in node.children)
+                Visit(child);
+        }
+    }
+
     internal void Remove(Component component)
     {
         component.Dismantle();

@@ -158,5 +158,59 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_loading_scene_bakes_the_mesh_of_the_colliders_it_will_wake_with_and_bakes_again_if_another_joins()
+    {
+        using var presented = new TestWorld(new World { IsPresented = true });
+        List<string> warnings = [];
+        presented.World.Log.Written += entry =>
+        {
+            if (entry.Severity == Severity.Warning)
+                warnings.Add(entry.Text);
+        };
+        var scene = new SceneDefinition("rooms", Rooms);
+
+        presented.World.Scenes.Open(scene);
+        Assert.Empty(warnings);
+        var mesh = presented.World.Navigation.Mesh;
+        Assert.Same(mesh, MeshOf(scene));
+        Assert.True(presented.World.Navigation.FindPath(new(0, 0, -3), new(-5, 0, 3), path));
+        Assert.True(path.Corners.Length > 2);
+        Assert.False(presented.World.Navigation.FindNearest(new(5, 0.5f, 5), 0.4f, out _));
+
+        // A collider that outlives scenes is in place when the scene wakes, but is not one of the scene's own.
+        Between(new(-8, 0, -9), new(-4, 1, -5)).Object.OutliveScene();
+        presented.World.Scenes.Open(scene);
+        Assert.Single(warnings);
+        Assert.True(presented.World.Navigation.FindNearest(new(-6, 1, -7), 0.1f, out _));
+        Assert.NotSame(mesh, presented.World.Navigation.Mesh);
+
+        static NavMesh? MeshOf(SceneDefinition scene)
+        {
+            using var other = new TestWorld();
+            other.World.Scenes.Open(scene);
+            return other.World.Navigation.Mesh;
+        }
+    }
+
+    /// <summary>A wall with a doorway, and colliders that wake in another order than they were made, or not at all.</summary>
+    private static void Rooms()
+    {
+        Floor(20);
+        Between(new(-10, 0, 0), new(3, 3, 0.2f));
+        Between(new(4, 0, 0), new(10, 3, 0.2f));
+        var shelf = Between(new(-9, 0, 8), new(-1, 1.2f, 9)).Object;
+        var cupboard = Between(new(4, 0, 4), new(6, 2, 6)).Object;
+        shelf.SetParent(cupboard);
+        Between(new(-9, 0, 1), new(-1, 0.4f, 2)).Object.SetParent(shelf);
+        Between(new(-9, 0, 4), new(-1, 0.4f, 5)).Enabled = false;
+        var stored = Between(new(-9, 0, 4), new(-1, 0.4f, 5)).Object;
+        stored.Active = false;
+        Between(new(-9, 0, 6), new(-1, 0.4f, 7)).Object.SetParent(stored);
+        Between(new(3, 0, 0), new(4, 2.1f, 0.2f)).Object.Add<NotBaked>();
+        Between(new(-2, 0, -8), new(2, 2, -4)).IsTrigger = true;
+        Bake();
+    }
+
     private static void Bake() => new SceneObject("ground").Add<NavGround>();
 }

@@ -62,9 +62,7 @@ internal sealed class ProbeGrid
     public ProbeGrid(RoomMap map, int room, LightTracer tracer)
     {
         var (box, outdoors, _, _) = map.Rooms[room];
-        var size = Vector3.Max(box.Size - new Vector3(2 * Inset), new Vector3(0.01f));
-        float spacing = MathF.Max(FinestSpacing, MathF.Cbrt(size.X * size.Y * size.Z / (outdoors ? 12000 : 1500)));
-        var cells = Vector3.Max(Vector3.One, Vector3.Round(size / spacing));
+        var (size, cells) = Lattice(map.Rooms[room]);
         (origin, step) = (box.Center - size / 2, size / cells);
         (countX, countY, countZ) = ((int)cells.X + 1, (int)cells.Y + 1, (int)cells.Z + 1);
 
@@ -172,6 +170,20 @@ internal sealed class ProbeGrid
         // Snow already gives back nearly everything, so the gain is for dark surfaces only.
         var gained = albedo * BounceGain / (1 + Vector3.Sum(albedo) * 0.7f);
         return new Vector4((light.Amount * gained).ClampLength(BrightestBounce), 0);
+    }
+
+    /// <summary>About how long a room's grid takes to gather: its points times the rays from each.</summary>
+    public static float Cost(RoomShape room)
+    {
+        var cells = Lattice(room).Cells + Vector3.One;
+        return cells.X * cells.Y * cells.Z * (room.Outdoors ? outdoorRays : indoorRays).Length;
+    }
+
+    private static (Vector3 Size, Vector3 Cells) Lattice(RoomShape room)
+    {
+        var size = Vector3.Max(room.Box.Size - new Vector3(2 * Inset), new Vector3(0.01f));
+        float spacing = MathF.Max(FinestSpacing, MathF.Cbrt(size.X * size.Y * size.Z / (room.Outdoors ? 12000 : 1500)));
+        return (size, Vector3.Max(Vector3.One, Vector3.Round(size / spacing)));
     }
 
     /// <summary>Probes inside furniture and walls take after their neighbours.</summary>

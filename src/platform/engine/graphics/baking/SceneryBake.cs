@@ -65,12 +65,19 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
                 material => material.Color.Linear * (material.Texture?.MeanLinear ?? Vector3.One)
             );
         var map = new RoomMap(plan.Rooms.Count > 0 ? plan.Rooms : [WholeScene()], plan.Openings);
+        // The drafts want only the rooms, and the ray tree only the blockers: neither need wait for the other.
+        var sorting = Task.Run(() => ChunkDraft.Sort(plan.Pieces, map));
         var tracer = new LightTracer(new RayTree(Blockers(albedos)), map, [.. plan.Lamps], plan.Sky);
-        var drafts = ChunkDraft.Sort(plan.Pieces, map);
+        var drafts = sorting.GetAwaiter().GetResult();
         steps = map.Rooms.Length + drafts.Length;
 
         var probes = new ProbeGrid[map.Rooms.Length];
-        EachStep(probes.Length, room => probes[room] = new ProbeGrid(map, room, tracer));
+        // The costliest rooms first, so that none is left running alone at the end.
+        int[] rooms =
+        [
+            .. Enumerable.Range(0, probes.Length).OrderByDescending(room => ProbeGrid.Cost(map.Rooms[room])),
+        ];
+        EachStep(rooms.Length, i => probes[rooms[i]] = new ProbeGrid(map, rooms[i], tracer));
         var chunks = new SceneryChunk[drafts.Length];
         // A baker's working lists are large, so each is used again rather than left to the collector.
         ConcurrentBag<ChunkBaker> idle = [];
