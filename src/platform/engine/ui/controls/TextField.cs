@@ -45,9 +45,13 @@ public sealed class TextField : Control, IArranges
     {
         if (HasFocus || !IsLive)
             return;
+        bool unheard = World.Interface.FocusedField is null;
         World.Interface.FocusedField?.EndEdit();
         World.Interface.FocusedField = this;
         (caret, lastEdit) = (Text.Length, Time.RealNow);
+        // Letters typed in the frame of the press or key that brings the focus, which no field has taken yet.
+        if (unheard)
+            TakeKeys([.. World.Input.Typed.Where(typed => typed.Text is not null)]);
     }
 
     public void EndEdit()
