@@ -100,7 +100,10 @@ public sealed class KillViews : IShotSource
         onlooker.Begin(bot => bot.LookAt(prey + Vector3.Up * 1.2f));
         match.Run(0.6f);
         setting.Killer(victim).vision!.EnemigoCiego(false);
-        setting.Killer(victim).PlayerFound("", local: false);
+        // A claim on a character that is already chasing somebody would park this client's copy until the next
+        // change of state, and it would stand still here while it runs at its quarry everywhere else.
+        if (!setting.Killer(victim).WithOwner())
+            setting.Killer(victim).PlayerFound("", local: false);
         match.RunUntil(() => match.All(client => setting.Killer(client).IsKilling), within: 25);
         // A hunter that hears the team-mate first may take that one instead; each view is named for who is killed.
         string caught = setting.Killer(victim).owner;
