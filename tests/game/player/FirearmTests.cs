@@ -144,9 +144,6 @@ public sealed class FirearmTests
             float into = copy.anim.IsIn("shotgun shell seen", layer: 1) ? copy.anim.Progress(1) : 0;
             pushes += !pushing && into is > 0.5f and < 1 ? 1 : 0;
             pushing = into is > 0.5f and < 1;
-            System.Console.WriteLine(
-                $"{match.Seconds:F2} {copy.anim.State(1).Name} {copy.anim.Progress(1):F2} gun {copy.anim.Int(Anim.Gun)} w {copy.anim.LayerWeight(1):F2}"
-            );
         }
         Assert.Equal(6, Record(loader, ItemId.Shotgun).amount);
         Assert.Equal(3, heard.Count);
