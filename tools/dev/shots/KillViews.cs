@@ -109,6 +109,9 @@ public sealed class KillViews : IShotSource
         string caught = setting.Killer(victim).owner;
         if (onlooker.Nickname == caught)
             (victim, onlooker) = (onlooker, victim);
+        // The team-mate turns to the kill, wherever it is.
+        var watching = onlooker;
+        onlooker.Begin(bot => bot.LookAt(setting.Killer(watching).Object.Position + Vector3.Up * 1.3f));
 
         List<(string, Bitmap)> shots = [];
         float shown = 0;
