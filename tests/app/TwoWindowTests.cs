@@ -72,24 +72,25 @@ public sealed class TwoWindowTests
 
         public void Click(string control) => Click(bot => bot.Control(control));
 
-        public void Click(Func<Bot, Control?> find) =>
+        /// <param name="then">More for xdotool to do in the same breath as the click.</param>
+        public void Click(Func<Bot, Control?> find, string then = "") =>
             twin.Play(async bot =>
             {
                 await bot.Until(() => find(bot) is not null);
                 var widget = find(bot)!.Widget;
                 Screen.Do(
-                    $"mousemove {(int)widget.ScreenCentre.X} {VirtualScreen.Height - (int)widget.ScreenCentre.Y} click 1"
+                    $"mousemove {(int)widget.ScreenCentre.X} {VirtualScreen.Height - (int)widget.ScreenCentre.Y} click 1{then}"
                 );
                 await bot.Click(widget);
             });
 
+        /// <summary>Types straight after the click, as a quick typist does, before the program has seen the field take the focus.</summary>
         public void Type(string field, string text)
         {
             int Begun() => Game.Log.Count(line => line.Contains("typing begins"));
             int before = Begun();
-            Click(field);
+            Click(bot => bot.Control(field), then: $" type --delay 0 {text}");
             Game.WaitUntil($"{field} takes text", () => Begun() > before);
-            Screen.Do($"type {text}");
             twin.Play(bot =>
             {
                 bot.Feed.Type(text);

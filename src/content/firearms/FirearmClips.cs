@@ -67,7 +67,9 @@ internal static class FirearmClips
         .Key(0.32f, k => PistolReady(k));
 
     /// <summary>The magazine drops, a fresh one comes from the belt, and the slide is let go.</summary>
-    public static readonly BodyClip PistolReload = PistolReloading("pistol reload");
+    /// <summary>A team-mate's reload, heard as the magazine goes home.</summary>
+    public static readonly BodyClip PistolReload = PistolReloading("pistol reload")
+        .Event(0.82f, nameof(DataMultiplayer.ReloadSound), HandItemId.Pistol);
 
     /// <summary>The same, with the fresh magazine in the left hand, which only the arms in view carry.</summary>
     public static readonly BodyClip PistolReloadInView = PistolReloading("pistol reload in view")
@@ -153,17 +155,14 @@ internal static class FirearmClips
         .Key(0.75f, k => ShotgunReady(k))
         .Event(0.34f, OnShotgun(gun => gun.ReloadEndSound()));
 
-    /// <summary>What a team-mate does while loading shells: the three pushes stand for however many go in.</summary>
-    public static readonly BodyClip ShotgunReloadSeen = new BodyClip("shotgun reload seen", 2.9f)
+    /// <summary>What a team-mate does for each shell that goes in: to the port, the shell pushed home, and back.</summary>
+    public static readonly BodyClip ShotgunShellSeen = new BodyClip("shotgun shell seen", 0.8f)
         .Key(0, k => ShotgunReady(k))
-        .Key(0.35f, k => AtPort(Turned(k), 0.06f))
-        .Repeat(
-            3,
-            2.35f,
-            k => Turned(k).Left.Carry(0.02f, 1.2f, 0.2f).Aim(50, 0, -40).Fingers(HandShape.Pinch),
-            k => AtPort(Turned(k), 0)
-        )
-        .Key(2.9f, k => ShotgunReady(k));
+        .Key(0.15f, k => AtPort(Turned(k), 0.06f))
+        .Key(0.35f, k => Turned(k).Left.Carry(0.02f, 1.2f, 0.2f).Aim(50, 0, -40).Fingers(HandShape.Pinch))
+        .Key(0.55f, k => AtPort(Turned(k), 0))
+        .Key(0.8f, k => ShotgunReady(k))
+        .Event(0.55f, nameof(DataMultiplayer.ReloadSound), HandItemId.Shotgun);
 
     private static BodyClip PistolReloading(string name) =>
         new BodyClip(name, 1.5f)

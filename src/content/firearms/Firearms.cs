@@ -70,7 +70,7 @@ internal sealed class Firearms : IHandItems, IAvatarActions, IHandModels
             layer: 1,
             FirearmClips.ShotgunHold,
             shoot: FirearmClips.ShotgunFire,
-            reload: FirearmClips.ShotgunReloadSeen,
+            reload: FirearmClips.ShotgunShellSeen,
             draw: FirearmClips.ShotgunDraw
         );
     }

@@ -21,6 +21,8 @@ public static class SoundRig
                 aimSound = ItemSounds.Aim,
                 pistol = ItemSounds.Pistol,
                 shotgun = ItemSounds.Shotgun,
+                pistolReload = FirearmSounds.PistolReload,
+                shellIn = FirearmSounds.ShellIn,
                 bottle = ItemSounds.Bottle,
                 brick = ItemSounds.Brick,
                 OpenDoorSoundWood = DoorSounds.OpenWood,

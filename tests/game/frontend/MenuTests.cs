@@ -34,7 +34,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_click_skips_the_opening_and_takes_the_offer_to_skip_off_the_dark_that_follows()
+    public void A_click_skips_the_opening_and_takes_the_offer_to_skip_and_the_words_off_the_dark_that_follows()
     {
         using var visitor = new Visitor();
         visitor.World.Scenes.Load(OpeningChase.Scene.Name);
@@ -43,10 +43,12 @@ public sealed class MenuTests
             await bot.UntilIn(OpeningChase.Scene.Name);
             await bot.Wait(1);
             Assert.True(visitor.Shows(FrontTexts.Skip));
+            Assert.True(visitor.Shows(OpeningChase.Stranded));
             await bot.Tap(Key.MouseLeft);
             await bot.Wait(0.2f);
         });
         Assert.False(visitor.Shows(FrontTexts.Skip));
+        Assert.False(visitor.Shows(OpeningChase.Stranded));
     }
 
     [Fact]

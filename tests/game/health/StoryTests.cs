@@ -109,6 +109,34 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void For_a_target_on_another_storey_the_arrow_leads_by_the_stairs_and_following_it_gets_there()
+    {
+        Level level = null!;
+        using var match = new Match(new MatchOptions(new SceneDefinition(Level.SceneName, () => level = new Level())));
+        var player = match[0];
+        player.Find<ManageAI>().enemies.Clear();
+        var arrow = player.Game.pistas.mision.pointer;
+        var kitchen = level.House.Kitchen.Mark("goal", 5, 3, up: 1);
+        player.Player.Teleport(level.House.UpperCorridor.Point(3, 1.5f), Quaternion.Identity);
+        arrow.PointerTarget(kitchen);
+        arrow.StartTargetPointer();
+        match.Run(0.2f);
+
+        // Straight at the kitchen the arrow would point into the floor.
+        var feet = player.Player.BodyPosition;
+        Assert.InRange(arrow.aimedAt.Y - feet.Y, 0, 2);
+        Assert.True(arrow.aimedAt.DistanceTo(kitchen.Position) > 3);
+        for (int leg = 0; leg < 12 && player.Player.BodyPosition.Y > 0.3f; leg++)
+            player.Play(async bot =>
+            {
+                await bot.WalkTo(arrow.aimedAt + Vector3.Down * 1.2f, within: 0.5f);
+                await bot.Wait(0.5f);
+            });
+        Assert.Equal(0, player.Player.BodyPosition.Y, 0.3f);
+        Assert.Equal(kitchen.Position, arrow.aimedAt);
+    }
+
+    [Fact]
     public void A_team_mate_carries_a_name_while_in_view_and_in_the_room()
     {
         using var match = Match.Online(players: 2);

@@ -149,6 +149,57 @@ public sealed class ControlLayoutTests
         }
     }
 
+    [Fact]
+    public void A_layout_saved_while_each_hand_item_had_its_own_button_keeps_their_places_until_the_trigger_is_moved()
+    {
+        Vector2 fire = new(1100, 300),
+            throwing = new(300, 200);
+        using var match = new Match(
+            new MatchOptions(Sandbox.Scene("older", null))
+            {
+                Prepare = client =>
+                {
+                    var stored = client.World.Preferences;
+                    stored.SetFloat(Boton.Shoot + "PX", fire.X);
+                    stored.SetFloat(Boton.Shoot + "PY", fire.Y);
+                    stored.SetFloat("throwPX", throwing.X);
+                    stored.SetFloat("throwPY", throwing.Y);
+                    stored.SetFloat("bandageE", 0.5f);
+                    stored.SetFloat(Boton.Vision + "T", 0.5f);
+                },
+            }
+        );
+        match.Run(0.1f);
+        var player = match[0];
+        var trigger = Editor(player).GetButton(Boton.Shoot)!;
+        Widget Root(string name) => trigger.rootBut.Single(root => root.Object.Name == name);
+        var (shoot, bottle, bandage, camera) = (Root(Boton.Shoot), Root("throw"), Root("bandage"), Root(Boton.Vision));
+        Assert.Equal(fire, shoot.ScreenPosition);
+        Assert.Equal(throwing, bottle.ScreenPosition);
+        Assert.Equal(shoot.Size * 1.5f, bandage.Size);
+        Assert.Equal(shoot.Object.Get<WidgetGroup>().Alpha / 2, camera.Object.Get<WidgetGroup>().Alpha, 4);
+
+        // Saving another control leaves them where they were; moving the trigger moves all four, and is kept so.
+        var stored = player.World.Preferences;
+        player.Play(async bot =>
+        {
+            await bot.Tap(Key.Escape);
+            await bot.Click(bot.World.Scenes.Find(LayoutEditor.Title.Ing)!.Get<Widget>());
+            await bot.Click(bot.World.Scenes.Find("Save")!.Get<Widget>());
+        });
+        Assert.Equal(throwing, new Vector2(stored.GetFloat("throwPX"), stored.GetFloat("throwPY")));
+        Assert.Equal(0.5f, stored.GetFloat("bandageE"));
+        player.Play(async bot =>
+        {
+            await bot.Drag(shoot.ScreenCentre, shoot.ScreenCentre + new Vector2(-150, -100));
+            await bot.Click(bot.World.Scenes.Find("Save")!.Get<Widget>());
+        });
+        var moved = shoot.ScreenPosition;
+        Assert.NotEqual(fire, moved);
+        Assert.All(trigger.rootBut, root => Assert.Equal(moved, root.ScreenPosition));
+        Assert.Equal(moved, new Vector2(stored.GetFloat("throwPX"), stored.GetFloat("throwPY")));
+    }
+
     [Theory]
     [InlineData("FFA500", 1, 165 / 255f, 0)]
     [InlineData("00ff80", 0, 1, 128 / 255f)]

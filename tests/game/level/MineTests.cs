@@ -36,6 +36,28 @@ public sealed class MineTests
     }
 
     [Fact]
+    public void A_rider_killed_in_the_air_in_the_moving_cage_falls_back_into_it_and_rides_it_down_on_every_client()
+    {
+        using var match = Underground(players: 2, mine => mine.ShaftHead);
+        var (dead, other) = (match[0], match[1]);
+        foreach (var client in match)
+            client.Begin(bot => bot.TakeElevator(down: true));
+        match.RunUntil(() => match.All(client => client.Bot.Cage.actualTime > 0.3f), within: 40);
+        // Off the floor, as in a jump, when the blow lands.
+        dead.Player.BodyPosition += Vector3.Up * 0.4f;
+        match.Step();
+        dead.Game.ph.DamagePlayer(100);
+        match.RunUntil(() => match.All(client => !client.Bot.Cage.isMoving), within: 30);
+        match.Run(1);
+
+        var cage = dead.Bot.Cage.Object;
+        Assert.Equal(0, cage.ToLocal(dead.Player.BodyPosition).Y, 0.1f);
+        Assert.Equal(0, cage.ToLocal(other.CopyOf(dead)!.Object.Position).Y, 0.1f);
+        Assert.InRange(cage.ToLocal(dead.Bot.Eye.Position).Y, 0, 1.8f);
+        Assert.True(dead.Game.ph.muerto);
+    }
+
+    [Fact]
     public void A_latecomer_calls_the_cage_from_either_end_even_after_its_last_rider_left_the_match_in_it()
     {
         using var match = Underground(players: 3, mine => mine.ShaftHead);

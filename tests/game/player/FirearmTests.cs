@@ -121,6 +121,37 @@ public sealed class FirearmTests
     }
 
     [Fact]
+    public void A_team_mate_sees_and_hears_each_shell_go_into_the_shotgun()
+    {
+        using var match = Match.Online(players: 2, lag: 0.1f, Lying(ItemId.Shotgun, ItemId.Shells));
+        var (loader, mate) = (match[0], match[1]);
+        Arm(loader, ItemId.Shotgun, ItemId.Shells);
+        Stock(loader, ItemId.Shotgun, loaded: 3, ItemId.Shells, loose: 3);
+        match.Run(1);
+
+        var copy = mate.CopyOf(loader)!;
+        List<Playback> heard = [];
+        mate.World.Audio.Started += sound =>
+        {
+            if (mate.Game.sm.shellIn.Contains(sound.Clip))
+                heard.Add(sound);
+        };
+        int pushes = 0;
+        bool pushing = false;
+        loader.Begin(bot => bot.Tap(Key.X));
+        for (double end = match.Seconds + 6; match.Seconds < end; match.Step())
+        {
+            float into = copy.anim.IsIn("shotgun shell seen", layer: 1) ? copy.anim.Progress(1) : 0;
+            pushes += !pushing && into is > 0.5f and < 1 ? 1 : 0;
+            pushing = into is > 0.5f and < 1;
+        }
+        Assert.Equal(6, Record(loader, ItemId.Shotgun).amount);
+        Assert.Equal(3, heard.Count);
+        Assert.All(heard, sound => Assert.True(sound.Source.Object.Position.DistanceTo(copy.Object.Position) < 2));
+        Assert.Equal(3, pushes);
+    }
+
+    [Fact]
     public void Shots_keep_to_the_rate_the_last_leaves_the_gun_in_hand_and_an_empty_gun_reloads_or_clicks()
     {
         using var match = Match.Offline(Lying(ItemId.Pistol, ItemId.Bullets));

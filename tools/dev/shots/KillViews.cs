@@ -100,12 +100,18 @@ public sealed class KillViews : IShotSource
         onlooker.Begin(bot => bot.LookAt(prey + Vector3.Up * 1.2f));
         match.Run(0.6f);
         setting.Killer(victim).vision!.EnemigoCiego(false);
-        setting.Killer(victim).PlayerFound("", local: false);
+        // A claim on a character that is already chasing somebody would park this client's copy until the next
+        // change of state, and it would stand still here while it runs at its quarry everywhere else.
+        if (!setting.Killer(victim).WithOwner())
+            setting.Killer(victim).PlayerFound("", local: false);
         match.RunUntil(() => match.All(client => setting.Killer(client).IsKilling), within: 25);
         // A hunter that hears the team-mate first may take that one instead; each view is named for who is killed.
         string caught = setting.Killer(victim).owner;
         if (onlooker.Nickname == caught)
             (victim, onlooker) = (onlooker, victim);
+        // The team-mate turns to the kill, wherever it is.
+        var watching = onlooker;
+        onlooker.Begin(bot => bot.LookAt(setting.Killer(watching).Object.Position + Vector3.Up * 1.3f));
 
         List<(string, Bitmap)> shots = [];
         float shown = 0;

@@ -88,6 +88,13 @@ public sealed class Studio : IDisposable
         return holder.Get<Camera>();
     }
 
+    /// <summary>Takes the studio's camera away again, so that the world's own camera is seen.</summary>
+    public static void Unaim(World world)
+    {
+        using var _ = world.Enter();
+        world.Scenes.Find(CameraName)?.DestroyNow();
+    }
+
     public Bitmap Capture(World world, Vantage view, int width = Width, int height = Height)
     {
         Aim(world, view);

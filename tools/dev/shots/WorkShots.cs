@@ -58,6 +58,8 @@ public sealed class WorkShots : IShotSource
         Look("drum", new(37.2f, 1.65f, -17.5f), new(34.5f, 0.7f, -16.2f));
         Look("gate", new(29.8f, 1.65f, -29.8f), new(29, 1.2f, -32));
         new Playthrough(match, YardRoute.ByCar).Run();
+        // The views above were from the studio's camera, which would stand in for the player's own at the gate.
+        Studio.Unaim(match[0].World);
         foreach (float wait in (float[])[2, 2, 1.6f])
         {
             match.Run(wait);

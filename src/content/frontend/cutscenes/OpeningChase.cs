@@ -7,7 +7,8 @@ public static class OpeningChase
     private const float Trip = 5.4f;
     private const float Blow = 9.6f;
 
-    private static readonly Phrase stranded = new(
+    /// <summary>The first words shown.</summary>
+    public static readonly Phrase Stranded = new(
         "The storm had closed the pass, and the car would go no further.",
         "La tormenta había cerrado el puerto y el coche no daba más de sí.",
         "Буря закрыла перевал, и машина дальше не пошла.",
@@ -60,7 +61,7 @@ public static class OpeningChase
         set.Cut(2.6f, new(0.7f, 1.5f, 2.3f), new(-0.3f, 1.35f, -1), runner.Object);
         set.Cut(Trip - 0.2f, new(1.6f, 1.3f, fallen - 6), new(0, 1.6f, 0));
         set.Cut(Trip + 1.2f, new(0.9f, 0.35f, fallen + 3.6f), new(0, 0.95f, fallen - 0.6f));
-        set.Say(stranded, 0.4f, 3.8f);
+        set.Say(Stranded, 0.4f, 3.8f);
         set.Say(lights, 4, 8.4f);
         set.Say(hiring, Blow + 0.4f, Blow + 3);
         set.Script.Then(() => set.Scenes.Load(Level.SceneName))

@@ -19,6 +19,7 @@ public sealed class Roadside
 
     private readonly Widget bars;
     private readonly Label skipping;
+    private readonly List<SceneObject> captions = [];
     private readonly ParticleEmitter flakes;
 
     public Roadside(NightSky sky, Fog fog)
@@ -113,16 +114,18 @@ public sealed class Roadside
     public void Say(Phrase line, float from, float until)
     {
         var caption = bars.Text(line, Anchoring.At(Anchor.Bottom, 0, 10, 1180, 64), TextStyle.Message).Hidden();
+        captions.Add(caption);
         Script.Then(() => caption.Active = true, from).Then(() => caption.Active = false, until);
     }
 
     /// <summary>Ends the scene at a time, or sooner at a click.</summary>
     public void End(float time, Action next)
     {
-        // The offer to skip goes with the scene, rather than hanging over the dark while the next one loads.
+        // The offer to skip and the words go with the scene, rather than hanging over the dark while the next one loads.
         var finish = Root.Cues("finish")
             .Then(Script.Detener)
             .Then(() => skipping.Object.Active = false)
+            .Then(() => captions.ForEach(caption => caption.Active = false))
             .Then(() => Curtain.FadeTo(1, 0.3f))
             .Then(next, 0.35f);
         var skip = Root.Add(new SkipButton(finish));

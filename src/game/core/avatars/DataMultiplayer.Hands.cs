@@ -135,6 +135,16 @@ public sealed partial class DataMultiplayer
         PlayAtHead(clip, volume);
     }
 
+    /// <summary>An animation event of a team-mate's reload: the player's own gun in view makes its own sounds.</summary>
+    public void ReloadSound(int gun)
+    {
+        if (!control.IsClone())
+            return;
+        var clips = gun == HandItemId.Shotgun ? Game.sm.shellIn : Game.sm.pistolReload;
+        var at = GetWeaponInHand(anim.Int(Anim.Gun))?.weapon.Position ?? control.posCamara[0].Position;
+        Game.sm.PlayClipAtPoint(at, 0.5f, 5, 8, clips, SoundManager.Local);
+    }
+
     /// <summary>An animation event of the hammer's clips. The acting client plays its own sound.</summary>
     public void DoorHammer(int failed)
     {

@@ -7,6 +7,18 @@ public class pointer : ScreenMarker
     private const float PointingDown = 270;
     private const float HiddenWithin = 1;
 
+    // A target this far above or below the player's middle is on another storey, and the arrow shows the way to it.
+    private const float Storey = 1.6f;
+    private const float Middle = 1;
+    private const float Climbing = 0.8f;
+    private const float Sampling = 0.5f;
+    private const float AheadAtLeast = 1.5f;
+    private const float ReplanEvery = 0.5f;
+    private const float EyeHeight = 1.2f;
+
+    private readonly NavPath way = new();
+    private float replanAt = float.NegativeInfinity;
+
     public bool useRotation = true;
 
     /// <summary>The arrow goes out for good within <see cref="minDistance"/>.</summary>
@@ -26,6 +38,9 @@ public class pointer : ScreenMarker
 
     public bool showPointer { get; private set; }
     public float dis { get; private set; }
+
+    /// <summary>Where the arrow points: at its target, or for one on another storey at the near end of the stairs that lead there.</summary>
+    public Vector3 aimedAt { get; private set; }
 
     /// <summary>Pixels between an edge arrow and the edge.</summary>
     public float halfSize => 2 * pointerRectTransform.Size.X * canvas.Scale;
@@ -80,13 +95,45 @@ public class pointer : ScreenMarker
             return;
         }
 
-        Place(target.Position);
+        Place(aimedAt = Way(target.Position));
         dis = cam.Object.Position.DistanceTo(target.Position);
         int metres = (int)MathF.Round(dis);
         if (metres != metresShown)
             (metresShown, texto.Text) = (metres, $"{metres}m");
         Show(dis > HiddenWithin);
         showPointer = target.Active && !(useDisToDesactive && dis < minDistance);
+    }
+
+    /// <summary>
+    /// Seen from another storey a target lies in the floor or the ceiling, so the arrow leads along the walk there to
+    /// the first place where it climbs or drops: the foot or the head of the stairs, and then on up or down them.
+    /// </summary>
+    private Vector3 Way(Vector3 goal)
+    {
+        if (ManageGame.mg?.Player is not { Exists: true } player)
+            return goal;
+        var feet = player.BodyPosition;
+        if (MathF.Abs(goal.Y - feet.Y - Middle) < Storey)
+            return goal;
+        if (Time.Now >= replanAt)
+        {
+            replanAt = Time.Now + ReplanEvery;
+            World.Navigation.FindPath(feet, goal, way);
+        }
+        var corners = way.Corners;
+        for (int i = 1; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i - 1], corners[i]);
+            int samples = Math.Max(1, (int)MathF.Ceiling(from.DistanceTo(to) / Sampling));
+            for (int k = 1; k <= samples; k++)
+                if (
+                    World.Navigation.FindNearest(from.LerpTo(to, (float)k / samples), Climbing * 2, out var floor)
+                    && MathF.Abs(floor.Y - feet.Y) >= Climbing
+                    && floor.Flat.DistanceTo(feet.Flat) >= AheadAtLeast
+                )
+                    return floor + Vector3.Up * EyeHeight;
+        }
+        return goal;
     }
 
     private void Place(Vector3 point)

@@ -19,6 +19,10 @@ public sealed class SoundManager : Component
     public SoundClip[] aimSound = [];
     public SoundClip[] pistol = [];
     public SoundClip[] shotgun = [];
+
+    // A team-mate's reloads. The player's own guns keep theirs.
+    public SoundClip[] pistolReload = [];
+    public SoundClip[] shellIn = [];
     public SoundClip[] bottle = [];
     public SoundClip[] brick = [];
 

@@ -83,7 +83,11 @@ public sealed class LoadAsync : LoadingScreen
         while (!asy.IsDone)
         {
             progreso = Maths.Clamp(asy.Progress / SceneLoad.Ready, 0, 1);
-            loadingBar.Fill = Maths.Lerp(loadingBar.Fill, progreso, Time.Delta * suavizarCarga);
+            // A bar never goes back, whatever the load reports.
+            loadingBar.Fill = MathF.Max(
+                loadingBar.Fill,
+                Maths.Lerp(loadingBar.Fill, progreso, Time.Delta * suavizarCarga)
+            );
             porcentage.Text = $"{loadingBar.Fill * 100:0}%";
             if (loadingBar.Fill > 0.99f && progreso == 1)
             {

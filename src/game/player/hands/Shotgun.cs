@@ -35,10 +35,11 @@ public sealed class Shotgun : Firearm
             yield break;
         }
         ReloadNoise(reloadStartSnd);
-        Game.dataMultiplayerMine.Reload();
 
         while (itemWeapon.amount < maxAmmoInCharger)
         {
+            // The team-mates see and hear each shell go in.
+            Game.dataMultiplayerMine.Reload();
             anim.Set(ReloadParameter, true);
             yield return After.Seconds(reloadTime);
             if (Load(1) == 0 || Game.iv.GetItemControl(itemAmmo.id) is null)

@@ -50,7 +50,11 @@ public sealed class motor : GameComponent
     public void MoveCharacter(Vector3 move)
     {
         if (detenerRigibody)
-            Mover.Body.Velocity = Mover.Body.Spin = move = Vector3.Zero;
+        {
+            // The dead still fall: a body killed in the air, or whose floor moves off as the cage's does, would hang.
+            var fall = Game.ph is { muerto: true } && !noGravedad ? Vector3.Up * Mover.Body.Velocity.Y : Vector3.Zero;
+            (Mover.Body.Velocity, Mover.Body.Spin, move) = (fall, Vector3.Zero, Vector3.Zero);
+        }
         Mover.MoveDirection = move + extraMove;
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,6 +12,11 @@ public sealed unsafe class WindowEvents
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
     private bool captured;
     private bool typing;
+
+    // Text input is off until a field has the focus, so that an input method cannot take the movement keys. Keys that
+    // come after a click or an Enter, before the world has seen whether it focused a field, give no text of their own:
+    // their letters are fed after them, for a field to take or for nobody.
+    private bool mayFocus;
 
     public WindowEvents(GameWindow window, World world)
     {
@@ -29,6 +35,7 @@ public sealed unsafe class WindowEvents
     public void Pump()
     {
         FollowModes();
+        mayFocus &= !Feed.IsIdle;
         ReadSize();
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -128,10 +135,26 @@ public sealed unsafe class WindowEvents
             Push(KeyAt(key.scancode), key.down);
         else if (key.down && !key.repeat)
             window.FullScreen = !window.FullScreen;
+        if (key.down && !typing)
+            TypeUnheard(key);
+    }
+
+    private void TypeUnheard(in SDL_KeyboardEvent key)
+    {
+        if (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER)
+            mayFocus = true;
+        if (!mayFocus)
+            return;
+        // A key's code is the character it types with these modifiers, unless it is marked as having none.
+        uint typed = (uint)SDL_GetKeyFromScancode(key.scancode, key.mod, false);
+        uint unprintable = (uint)(SDL_Keycode.SDLK_SCANCODE_MASK | SDL_Keycode.SDLK_EXTENDED_MASK);
+        if (typed is >= 0x20 and not 0x7F && (typed & unprintable) == 0 && Rune.IsValid(typed))
+            Feed.Type(char.ConvertFromUtf32((int)typed));
     }
 
     private void Translate(in SDL_MouseButtonEvent button)
     {
+        mayFocus |= button.down;
         if (button.down && !captured)
             Feed.MoveMouseTo(ToPixels(button.x, button.y));
         if (button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT)
@@ -146,6 +169,7 @@ public sealed unsafe class WindowEvents
         var at = new Vector2(touch.x, 1 - touch.y) * Input.ScreenSize;
         if (touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
         {
+            mayFocus = true;
             int free = Enumerable.Range(0, fingers.Count + 1).First(number => !fingers.ContainsValue(number));
             Feed.TouchDown(fingers[touch.fingerID] = free, at);
         }

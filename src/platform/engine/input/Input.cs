@@ -53,6 +53,9 @@ public sealed class Input(World world)
     /// <summary>This frame's text and key presses, repeats included, in order.</summary>
     internal List<InputEvent> Typed { get; } = [];
 
+    /// <summary>A field has had this frame's text and keys.</summary>
+    internal bool TypedTaken { get; set; }
+
     public bool Held(Key key) => held[(int)key] && (IsMouse(key) || !IsTyping);
 
     /// <summary>Went down this frame. The key that ends a field's editing is not pressed a second time for the game.</summary>
@@ -68,6 +71,7 @@ public sealed class Input(World world)
     {
         Array.Clear(changed);
         Typed.Clear();
+        TypedTaken = false;
         typedThisFrame = IsTyping;
         (MouseDelta, WheelNotches) = (Vector2.Zero, 0);
         touches.RemoveAll(static touch => touch.IsOver);

@@ -60,7 +60,11 @@ public sealed class Interface
             canvas.FitScreen();
         try
         {
-            FocusedField?.TakeKeys(World.Input.Typed);
+            if (FocusedField is { } field)
+            {
+                World.Input.TypedTaken = true;
+                field.TakeKeys(World.Input.Typed);
+            }
             Pointers.FollowMouseAndFingers();
             KeyFinger.DriveAll(this);
         }

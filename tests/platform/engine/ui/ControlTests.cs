@@ -68,6 +68,33 @@ public sealed class ControlTests : ScreenTest
         Assert.False(field.HasFocus);
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.Enter)]
+    public void Letters_typed_in_the_frame_that_brings_the_focus_go_into_the_field(Key focusing)
+    {
+        var field = Put(new TextField());
+        var opener = Put(new Button(), x: 600);
+        opener.Widget.Add(new KeyPress(Key.Enter));
+        opener.Clicked.Add(field.Focus);
+        Feed.MoveMouseTo(field.Widget.ScreenCentre);
+        Settle();
+
+        // The field takes the focus on a press of the mouse, and the button on the release of its key.
+        if (focusing == Key.Enter)
+        {
+            Feed.KeyDown(Key.Enter);
+            Settle();
+            Feed.KeyUp(Key.Enter);
+        }
+        else
+            Feed.KeyDown(Key.MouseLeft);
+        Feed.Type("Ana");
+        Settle();
+        Assert.True(field.HasFocus);
+        Assert.Equal("Ana", field.Text);
+    }
+
     [Fact]
     public void Dragging_a_row_scrolls_its_list_instead_of_clicking()
     {

@@ -45,9 +45,16 @@ public sealed class TextField : Control, IArranges
     {
         if (HasFocus || !IsLive)
             return;
+        bool unheard = World.Interface.FocusedField is null && !World.Input.TypedTaken;
         World.Interface.FocusedField?.EndEdit();
         World.Interface.FocusedField = this;
         (caret, lastEdit) = (Text.Length, Time.RealNow);
+        // Letters typed in the frame of the press or key that brings the focus, which no field has taken yet.
+        if (unheard)
+        {
+            World.Input.TypedTaken = true;
+            TakeKeys([.. World.Input.Typed.Where(typed => typed.Text is not null)]);
+        }
     }
 
     public void EndEdit()
