@@ -32,6 +32,43 @@ public class SculptingTests
     }
 
     [Fact]
+    public void Strands_seen_from_afar_keep_their_bulk_and_their_outside_in_fewer_triangles()
+    {
+        var body = new CharacterModel(
+            "wires",
+            new Proportions(),
+            s =>
+            {
+                // A cord on a curve, a stud of many sides and a three-sided thorn of three rings.
+                s.Strand(Stuff.Iron, Color.White, 1.5, 1, (0, 100, 0), (8, 110, 2), (14, 125, 0), (18, 140, -4));
+                s.Stud(Stuff.Enamel, Color.White, (0, 150, 10), (0, 0, 1), 2);
+                s.Tube(
+                    Stuff.Iron,
+                    3,
+                    [
+                        new((0, 90, 0), 0.6, Color.White),
+                        new((0, 92, 0), 0.5, Color.White),
+                        new((0, 94, 0), 0.3, Color.White),
+                    ]
+                );
+            }
+        );
+        var (fine, coarse, far) = (body.Mesh.Value, body.CoarseMesh.Value, body.FarMesh.Value);
+        Assert.True(
+            coarse.TriangleCount < fine.TriangleCount * 0.5f,
+            $"{coarse.TriangleCount} of {fine.TriangleCount}"
+        );
+        Assert.True(far.TriangleCount < coarse.TriangleCount, $"{far.TriangleCount} of {coarse.TriangleCount}");
+        foreach (var mesh in (MeshData[])[coarse, far])
+        foreach (var stuff in (Stuff[])[Stuff.Iron, Stuff.Enamel])
+        {
+            // Signed, so a face turned inwards takes away from the sum.
+            float share = Volume(mesh, stuff) / Volume(fine, stuff);
+            Assert.InRange(share, 0.4f, 1.01f);
+        }
+    }
+
+    [Fact]
     public void Every_body_fits_its_budget_and_its_own_skeleton() =>
         Parallel.ForEach(
             Bodies.All,
@@ -58,6 +95,17 @@ public class SculptingTests
                 }
             }
         );
+
+    private static float Volume(MeshData mesh, Stuff stuff)
+    {
+        var (_, vertices, indices) = Assert.Single(mesh.Parts, part => part.Material == stuff.Material);
+        return indices
+            .Chunk(3)
+            .Sum(t =>
+                Vector3.Dot(vertices[t[0]].Position, Vector3.Cross(vertices[t[1]].Position, vertices[t[2]].Position))
+                / 6
+            );
+    }
 
     [Fact]
     public void A_first_person_body_leaves_room_around_the_camera()

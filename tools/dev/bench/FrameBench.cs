@@ -26,12 +26,34 @@ public static class FrameBench
         {
             Description = "Stop once the level is drawn, with the start, the load and the memory so far.",
         };
+        var only = new Option<string?>("--view")
+        {
+            Description =
+                "Time only this named view, at the qualities given, for as many frames as asked: for profiling.",
+        };
+        var qualities = new Option<int[]>("--quality")
+        {
+            Description = "With --view, the quality levels to time it at (all by default).",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "With --view, the frames to time it for.",
+            DefaultValueFactory = _ => 200,
+        };
         var command = new Command("frame", "The slowest named view at 1280x720, loading times and memory.")
         {
             reference,
             loadOnly,
+            only,
+            qualities,
+            frames,
         };
-        command.SetAction(line => Run(line.GetValue(reference), line.GetValue(loadOnly)));
+        command.SetAction(line =>
+            line.GetValue(only) is { } view
+                ? RunOne(view, line.GetValue(qualities) ?? [], line.GetValue(frames))
+                : Run(line.GetValue(reference), line.GetValue(loadOnly))
+        );
         return command;
     }
 
@@ -123,6 +145,47 @@ public static class FrameBench
             Pose(world, hunter, view);
             return MedianFrame(studio, world, frames);
         }
+    }
+
+    /// <summary>
+    /// One view for a long while, with the processor time of a frame on all cores and on the frame's own thread beside
+    /// its wall time: on a busy machine those change less than the wall clock.
+    /// </summary>
+    private static int RunOne(string name, int[] qualities, int frames)
+    {
+        using var studio = new Studio();
+        SceneObject hunter = null!;
+        var world = studio.Open(() =>
+        {
+            Level.Scene.Build();
+            hunter = AddHunter();
+        });
+        var view = LevelShots.Views(world).FirstOrDefault(entry => entry.Name == name).View;
+        if (view == default)
+        {
+            Console.Error.WriteLine($"no view is named {name}");
+            return 2;
+        }
+        Pose(world, hunter, view);
+        studio.Draw(world);
+        Dictionary<string, object> figures = [];
+        foreach (int quality in qualities.Length > 0 ? qualities : [Graphics.BestQuality, 1, Graphics.LowestQuality])
+        {
+            world.Graphics.Quality = quality;
+            MedianFrame(studio, world, 5);
+            // A profiler attached after this line sees only the frames.
+            Console.WriteLine($"timing quality {quality}");
+            var (processorTime, threadTime) = (Environment.CpuUsage.TotalTime, ThreadClock.Now());
+            double ms = MedianFrame(studio, world, frames);
+            double cpuMs = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frames;
+            figures[$"q{quality}Ms"] = ms;
+            figures[$"q{quality}CpuMs"] = Math.Round(cpuMs, 1);
+            if (ThreadClock.Now() - threadTime is { } spent)
+                figures[$"q{quality}ThreadMs"] = Math.Round(spent.TotalMilliseconds / frames, 1);
+            figures[$"q{quality}Triangles"] = studio.Renderer.Scene.Triangles;
+        }
+        studio.Errors.ForEach(Console.Error.WriteLine);
+        return Report.Print(figures, ok: studio.Errors.Count == 0);
     }
 
     /// <summary>When the program was started: dev.sh says when it did so, after building, for the same process.</summary>

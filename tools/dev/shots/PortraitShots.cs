@@ -26,6 +26,18 @@ public sealed class PortraitShots : IShotSource
                 studio => Portrait(studio, body)
             )),
             new("portrait-cast", studio => LineUp(studio, standing, yaw: 0)),
+            // The meshes for the distance, seen close, to judge what they leave out.
+            new(
+                "portrait-afar",
+                studio =>
+                    ContactSheet.Of(
+                        1,
+                        [
+                            ("coarse", LineUp(studio, standing, yaw: 20, body => body.CoarseMesh)),
+                            ("far", LineUp(studio, standing, yaw: 20, body => body.FarMesh)),
+                        ]
+                    )
+            ),
             new(
                 "portrait-screams",
                 studio => ContactSheet.Of(6, Bodies.All.Select(body => (body.Name, Scream(studio, body))))
@@ -85,7 +97,7 @@ public sealed class PortraitShots : IShotSource
         );
     }
 
-    private static Bitmap LineUp(Studio studio, BodyClip pose, float yaw)
+    private static Bitmap LineUp(Studio studio, BodyClip pose, float yaw, Func<CharacterModel, Mesh>? mesh = null)
     {
         var world = studio.Open(() =>
         {
@@ -97,7 +109,12 @@ public sealed class PortraitShots : IShotSource
                 var rig = Stand(body, pose);
                 (rig.Object.Position, rig.Object.EulerAngles) = (new(x - room, 0, 0), new(0, yaw, 0));
                 // From this far off the coarse mesh would be drawn.
-                rig.Object.Get<SkinnedRenderer>().CoarseMesh = null;
+                var renderer = rig.Object.Get<SkinnedRenderer>();
+                (renderer.Mesh, renderer.CoarseMesh, renderer.FarMesh) = (
+                    mesh?.Invoke(body) ?? renderer.Mesh,
+                    null,
+                    null
+                );
                 x -= 2 * room;
             }
         });

@@ -53,8 +53,13 @@ internal sealed class Kiln
             Fine.Add(new(trinket.Stuff, trinket.OnHead, vertices, trinket.Hull.Triangles));
             if (trinket.ShowsFromAfar)
             {
-                Coarse.Add(Fine[^1]);
-                Far.Add(Fine[^1]);
+                var (coarse, rings, sides) = Thinned(
+                    Fine[^1],
+                    trinket.Hull.Points.Length / trinket.Sides,
+                    trinket.Sides
+                );
+                Coarse.Add(coarse);
+                Far.Add(Thinned(coarse, rings, sides).Casting);
             }
         }
         occluders.Clear();
@@ -103,6 +108,36 @@ internal sealed class Kiln
             }
         }
         return new(castings.Key.Material, [.. vertices], [.. indices]);
+    }
+
+    /// <summary>
+    /// A trinket for the distance: every other ring of its tube and about half its sides, down to a triangle. The
+    /// points kept are the fine ones, already skinned and shaded.
+    /// </summary>
+    private static (Casting Casting, int Rings, int Sides) Thinned(Casting fine, int rings, int sides)
+    {
+        int[] keptRings =
+        [
+            .. Enumerable.Range(0, rings).Where(ring => rings <= 3 || ring % 2 == 0 || ring == rings - 1),
+        ];
+        int keptSides = Math.Min(sides, Math.Max(3, (sides + 1) / 2));
+        if (keptSides == sides && keptRings.Length == rings)
+            return (fine, rings, sides);
+        var vertices = new Vertex[keptRings.Length * keptSides];
+        for (int ring = 0; ring < keptRings.Length; ring++)
+        for (int side = 0; side < keptSides; side++)
+            vertices[ring * keptSides + side] = fine.Vertices[
+                keptRings[ring] * sides + (int)MathF.Floor(side * sides / (float)keptSides + 0.5f)
+            ];
+        return (
+            fine with
+            {
+                Vertices = vertices,
+                Triangles = Sculpture.TubeTriangles(keptRings.Length, keptSides),
+            },
+            keptRings.Length,
+            keptSides
+        );
     }
 
     private void Fire(Clay clay, Hull hull, List<Casting> castings)

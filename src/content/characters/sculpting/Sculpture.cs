@@ -1,13 +1,17 @@
 namespace Quorvane.Content;
 
-/// <summary>A small piece that is built as triangles straight away, being too thin for a grid: a tooth, a lock of hair.</summary>
+/// <summary>
+/// A small piece that is built as triangles straight away, being too thin for a grid: a tooth, a lock of hair. It is a
+/// tube: its points go round <paramref name="Sides"/> at a time, ring after ring.
+/// </summary>
 internal sealed record Trinket(
     Hull Hull,
     Vector3[]? Normals,
     Stuff Stuff,
     Binding Binding,
     bool OnHead,
-    bool ShowsFromAfar
+    bool ShowsFromAfar,
+    int Sides
 );
 
 /// <summary>One cross-section of a strand.</summary>
@@ -114,8 +118,25 @@ public sealed class Sculpture
             }
         }
 
+        bool showsFromAfar = stuff == Stuff.Hair ? Trinkets.Count % 3 == 0 : beads.Max(bead => bead.Radius) > 0.22;
+        Trinkets.Add(
+            new(
+                new(points, colors, TubeTriangles(beads.Length, sides)),
+                normals,
+                stuff,
+                Binding,
+                OnHead,
+                showsFromAfar,
+                sides
+            )
+        );
+    }
+
+    /// <summary>The walls and the two ends of a tube whose points go round ring after ring.</summary>
+    internal static int[] TubeTriangles(int rings, int sides)
+    {
         var triangles = new List<int>();
-        int end = points.Length - sides;
+        int end = (rings - 1) * sides;
         for (int a = 0; a < end; a++)
         {
             int b = a - a % sides + (a + 1) % sides;
@@ -123,8 +144,6 @@ public sealed class Sculpture
         }
         for (int side = 1; side < sides - 1; side++)
             triangles.AddRange(0, side + 1, side, end, end + side, end + side + 1);
-
-        bool showsFromAfar = stuff == Stuff.Hair ? Trinkets.Count % 3 == 0 : beads.Max(bead => bead.Radius) > 0.22;
-        Trinkets.Add(new(new(points, colors, [.. triangles]), normals, stuff, Binding, OnHead, showsFromAfar));
+        return [.. triangles];
     }
 }

@@ -15,11 +15,19 @@ internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan, bo
         $"MOST_HALOS {MostHalos}",
         $"MOST_FLARES {MostFlares}"
     );
+
+    /// <summary>The glow's height below which it is blurred in one pass rather than two.</summary>
+    private const int SmallGlow = 100;
+
     private readonly ShaderProgram blur = uniforms.Program("blur", ["source"]);
+    private readonly ShaderProgram blurBothWays = uniforms.Program("blur", ["source"], "BOTH_WAYS");
     private readonly Dictionary<(bool Lens, bool Camcorder), ShaderProgram> finishes = [];
     private readonly RenderTarget glow = new(gl, InternalFormat.Rgba16f);
     private readonly RenderTarget halfBlurred = new(gl, InternalFormat.Rgba16f);
     private readonly uint noVertices = gl.GenVertexArray();
+
+    /// <summary>Where the last glow ended up.</summary>
+    private RenderTarget blurred = null!;
     private int frame;
 
     private float BlurAmount => plan.Post.Blur ? Maths.Clamp01(plan.Post.BlurAmount) : 0;
@@ -57,11 +65,19 @@ internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan, bo
         Cover(scene.Color, scene.Depth);
 
         halfBlurred.Bind(width, height);
+        if (height < SmallGlow)
+        {
+            blurBothWays.Use().Set("stride", new Vector4(1f / width, 1f / height, 0, 0));
+            Cover(glow.Color, 0);
+            blurred = halfBlurred;
+            return;
+        }
         blur.Use().Set("stride", new Vector4(1f / width, 0, 0, 0));
         Cover(glow.Color, 0);
         glow.Bind(width, height);
         blur.Set("stride", new Vector4(0, 1f / height, 0, 0));
         Cover(halfBlurred.Color, 0);
+        blurred = glow;
     }
 
     /// <summary>Draws into the bound framebuffer, whose viewport must be the scene's size.</summary>
@@ -87,7 +103,7 @@ internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan, bo
                     Maths.Lerp(1.1f, 0.1f, post.VignetteSoftness)
                 )
             );
-        Cover(scene.Color, glow.Color);
+        Cover(scene.Color, blurred.Color);
     }
 
     private ShaderProgram Program(bool lens, bool camcorder) =>

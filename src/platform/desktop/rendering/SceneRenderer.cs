@@ -141,13 +141,13 @@ public sealed class SceneRenderer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         gl.BindTextureAt(SurfacePass.ShadowUnit, 0);
-        shadow.Bind(Math.Max(size, 1), Math.Max(size, 1));
+        // Without shadows the surfaces read no map, so none is cleared: that would be a pass of its own.
+        if (size == 0)
+            return;
+        shadow.Bind(size, size);
         if (plan.Beam is not null)
         {
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            // A map left clear lets the beam light all that it reaches.
-            if (size == 0)
-                return;
             gl.Enable(EnableCap.PolygonOffsetFill);
             gl.PolygonOffset(1.5f, 4);
             surfaces.DrawShadows(size);

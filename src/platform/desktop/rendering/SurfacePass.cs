@@ -46,6 +46,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         Beam = 1024,
         OneLight = 2048,
         ManyLights = 4096,
+        Shadowed = 8192,
     }
 
     public QualityLevel Quality { get; set; } = QualityLevel.Of(0);
@@ -271,7 +272,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             _ => Variant.ManyLights,
         };
         if (plan.Beam is not null && plan.BeamFrustum.Touches(box))
-            lighting |= Variant.Beam;
+            lighting |= Quality.ShadowSize > 0 ? Variant.Beam | Variant.Shadowed : Variant.Beam;
         return picked;
     }
 

@@ -207,8 +207,12 @@ void main() {
     float squared = dot(toward, toward) + 1e-5;
     toward *= inversesqrt(squared);
     float cone = withinCone(beam, toward);
+#ifdef SHADOWED
     vec4 inMap = beamProjection * vec4(position + plain * (0.006 + 0.004 * distance), 1.0);
     float unshadowed = textureLod(shadowMap, inMap.xyz / max(inMap.w, 0.01) * 0.5 + 0.5, 0.0);
+#else
+    float unshadowed = 1.0;
+#endif
     vec3 amount = beam.power.rgb * falloff(beam, squared);
     receive(amount * (reflector(cone) * unshadowed), toward);
     // What the beam lights throws a little back into its own shadows.
