@@ -70,19 +70,74 @@ public readonly record struct Cluster(Bounds Bounds, IndexRange Lit, IndexRange 
 
 public sealed record SceneryBatch(Material Material, Bounds Bounds, Cluster[] Clusters);
 
-/// <summary>The merged scenery of one room, of one stretch of a large one, or of the threshold between rooms.</summary>
-public sealed record SceneryChunk(
-    RoomSet Rooms,
-    Bounds Bounds,
-    PackedVertex[] Vertices,
-    BakedLight[] LampsOff,
-    BakedLight[] LampsOn,
-    int[] Indices,
-    SceneryBatch[] Batches
-)
+/// <summary>
+/// The merged scenery of one room, of one stretch of a large one, or of the threshold between rooms. The sieve reads only
+/// the positions, so the rest of each vertex is kept squeezed until the graphics card needs it again.
+/// </summary>
+public sealed class SceneryChunk
 {
+    private readonly byte[] looks;
+
+    public SceneryChunk(
+        RoomSet rooms,
+        Bounds bounds,
+        ReadOnlySpan<PackedVertex> vertices,
+        BakedLight[] lampsOff,
+        BakedLight[] lampsOn,
+        int[] indices,
+        SceneryBatch[] batches
+    )
+    {
+        (Rooms, Bounds, LampsOff, LampsOn, Indices, Batches) = (rooms, bounds, lampsOff, lampsOn, indices, batches);
+        Positions = new Vector3[vertices.Length];
+        var rest = new VertexLook[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            Positions[i] = vertex.Position;
+            rest[i] = new VertexLook(vertex.Uv, vertex.Normal, vertex.Tangent, vertex.Color);
+        }
+        looks = Squeezed.Pack<VertexLook>(rest);
+    }
+
+    public RoomSet Rooms { get; }
+    public Bounds Bounds { get; }
+
+    /// <summary>Where each vertex is, which is all that sifting needs.</summary>
+    public Vector3[] Positions { get; }
+
+    public int VertexCount => Positions.Length;
+    public BakedLight[] LampsOff { get; }
+    public BakedLight[] LampsOn { get; }
+    public int[] Indices { get; }
+    public SceneryBatch[] Batches { get; }
+
     /// <summary>Where this chunk's vertices begin among those of the whole scenery, taken chunk by chunk.</summary>
     public int FirstVertex { get; internal set; }
+
+    /// <summary>Writes the vertices as the graphics card reads them into a span of <see cref="VertexCount"/>.</summary>
+    public void CopyVertices(Span<PackedVertex> into)
+    {
+        if (into.Length != Positions.Length)
+            throw new ArgumentException($"{Positions.Length} vertices do not fit in {into.Length}.", nameof(into));
+        var rest = new VertexLook[Positions.Length];
+        Squeezed.Unpack<VertexLook>(looks, rest);
+        for (int i = 0; i < into.Length; i++)
+        {
+            ref readonly var look = ref rest[i];
+            into[i] = new PackedVertex(Positions[i], look.Uv, look.Normal, look.Tangent, look.Color);
+        }
+    }
+
+    public PackedVertex[] Vertices()
+    {
+        var vertices = new PackedVertex[Positions.Length];
+        CopyVertices(vertices);
+        return vertices;
+    }
+
+    /// <summary>All of a vertex but its position.</summary>
+    private readonly record struct VertexLook(Vector2 Uv, Bytes4 Normal, Bytes4 Tangent, Bytes4 Color);
 }
 
 /// <summary>A scene's static geometry with its baked light. Shared between worlds and unchanging.</summary>
@@ -94,7 +149,7 @@ public sealed class Scenery
         foreach (var chunk in chunks)
         {
             chunk.FirstVertex = VertexCount;
-            VertexCount += chunk.Vertices.Length;
+            VertexCount += chunk.VertexCount;
         }
     }
 

@@ -98,16 +98,16 @@ public sealed class TriangleSieve
     private void Sift(ref Job job)
     {
         var snap = new Vector2(Snap);
-        var (vertices, matrix, offset) = (job.Chunk.Vertices, toPixels, job.Chunk.FirstVertex);
+        var (positions, matrix, offset) = (job.Chunk.Positions, toPixels, job.Chunk.FirstVertex);
         var (low, high) = (new Vector2(job.Window.X, job.Window.Y), new Vector2(job.Window.Z, job.Window.W));
         var source = job.Chunk.Indices.AsSpan(job.Source.Start, job.Source.Count);
         var kept = indices.AsSpan(job.Kept.Start, source.Length);
         int length = 0;
         for (int i = 0; i < source.Length; i += 3)
         {
-            var a = Vector4.Transform(vertices[source[i]].Position, matrix);
-            var b = Vector4.Transform(vertices[source[i + 1]].Position, matrix);
-            var c = Vector4.Transform(vertices[source[i + 2]].Position, matrix);
+            var a = Vector4.Transform(positions[source[i]], matrix);
+            var b = Vector4.Transform(positions[source[i + 1]], matrix);
+            var c = Vector4.Transform(positions[source[i + 2]], matrix);
             bool shows;
             if (Vector4.MinNative(a, Vector4.MinNative(b, c)).W > 0.01f)
             {
