@@ -5,8 +5,9 @@ public sealed class SceneryChunkTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(65_536)]
     [InlineData(70_000)]
-    public void A_chunk_gives_back_every_vertex_as_it_was_given(int count)
+    public void A_chunk_gives_back_every_vertex_and_corner_as_it_was_given(int count)
     {
         var vertices = new PackedVertex[count];
         for (int i = 0; i < count; i++)
@@ -21,10 +22,12 @@ public sealed class SceneryChunkTests
                 new(255, 255, (byte)(h >> 3), 255)
             );
         }
-        var chunk = new SceneryChunk(RoomSet.Of(0), Bounds.Empty, vertices, [], [], [], []);
+        int[] indices = [.. Enumerable.Range(0, count).Reverse()];
+        var chunk = new SceneryChunk(RoomSet.Of(0), Bounds.Empty, vertices, [], [], indices, []);
 
         Assert.Equal(vertices, chunk.Vertices());
         Assert.Equal(vertices.Select(vertex => vertex.Position), chunk.Positions);
+        Assert.Equal(indices, Enumerable.Range(0, chunk.IndexCount).Select(chunk.IndexAt));
         Assert.Throws<ArgumentException>(() => chunk.CopyVertices(new PackedVertex[count + 1]));
     }
 }

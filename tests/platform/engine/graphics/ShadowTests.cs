@@ -34,7 +34,7 @@ public sealed class ShadowTests : IDisposable
     public void A_canopy_of_many_small_tiles_shades_the_floor_below_it_and_no_further()
     {
         var scenery = test.World.Graphics.Scenery!;
-        Assert.True(scenery.Chunks.Sum(chunk => chunk.Indices.Length) / 3 > 2 * 4000);
+        Assert.True(scenery.Chunks.Sum(chunk => chunk.IndexCount) / 3 > 2 * 4000);
         Assert.Equal(0, DirectOnFloor(scenery, new(-1.5f, 0, 0)));
         Assert.Equal(0, DirectOnFloor(scenery, new(-1.5f, 0, 0.6f)));
         Assert.True(DirectOnFloor(scenery, new(1.8f, 0, 0)) > 0.01f);

@@ -88,7 +88,11 @@ public sealed class SceneryChunk
         SceneryBatch[] batches
     )
     {
-        (Rooms, Bounds, LampsOff, LampsOn, Indices, Batches) = (rooms, bounds, lampsOff, lampsOn, indices, batches);
+        (Rooms, Bounds, LampsOff, LampsOn, Batches) = (rooms, bounds, lampsOff, lampsOn, batches);
+        if (vertices.Length <= ushort.MaxValue + 1)
+            (ShortIndices, Indices) = (Array.ConvertAll(indices, static index => checked((ushort)index)), []);
+        else
+            (ShortIndices, Indices) = ([], indices);
         Positions = new Vector3[vertices.Length];
         var rest = new VertexLook[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
@@ -109,7 +113,17 @@ public sealed class SceneryChunk
     public int VertexCount => Positions.Length;
     public BakedLight[] LampsOff { get; }
     public BakedLight[] LampsOn { get; }
+
+    /// <summary>The triangles' corners, while the chunk has few enough vertices for them; else empty.</summary>
+    public ushort[] ShortIndices { get; }
+
+    /// <summary>The triangles' corners, where there are too many vertices for <see cref="ShortIndices"/>; else empty.</summary>
     public int[] Indices { get; }
+
+    public int IndexCount => ShortIndices.Length + Indices.Length;
+
+    public int IndexAt(int i) => Indices.Length > 0 ? Indices[i] : ShortIndices[i];
+
     public SceneryBatch[] Batches { get; }
 
     /// <summary>Where this chunk's vertices begin among those of the whole scenery, taken chunk by chunk.</summary>
