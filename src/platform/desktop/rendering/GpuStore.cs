@@ -146,17 +146,18 @@ internal sealed class GpuStore(GL gl, bool accelerated)
             gl.BufferSubData<T>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(T), part(chunk));
     }
 
-    /// <summary>A buffer of every chunk's vertices, each unpacked in turn into one spare array; left bound.</summary>
+    /// <summary>A buffer of every chunk's vertices, each unpacked in turn into one spare array, so that little is left to collect; left bound.</summary>
     private unsafe uint JoinedVertices(Scenery scenery)
     {
         uint buffer = gl.GenBuffer();
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         gl.BufferData(GLEnum.ArrayBuffer, (nuint)(scenery.VertexCount * sizeof(PackedVertex)), null, GLEnum.StaticDraw);
         var spare = new PackedVertex[scenery.Chunks.Select(static chunk => chunk.VertexCount).DefaultIfEmpty().Max()];
+        var scratch = new byte[scenery.Chunks.Select(static chunk => chunk.ScratchBytes).DefaultIfEmpty().Max()];
         foreach (var chunk in scenery.Chunks)
         {
             var vertices = spare.AsSpan(0, chunk.VertexCount);
-            chunk.CopyVertices(vertices);
+            chunk.CopyVertices(vertices, scratch);
             gl.BufferSubData<PackedVertex>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(PackedVertex), vertices);
         }
         return buffer;

@@ -28,6 +28,8 @@ public sealed class SceneryChunkTests
         Assert.Equal(vertices, chunk.Vertices());
         Assert.Equal(vertices.Select(vertex => vertex.Position), chunk.Positions);
         Assert.Equal(indices, Enumerable.Range(0, chunk.IndexCount).Select(chunk.IndexAt));
-        Assert.Throws<ArgumentException>(() => chunk.CopyVertices(new PackedVertex[count + 1]));
+        Assert.Throws<ArgumentException>(() =>
+            chunk.CopyVertices(new PackedVertex[count + 1], new byte[chunk.ScratchBytes + 20])
+        );
     }
 }

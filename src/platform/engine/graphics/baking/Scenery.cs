@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quorvane.Engine;
 
 /// <summary>A vertex as the graphics card reads it. The tangent's fourth value says which way v runs.</summary>
@@ -76,6 +79,10 @@ public sealed record SceneryBatch(Material Material, Bounds Bounds, Cluster[] Cl
 /// </summary>
 public sealed class SceneryChunk
 {
+    /// <summary>Where the bytes of a vertex after its position begin.</summary>
+    private const int LookStart = 12;
+
+    /// <summary>All of each vertex but its position.</summary>
     private readonly byte[] looks;
 
     public SceneryChunk(
@@ -94,14 +101,9 @@ public sealed class SceneryChunk
         else
             (ShortIndices, Indices) = ([], indices);
         Positions = new Vector3[vertices.Length];
-        var rest = new VertexLook[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
-        {
-            ref readonly var vertex = ref vertices[i];
-            Positions[i] = vertex.Position;
-            rest[i] = new VertexLook(vertex.Uv, vertex.Normal, vertex.Tangent, vertex.Color);
-        }
-        looks = Squeezed.Pack<VertexLook>(rest);
+            Positions[i] = vertices[i].Position;
+        looks = Squeezed.Pack(MemoryMarshal.AsBytes(vertices), Unsafe.SizeOf<PackedVertex>(), LookStart);
     }
 
     public RoomSet Rooms { get; }
@@ -129,29 +131,28 @@ public sealed class SceneryChunk
     /// <summary>Where this chunk's vertices begin among those of the whole scenery, taken chunk by chunk.</summary>
     public int FirstVertex { get; internal set; }
 
-    /// <summary>Writes the vertices as the graphics card reads them into a span of <see cref="VertexCount"/>.</summary>
-    public void CopyVertices(Span<PackedVertex> into)
+    /// <summary>Bytes of scratch that <see cref="CopyVertices"/> needs.</summary>
+    public int ScratchBytes => Positions.Length * (Unsafe.SizeOf<PackedVertex>() - LookStart);
+
+    /// <summary>
+    /// Writes the vertices as the graphics card reads them into a span of <see cref="VertexCount"/>, working in a
+    /// scratch span of at least <see cref="ScratchBytes"/>.
+    /// </summary>
+    public void CopyVertices(Span<PackedVertex> into, Span<byte> scratch)
     {
         if (into.Length != Positions.Length)
             throw new ArgumentException($"{Positions.Length} vertices do not fit in {into.Length}.", nameof(into));
-        var rest = new VertexLook[Positions.Length];
-        Squeezed.Unpack<VertexLook>(looks, rest);
+        Squeezed.Unpack(looks, MemoryMarshal.AsBytes(into), Unsafe.SizeOf<PackedVertex>(), LookStart, scratch);
         for (int i = 0; i < into.Length; i++)
-        {
-            ref readonly var look = ref rest[i];
-            into[i] = new PackedVertex(Positions[i], look.Uv, look.Normal, look.Tangent, look.Color);
-        }
+            into[i] = into[i] with { Position = Positions[i] };
     }
 
     public PackedVertex[] Vertices()
     {
         var vertices = new PackedVertex[Positions.Length];
-        CopyVertices(vertices);
+        CopyVertices(vertices, new byte[ScratchBytes]);
         return vertices;
     }
-
-    /// <summary>All of a vertex but its position.</summary>
-    private readonly record struct VertexLook(Vector2 Uv, Bytes4 Normal, Bytes4 Tangent, Bytes4 Color);
 }
 
 /// <summary>A scene's static geometry with its baked light. Shared between worlds and unchanging.</summary>

@@ -1,51 +1,44 @@
 using System.IO.Compression;
-using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine;
 
 /// <summary>
-/// Packs an array of small records without loss. The bytes are laid out field byte by field byte, so that the like bytes
-/// of neighbouring records, as the same normal along a wall, lie together and deflate well.
+/// Packs the bytes of records from one offset on, without loss. They are laid out byte by byte of the record, so that
+/// the like bytes of neighbouring records, as the same normal along a wall, lie together and deflate well.
 /// </summary>
 internal static class Squeezed
 {
-    public static unsafe byte[] Pack<T>(ReadOnlySpan<T> items)
-        where T : unmanaged
+    public static byte[] Pack(ReadOnlySpan<byte> records, int size, int from)
     {
-        var raw = MemoryMarshal.AsBytes(items);
-        var planes = new byte[raw.Length];
-        Shuffle(raw, planes, sizeof(T), items.Length, apart: true);
-        using var packed = new MemoryStream();
+        int count = records.Length / size,
+            width = size - from;
+        var columns = new byte[count * width];
+        for (int i = 0; i < count; i++)
+        for (int b = 0; b < width; b++)
+            columns[b * count + i] = records[i * size + from + b];
+        using var packed = new MemoryStream(columns.Length / 3);
         using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-            deflate.Write(planes, 0, raw.Length);
+            deflate.Write(columns);
         return packed.ToArray();
     }
 
-    /// <summary>Fills <paramref name="into"/>, which must be as long as what was packed.</summary>
-    public static unsafe void Unpack<T>(byte[] packed, Span<T> into)
-        where T : unmanaged
+    /// <summary>
+    /// Writes what <see cref="Pack"/> took back into records of the same number, leaving their bytes before
+    /// <paramref name="from"/> alone. <paramref name="scratch"/> holds at least the packed bytes unpacked.
+    /// </summary>
+    public static void Unpack(byte[] packed, Span<byte> records, int size, int from, Span<byte> scratch)
     {
-        var raw = MemoryMarshal.AsBytes(into);
-        var planes = new byte[raw.Length];
+        int count = records.Length / size,
+            width = size - from;
+        var columns = scratch[..(count * width)];
         using (var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
         {
-            deflate.ReadExactly(planes, 0, raw.Length);
+            deflate.ReadExactly(columns);
             if (deflate.ReadByte() >= 0)
                 throw new InvalidDataException("More was packed than there is room for.");
         }
-        Shuffle(planes, raw, sizeof(T), into.Length, apart: false);
-    }
-
-    /// <summary>Moves byte b of record i to b * count + i, or back.</summary>
-    private static void Shuffle(ReadOnlySpan<byte> from, Span<byte> to, int size, int count, bool apart)
-    {
         for (int i = 0; i < count; i++)
-        for (int b = 0; b < size; b++)
-        {
-            if (apart)
-                to[b * count + i] = from[i * size + b];
-            else
-                to[i * size + b] = from[b * count + i];
-        }
+        for (int b = 0; b < width; b++)
+            records[i * size + from + b] = columns[b * count + i];
     }
 }
