@@ -132,7 +132,7 @@ public sealed class SceneryChunk
     public int FirstVertex { get; internal set; }
 
     /// <summary>Bytes of scratch that <see cref="CopyVertices"/> needs.</summary>
-    public int ScratchBytes => Positions.Length * (Unsafe.SizeOf<PackedVertex>() - LookStart);
+    public int ScratchBytes => Positions.Length;
 
     /// <summary>
     /// Writes the vertices as the graphics card reads them into a span of <see cref="VertexCount"/>, working in a

@@ -12,33 +12,36 @@ internal static class Squeezed
     {
         int count = records.Length / size,
             width = size - from;
-        var columns = new byte[count * width];
-        for (int i = 0; i < count; i++)
-        for (int b = 0; b < width; b++)
-            columns[b * count + i] = records[i * size + from + b];
-        using var packed = new MemoryStream(columns.Length / 3);
+        // A column at a time, which is small enough to be collected young.
+        var column = new byte[count];
+        using var packed = new MemoryStream();
         using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-            deflate.Write(columns);
+            for (int b = 0; b < width; b++)
+            {
+                for (int i = 0; i < count; i++)
+                    column[i] = records[i * size + from + b];
+                deflate.Write(column);
+            }
         return packed.ToArray();
     }
 
     /// <summary>
     /// Writes what <see cref="Pack"/> took back into records of the same number, leaving their bytes before
-    /// <paramref name="from"/> alone. <paramref name="scratch"/> holds at least the packed bytes unpacked.
+    /// <paramref name="from"/> alone. <paramref name="scratch"/> holds at least a byte a record.
     /// </summary>
     public static void Unpack(byte[] packed, Span<byte> records, int size, int from, Span<byte> scratch)
     {
         int count = records.Length / size,
             width = size - from;
-        var columns = scratch[..(count * width)];
-        using (var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
-        {
-            deflate.ReadExactly(columns);
-            if (deflate.ReadByte() >= 0)
-                throw new InvalidDataException("More was packed than there is room for.");
-        }
-        for (int i = 0; i < count; i++)
+        var column = scratch[..count];
+        using var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
         for (int b = 0; b < width; b++)
-            records[i * size + from + b] = columns[b * count + i];
+        {
+            deflate.ReadExactly(column);
+            for (int i = 0; i < count; i++)
+                records[i * size + from + b] = column[i];
+        }
+        if (deflate.ReadByte() >= 0)
+            throw new InvalidDataException("More was packed than there is room for.");
     }
 }
