@@ -110,7 +110,7 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     private Resident Upload(Scenery scenery, bool lampsOn)
     {
         uint array = NewArray();
-        uint vertices = Joined(scenery, static chunk => chunk.Vertices);
+        uint vertices = JoinedVertices(scenery);
         DescribeVertices();
         uint light = Joined(scenery, LightSet(lampsOn));
         gl.Layout<BakedLight>(
@@ -144,6 +144,23 @@ internal sealed class GpuStore(GL gl, bool accelerated)
     {
         foreach (var chunk in scenery.Chunks)
             gl.BufferSubData<T>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(T), part(chunk));
+    }
+
+    /// <summary>A buffer of every chunk's vertices, each unpacked in turn into one spare array, so that little is left to collect; left bound.</summary>
+    private unsafe uint JoinedVertices(Scenery scenery)
+    {
+        uint buffer = gl.GenBuffer();
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(scenery.VertexCount * sizeof(PackedVertex)), null, GLEnum.StaticDraw);
+        var spare = new PackedVertex[scenery.Chunks.Select(static chunk => chunk.VertexCount).DefaultIfEmpty().Max()];
+        var scratch = new byte[scenery.Chunks.Select(static chunk => chunk.ScratchBytes).DefaultIfEmpty().Max()];
+        foreach (var chunk in scenery.Chunks)
+        {
+            var vertices = spare.AsSpan(0, chunk.VertexCount);
+            chunk.CopyVertices(vertices, scratch);
+            gl.BufferSubData<PackedVertex>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(PackedVertex), vertices);
+        }
+        return buffer;
     }
 
     private uint NewArray()

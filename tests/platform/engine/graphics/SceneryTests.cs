@@ -61,7 +61,7 @@ public sealed class SceneryTests : IDisposable
         var corners = sieve
             .Indices.Slice(statue.Range.Start, statue.Range.Count)
             .ToArray()
-            .Select(index => statue.Chunk.Vertices[index - statue.Chunk.FirstVertex].Position)
+            .Select(index => statue.Chunk.Positions[index - statue.Chunk.FirstVertex])
             .ToArray();
         Assert.All(corners, corner => Assert.Equal(2.85f, corner.Z, 0.001f));
         Assert.Equal(0.09f, corners.Chunk(3).Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2), 0.001f);
@@ -127,7 +127,7 @@ public sealed class SceneryTests : IDisposable
 
     private float DirectOnFloor(Vector3 point, bool lampsOn) =>
         Scenery
-            .Chunks.SelectMany(chunk => chunk.Vertices.Zip(lampsOn ? chunk.LampsOn : chunk.LampsOff))
+            .Chunks.SelectMany(chunk => chunk.Vertices().Zip(lampsOn ? chunk.LampsOn : chunk.LampsOff))
             .Where(pair => pair.First.Normal.Y == byte.MaxValue)
             .MinBy(pair => pair.First.Position.DistanceTo(point))
             .Second.Direct.Value.X;

@@ -34,7 +34,7 @@ public sealed class ShadowTests : IDisposable
     public void A_canopy_of_many_small_tiles_shades_the_floor_below_it_and_no_further()
     {
         var scenery = test.World.Graphics.Scenery!;
-        Assert.True(scenery.Chunks.Sum(chunk => chunk.Indices.Length) / 3 > 2 * 4000);
+        Assert.True(scenery.Chunks.Sum(chunk => chunk.IndexCount) / 3 > 2 * 4000);
         Assert.Equal(0, DirectOnFloor(scenery, new(-1.5f, 0, 0)));
         Assert.Equal(0, DirectOnFloor(scenery, new(-1.5f, 0, 0.6f)));
         Assert.True(DirectOnFloor(scenery, new(1.8f, 0, 0)) > 0.01f);
@@ -48,7 +48,7 @@ public sealed class ShadowTests : IDisposable
 
     private static float DirectOnFloor(Scenery scenery, Vector3 point) =>
         scenery
-            .Chunks.SelectMany(chunk => chunk.Vertices.Zip(chunk.LampsOn))
+            .Chunks.SelectMany(chunk => chunk.Vertices().Zip(chunk.LampsOn))
             .Where(pair => pair.First.Normal.Y == byte.MaxValue && pair.First.Position.Y < 0.05f)
             .MinBy(pair => pair.First.Position.DistanceTo(point))
             .Second.Direct.Value.X;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quorvane.Engine;
 
 /// <summary>A vertex as the graphics card reads it. The tangent's fourth value says which way v runs.</summary>
@@ -70,19 +73,86 @@ public readonly record struct Cluster(Bounds Bounds, IndexRange Lit, IndexRange 
 
 public sealed record SceneryBatch(Material Material, Bounds Bounds, Cluster[] Clusters);
 
-/// <summary>The merged scenery of one room, of one stretch of a large one, or of the threshold between rooms.</summary>
-public sealed record SceneryChunk(
-    RoomSet Rooms,
-    Bounds Bounds,
-    PackedVertex[] Vertices,
-    BakedLight[] LampsOff,
-    BakedLight[] LampsOn,
-    int[] Indices,
-    SceneryBatch[] Batches
-)
+/// <summary>
+/// The merged scenery of one room, of one stretch of a large one, or of the threshold between rooms. The sieve reads only
+/// the positions, so the rest of each vertex is kept squeezed until the graphics card needs it again.
+/// </summary>
+public sealed class SceneryChunk
 {
+    /// <summary>Where the bytes of a vertex after its position begin.</summary>
+    private const int LookStart = 12;
+
+    /// <summary>All of each vertex but its position.</summary>
+    private readonly byte[] looks;
+
+    public SceneryChunk(
+        RoomSet rooms,
+        Bounds bounds,
+        ReadOnlySpan<PackedVertex> vertices,
+        BakedLight[] lampsOff,
+        BakedLight[] lampsOn,
+        int[] indices,
+        SceneryBatch[] batches
+    )
+    {
+        (Rooms, Bounds, LampsOff, LampsOn, Batches) = (rooms, bounds, lampsOff, lampsOn, batches);
+        if (vertices.Length <= ushort.MaxValue + 1)
+            (ShortIndices, Indices) = (Array.ConvertAll(indices, static index => checked((ushort)index)), []);
+        else
+            (ShortIndices, Indices) = ([], indices);
+        Positions = new Vector3[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+            Positions[i] = vertices[i].Position;
+        looks = Squeezed.Pack(MemoryMarshal.AsBytes(vertices), Unsafe.SizeOf<PackedVertex>(), LookStart);
+    }
+
+    public RoomSet Rooms { get; }
+    public Bounds Bounds { get; }
+
+    /// <summary>Where each vertex is, which is all that sifting needs.</summary>
+    public Vector3[] Positions { get; }
+
+    public int VertexCount => Positions.Length;
+    public BakedLight[] LampsOff { get; }
+    public BakedLight[] LampsOn { get; }
+
+    /// <summary>The triangles' corners, while the chunk has few enough vertices for them; else empty.</summary>
+    public ushort[] ShortIndices { get; }
+
+    /// <summary>The triangles' corners, where there are too many vertices for <see cref="ShortIndices"/>; else empty.</summary>
+    public int[] Indices { get; }
+
+    public int IndexCount => ShortIndices.Length + Indices.Length;
+
+    public int IndexAt(int i) => Indices.Length > 0 ? Indices[i] : ShortIndices[i];
+
+    public SceneryBatch[] Batches { get; }
+
     /// <summary>Where this chunk's vertices begin among those of the whole scenery, taken chunk by chunk.</summary>
     public int FirstVertex { get; internal set; }
+
+    /// <summary>Bytes of scratch that <see cref="CopyVertices"/> needs.</summary>
+    public int ScratchBytes => Positions.Length;
+
+    /// <summary>
+    /// Writes the vertices as the graphics card reads them into a span of <see cref="VertexCount"/>, working in a
+    /// scratch span of at least <see cref="ScratchBytes"/>.
+    /// </summary>
+    public void CopyVertices(Span<PackedVertex> into, Span<byte> scratch)
+    {
+        if (into.Length != Positions.Length)
+            throw new ArgumentException($"{Positions.Length} vertices do not fit in {into.Length}.", nameof(into));
+        Squeezed.Unpack(looks, MemoryMarshal.AsBytes(into), Unsafe.SizeOf<PackedVertex>(), LookStart, scratch);
+        for (int i = 0; i < into.Length; i++)
+            into[i] = into[i] with { Position = Positions[i] };
+    }
+
+    public PackedVertex[] Vertices()
+    {
+        var vertices = new PackedVertex[Positions.Length];
+        CopyVertices(vertices, new byte[ScratchBytes]);
+        return vertices;
+    }
 }
 
 /// <summary>A scene's static geometry with its baked light. Shared between worlds and unchanging.</summary>
@@ -94,7 +164,7 @@ public sealed class Scenery
         foreach (var chunk in chunks)
         {
             chunk.FirstVertex = VertexCount;
-            VertexCount += chunk.Vertices.Length;
+            VertexCount += chunk.VertexCount;
         }
     }
 

@@ -94,20 +94,32 @@ public sealed class TriangleSieve
             Batches.Add(new SiftedBatch(chunk, batch.Material, bounds, default));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sift(ref Job job)
     {
+        var (chunk, range) = (job.Chunk, job.Source);
+        if (chunk.Indices.Length > 0)
+            Sift(ref job, chunk.Indices.AsSpan(range.Start, range.Count));
+        else
+            Sift(ref job, chunk.ShortIndices.AsSpan(range.Start, range.Count));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Sift<T>(ref Job job, ReadOnlySpan<T> source)
+        where T : unmanaged, IBinaryInteger<T>
+    {
         var snap = new Vector2(Snap);
-        var (vertices, matrix, offset) = (job.Chunk.Vertices, toPixels, job.Chunk.FirstVertex);
+        var (positions, matrix, offset) = (job.Chunk.Positions, toPixels, job.Chunk.FirstVertex);
         var (low, high) = (new Vector2(job.Window.X, job.Window.Y), new Vector2(job.Window.Z, job.Window.W));
-        var source = job.Chunk.Indices.AsSpan(job.Source.Start, job.Source.Count);
         var kept = indices.AsSpan(job.Kept.Start, source.Length);
         int length = 0;
         for (int i = 0; i < source.Length; i += 3)
         {
-            var a = Vector4.Transform(vertices[source[i]].Position, matrix);
-            var b = Vector4.Transform(vertices[source[i + 1]].Position, matrix);
-            var c = Vector4.Transform(vertices[source[i + 2]].Position, matrix);
+            int ia = int.CreateTruncating(source[i]),
+                ib = int.CreateTruncating(source[i + 1]),
+                ic = int.CreateTruncating(source[i + 2]);
+            var a = Vector4.Transform(positions[ia], matrix);
+            var b = Vector4.Transform(positions[ib], matrix);
+            var c = Vector4.Transform(positions[ic], matrix);
             bool shows;
             if (Vector4.MinNative(a, Vector4.MinNative(b, c)).W > 0.01f)
             {
@@ -127,11 +139,7 @@ public sealed class TriangleSieve
             else
                 shows = Vector4.MaxNative(a, Vector4.MaxNative(b, c)).W > 0;
 
-            (kept[length], kept[length + 1], kept[length + 2]) = (
-                offset + source[i],
-                offset + source[i + 1],
-                offset + source[i + 2]
-            );
+            (kept[length], kept[length + 1], kept[length + 2]) = (offset + ia, offset + ib, offset + ic);
             length += shows ? 3 : 0;
         }
         job.Kept = job.Kept with { Count = length };
