@@ -124,26 +124,7 @@ public sealed class MatchFlowTests
     [Fact]
     public void The_car_waits_for_repairs_key_and_passengers_and_ends_the_match_once()
     {
-        using var match = Match.Online(
-            2,
-            0.05f,
-            scene =>
-            {
-                var car = new EstateCar(scene.Stage, scene.Root.Child("bay", new(0, 0, 6)));
-                scene.Stage.PutItem(ItemId.CarKey, scene.Root.Child("ledge", new(0, 1, 1.5f)));
-                scene.Stage.Register(
-                    car.Ignition,
-                    new Scape
-                    {
-                        carStatus = car.Status,
-                        doorStatus = car.Driver,
-                        misions = [new(7, Phrase.Same("no wheel"))],
-                        FindKey = Phrase.Same("no key"),
-                        WaitOtherPlayers = Phrase.Same("wait for"),
-                    }
-                );
-            }
-        );
+        using var match = Match.Online(2, 0.05f, CarBay([new(7, Phrase.Same("no wheel"))]));
         var (driver, passenger) = (match[0], match[1]);
         int ends = 0;
         passenger.Find<ManageEvent>().FinishGame.Add(() => ends++);
@@ -175,26 +156,7 @@ public sealed class MatchFlowTests
     public void Once_the_car_drives_off_its_driver_is_no_longer_told_how_to_get_out()
     {
         const string WayOut = "Move forward to get out.";
-        using var match = Match.Online(
-            1,
-            0.05f,
-            scene =>
-            {
-                var car = new EstateCar(scene.Stage, scene.Root.Child("bay", new(0, 0, 6)));
-                scene.Stage.PutItem(ItemId.CarKey, scene.Root.Child("ledge", new(0, 1, 1.5f)));
-                scene.Stage.Register(
-                    car.Ignition,
-                    new Scape
-                    {
-                        carStatus = car.Status,
-                        doorStatus = car.Driver,
-                        misions = [],
-                        FindKey = Phrase.Same("no key"),
-                        WaitOtherPlayers = Phrase.Same("wait for"),
-                    }
-                );
-            }
-        );
+        using var match = Match.Online(1, 0.05f, CarBay([]));
         var driver = match[0];
         driver.Play(bot => bot.Take(ItemId.CarKey));
         driver.Play(bot => bot.HideIn(bot.World.Scenes.All<DoorCar>().First()));
@@ -205,4 +167,23 @@ public sealed class MatchFlowTests
         Assert.True(driver.Game.endGame);
         Assert.False(Shows(driver, WayOut));
     }
+
+    /// <summary>A car in its bay, its key on a ledge by the players, waiting for the given missions.</summary>
+    private static Action<Sandbox> CarBay(MisionToComplete?[] misions) =>
+        scene =>
+        {
+            var car = new EstateCar(scene.Stage, scene.Root.Child("bay", new(0, 0, 6)));
+            scene.Stage.PutItem(ItemId.CarKey, scene.Root.Child("ledge", new(0, 1, 1.5f)));
+            scene.Stage.Register(
+                car.Ignition,
+                new Scape
+                {
+                    carStatus = car.Status,
+                    doorStatus = car.Driver,
+                    misions = misions,
+                    FindKey = Phrase.Same("no key"),
+                    WaitOtherPlayers = Phrase.Same("wait for"),
+                }
+            );
+        };
 }
