@@ -54,4 +54,36 @@ public sealed class YardMissionTests
         drains.WayOn[0].Finish(drains.Lever.SubMisionID);
         Assert.Equal(drains.PumpValve.Object, Hinted());
     }
+
+    [Fact]
+    public void Once_the_car_is_ready_a_hint_leads_to_the_caretaker_then_to_his_key_and_only_then_to_the_ignition()
+    {
+        Level level = null!;
+        using var match = new Match(new(new SceneDefinition(Level.SceneName, () => level = new Level())));
+        var (player, yard) = (match[0], level.YardMissions);
+        player.Find<ManageAI>().enemies.Clear();
+        player.Play(bot => bot.UntilFree());
+        var hints = player.Game.pistas;
+        SceneObject? Hinted()
+        {
+            hints.CatchReward(hints.rewardId);
+            return hints.mision.pointer.target;
+        }
+
+        // Everything up to the gate is done, as on the way out by car, but for the trade.
+        var missions = hints.mision.typeMision;
+        var done = missions[..(missions.FindIndex(mission => mission.MisionID == "gate") + 1)]
+            .Where(mission => mission.MisionID != "car key")
+            .SelectMany(mission => mission.subMisiones.Select(step => (mission.MisionID, step.idSubMision)));
+        foreach (var (mission, step) in done)
+            ManageEvent.eventos.MisionComplete.Invoke(mission, step);
+        Assert.True(hints.mision.ThisMisionIsComplete("gate") && !hints.mision.ThisMisionIsComplete("car key"));
+        Assert.Equal(yard.Caretaker.Trade.Object, Hinted());
+
+        yard.Caretaker.Trade.LeaveRpc(wasComplete: true);
+        Assert.Equal(yard.CarKey.Object, Hinted());
+        player.Player.Teleport(yard.CarKey.Object.Position + new Vector3(1.5f, 0, 0), Quaternion.Identity);
+        player.Play(bot => bot.Take(ItemId.CarKey));
+        Assert.Equal(yard.Escape.Object, Hinted());
+    }
 }
