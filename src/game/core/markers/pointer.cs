@@ -17,7 +17,7 @@ public class pointer : ScreenMarker
     private const float EyeHeight = 1.2f;
 
     // Canvas units: how far an edge arrow keeps from a control, and the steps in which it looks for a clear place.
-    private const float ControlMargin = 12;
+    private const float ControlMargin = 20;
     private const float ClearanceStep = 4;
 
     private readonly NavPath way = new();
