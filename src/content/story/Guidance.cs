@@ -77,6 +77,19 @@ public sealed class Guidance
             .Hud.Controls.IconButton("hint", bulb, Anchoring.Around(Anchor.TopRight, -108, -42, 52, 52), AskForHint)
             .WithKey(Key.H);
         HintButton.Widget.Add(new WidgetGroup { Alpha = 0.75f });
+        var hud = stage.Hud;
+        var stick = hud.Controls.Object;
+        Widget[] controls =
+        [
+            .. hud.Actions.Faces,
+            stick.FindChild(Thumbstick.Home)!.Get<Widget>(),
+            stick.FindChild(Thumbstick.Keys)!.Get<Widget>(),
+            HintButton.Widget,
+            hud.PauseButton.Widget,
+            .. game.iv.cells.Select(cell => cell.cell.Widget),
+        ];
+        foreach (var arrow in (pointer[])[Signpost, missions.pointer])
+            (arrow.keepClearOf, arrow.shownWith) = (controls, hud.Controls.Object);
         stage.AtStart(FindItems);
     }
 

@@ -35,23 +35,56 @@ public sealed class YardMissionTests
     [Fact]
     public void Down_the_drain_stairs_a_hint_leads_on_through_the_drains_rather_than_back_to_the_car()
     {
-        Level level = null!;
-        using var match = new Match(new(new SceneDefinition(Level.SceneName, () => level = new Level())));
+        using var match = HuntlessLevel(out var level);
         var (player, drains) = (match[0], level.DrainsMission);
-        player.Find<ManageAI>().enemies.Clear();
-        player.Play(bot => bot.UntilFree());
-        var hints = player.Game.pistas;
-        SceneObject? Hinted()
-        {
-            hints.CatchReward(hints.rewardId);
-            return hints.mision.pointer.target;
-        }
 
-        Assert.NotEqual(drains.Lever.Object, Hinted());
+        Assert.NotEqual(drains.Lever.Object, Hint(player));
         player.Player.Teleport(level.Drains.Stairs.Point(1, 10.5f), Quaternion.Identity);
         match.Run(1);
-        Assert.Equal(drains.Lever.Object, Hinted());
+        Assert.Equal(drains.Lever.Object, Hint(player));
         drains.WayOn[0].Finish(drains.Lever.SubMisionID);
-        Assert.Equal(drains.PumpValve.Object, Hinted());
+        Assert.Equal(drains.PumpValve.Object, Hint(player));
+    }
+
+    [Fact]
+    public void Once_the_car_is_ready_a_hint_leads_to_the_caretaker_then_to_his_key_and_only_then_to_the_ignition()
+    {
+        using var match = HuntlessLevel(out var level);
+        var (player, yard) = (match[0], level.YardMissions);
+        var hints = player.Game.pistas;
+
+        // Everything up to the gate is done, as on the way out by car, but for the trade.
+        var missions = hints.mision.typeMision;
+        var done = missions[..(missions.FindIndex(mission => mission.MisionID == "gate") + 1)]
+            .Where(mission => mission.MisionID != "car key")
+            .SelectMany(mission => mission.subMisiones.Select(step => (mission.MisionID, step.idSubMision)));
+        foreach (var (mission, step) in done)
+            ManageEvent.eventos.MisionComplete.Invoke(mission, step);
+        Assert.True(hints.mision.ThisMisionIsComplete("gate") && !hints.mision.ThisMisionIsComplete("car key"));
+        Assert.Equal(yard.Caretaker.Trade.Object, Hint(player));
+
+        yard.Caretaker.Trade.LeaveRpc(wasComplete: true);
+        Assert.Equal(yard.CarKey.Object, Hint(player));
+        player.Player.Teleport(yard.CarKey.Object.Position + new Vector3(1.5f, 0, 0), Quaternion.Identity);
+        player.Play(bot => bot.Take(ItemId.CarKey));
+        Assert.Equal(yard.Escape.Object, Hint(player));
+    }
+
+    /// <summary>The level with nobody hunting, and its player free to move.</summary>
+    private static Match HuntlessLevel(out Level level)
+    {
+        Level made = null!;
+        var match = new Match(new(new SceneDefinition(Level.SceneName, () => made = new Level())));
+        match[0].Find<ManageAI>().enemies.Clear();
+        match[0].Play(bot => bot.UntilFree());
+        level = made;
+        return match;
+    }
+
+    private static SceneObject? Hint(Client player)
+    {
+        var hints = player.Game.pistas;
+        hints.CatchReward(hints.rewardId);
+        return hints.mision.pointer.target;
     }
 }

@@ -11,6 +11,7 @@ public sealed class YardMissions
 
     private readonly Stage stage;
     private readonly Yard yard;
+    private Mission keyMission = null!;
 
     public YardMissions(Stage stage, Yard yard, Drains drains)
     {
@@ -92,9 +93,8 @@ public sealed class YardMissions
 
     private Caretaker DeclareTrade()
     {
-        var mission = stage.Mission("car key", CastTexts.KeyTraded);
-        var caretaker = Caretaker.InTheYard(stage, yard, CarKey, mission.Id);
-        mission.Step(caretaker.Trade.SubMisionId, caretaker.Trade.Object, ItemId.GasCan);
+        var caretaker = Caretaker.InTheYard(stage, yard, CarKey, keyMission.Id);
+        keyMission.Step(caretaker.Trade.SubMisionId, caretaker.Trade.Object, ItemId.GasCan);
         return caretaker;
     }
 
@@ -149,6 +149,8 @@ public sealed class YardMissions
         foreach (var (id, need) in needs.Index())
             need.Mission.Then(() => escape.MisionComplete(id));
 
+        // The key comes from the caretaker, so a hint once the car is ready leads to him before the ignition.
+        keyMission = stage.Mission("car key", CastTexts.KeyTraded);
         var drive = stage
             .Mission("drive away")
             .Step(escape.SubMisionID = "ignition", escape.location = escape.Object, ItemId.CarKey);
