@@ -131,6 +131,10 @@ public sealed class SceneRenderer
                 if (batch.Material.Texture is { } texture)
                     store.Of(texture);
         }
+        // The textures' pixels, let go now that the card holds them, would otherwise stay until the heap is next
+        // gathered whole, which may not be for the rest of the match.
+        if (plan.Scenery is not null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void DrawShadows(int size)
