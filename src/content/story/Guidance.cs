@@ -96,6 +96,9 @@ public sealed class Guidance
     public newPointer Signpost { get; }
     public Button HintButton { get; }
 
+    /// <summary>The steps where items are made, by item.</summary>
+    internal Dictionary<int, SubMision> MadeAt { get; } = [];
+
     private T Arrow<T>(string name, Color colour, Func<Label, T> make)
         where T : pointer
     {
@@ -139,7 +142,10 @@ public sealed class Guidance
             .ToLookup(item => item.idDataIv);
         var steps = game.pistas.mision.typeMision.SelectMany(mission => mission.subMisiones);
         foreach (var needed in steps.SelectMany(step => step.objForMisions))
+        {
             needed.objs = [.. needed.objs, .. lying[needed.idDataIv].Select(item => item.Object)];
+            needed.madeAt ??= MadeAt.GetValueOrDefault(needed.idDataIv);
+        }
         game.pistas.SetMision("");
     }
 }

@@ -61,6 +61,10 @@ public sealed class YardMissionTests
         foreach (var (mission, step) in done)
             ManageEvent.eventos.MisionComplete.Invoke(mission, step);
         Assert.True(hints.mision.ThisMisionIsComplete("gate") && !hints.mision.ThisMisionIsComplete("car key"));
+        // He wants a can of fuel, which the player has yet to fill.
+        Assert.Equal(ItemId.Hose, Hint(player)?.Find<ItemPickup>()?.idDataIv);
+        yard.Drum.Object.FindInParents<ManageJerryCan>()!.SetActive(0);
+        TakeHinted(player, ItemId.GasCan, east: 1.2f);
         Assert.Equal(yard.Caretaker.Trade.Object, Hint(player));
 
         yard.Caretaker.Trade.LeaveRpc(wasComplete: true);
@@ -68,6 +72,37 @@ public sealed class YardMissionTests
         player.Player.Teleport(yard.CarKey.Object.Position + new Vector3(1.5f, 0, 0), Quaternion.Identity);
         player.Play(bot => bot.Take(ItemId.CarKey));
         Assert.Equal(yard.Escape.Object, Hint(player));
+    }
+
+    [Fact]
+    public void A_hint_for_fuel_with_no_full_can_lying_leads_to_the_hose_and_an_empty_can_then_to_the_drum()
+    {
+        using var match = HuntlessLevel(out var level);
+        var (player, yard) = (match[0], level.YardMissions);
+
+        // All is done before the generator's fuel but for its tank, so the one can filled so far has been poured.
+        var missions = player.Game.pistas.mision.typeMision;
+        var done = missions[..missions.FindIndex(mission => mission.MisionID == "generator fuel")]
+            .SelectMany(mission => mission.subMisiones.Select(step => (mission.MisionID, step.idSubMision)))
+            .Append(("generator fuel", "siphon"));
+        foreach (var (mission, step) in done)
+            ManageEvent.eventos.MisionComplete.Invoke(mission, step);
+        TakeHinted(player, ItemId.Hose, east: 0.6f);
+        TakeHinted(player, ItemId.EmptyCan, east: -1.4f);
+        Assert.Equal(yard.Drum.Object, Hint(player));
+
+        yard.Drum.Object.FindInParents<ManageJerryCan>()!.SetActive(0);
+        TakeHinted(player, ItemId.GasCan, east: 1.2f);
+        Assert.Equal(yard.Generator.Tank.Object, Hint(player));
+    }
+
+    /// <summary>Checks that a hint points at an item of that kind, and takes it from the side that is clear.</summary>
+    private static void TakeHinted(Client player, int item, float east)
+    {
+        var lying = Hint(player);
+        Assert.Equal(item, lying?.Find<ItemPickup>()?.idDataIv);
+        player.Player.Teleport(lying!.Position.Flat + new Vector3(east, 0, 0), Quaternion.Identity);
+        player.Play(bot => bot.Take(item));
     }
 
     /// <summary>The level with nobody hunting, and its player free to move.</summary>
