@@ -79,15 +79,17 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
         ];
         EachStep(rooms.Length, i => probes[rooms[i]] = new ProbeGrid(map, rooms[i], tracer));
         var chunks = new SceneryChunk[drafts.Length];
-        // A baker's working lists are large, so each is used again rather than left to the collector.
-        ConcurrentBag<ChunkBaker> idle = [];
+        // A baker's working lists are large, so each is used again rather than left to the collector. A queue, not a
+        // bag: a bag's lists belong to the threads that filled it, which would hold the bakers, and through them the
+        // ray tree, until a collection had run the bag's finaliser and another had come after it.
+        ConcurrentQueue<ChunkBaker> idle = [];
         EachStep(
             chunks.Length,
             i =>
             {
-                var baker = idle.TryTake(out var free) ? free : new ChunkBaker(map, tracer, probes);
+                var baker = idle.TryDequeue(out var free) ? free : new ChunkBaker(map, tracer, probes);
                 chunks[i] = baker.Bake(drafts[i]);
-                idle.Add(baker);
+                idle.Enqueue(baker);
                 drafts[i].Patches.Clear();
                 SweepNowAndThen();
             }
