@@ -37,7 +37,7 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         if (resident.LampsOn != lampsOn)
         {
             gl.BindBuffer(GLEnum.ArrayBuffer, resident.Buffers[1]);
-            Fill(scenery, LightSet(lampsOn));
+            FillLight(scenery, lampsOn);
             resident.LampsOn = lampsOn;
         }
         return resident.Arrays[0];
@@ -112,7 +112,7 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         uint array = NewArray();
         uint vertices = JoinedVertices(scenery);
         DescribeVertices();
-        uint light = Joined(scenery, LightSet(lampsOn));
+        uint light = JoinedLight(scenery, lampsOn);
         gl.Layout<BakedLight>(
             BakedLightLocation,
             (4, GLEnum.UnsignedShort),
@@ -124,26 +124,27 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         return resident;
     }
 
-    private static Func<SceneryChunk, BakedLight[]> LightSet(bool lampsOn) =>
-        lampsOn ? static chunk => chunk.LampsOn : static chunk => chunk.LampsOff;
-
-    /// <summary>A buffer of every chunk's share, one after another, filled chunk by chunk so that no joined copy is made; left bound.</summary>
-    private unsafe uint Joined<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
-        where T : unmanaged
+    /// <summary>A buffer of every chunk's light in one set, one after another; left bound.</summary>
+    private unsafe uint JoinedLight(Scenery scenery, bool lampsOn)
     {
         uint buffer = gl.GenBuffer();
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(scenery.VertexCount * sizeof(T)), null, GLEnum.StaticDraw);
-        Fill(scenery, part);
+        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(scenery.VertexCount * sizeof(BakedLight)), null, GLEnum.StaticDraw);
+        FillLight(scenery, lampsOn);
         return buffer;
     }
 
-    /// <summary>Writes every chunk's share into the bound buffer.</summary>
-    private unsafe void Fill<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
-        where T : unmanaged
+    /// <summary>Writes every chunk's light in one set into the bound buffer, each unpacked in turn into one spare array.</summary>
+    private unsafe void FillLight(Scenery scenery, bool lampsOn)
     {
+        var spare = new BakedLight[scenery.Chunks.Select(static chunk => chunk.VertexCount).DefaultIfEmpty().Max()];
+        var scratch = new byte[scenery.Chunks.Select(static chunk => chunk.ScratchBytes).DefaultIfEmpty().Max()];
         foreach (var chunk in scenery.Chunks)
-            gl.BufferSubData<T>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(T), part(chunk));
+        {
+            var light = spare.AsSpan(0, chunk.VertexCount);
+            chunk.CopyLight(lampsOn, light, scratch);
+            gl.BufferSubData<BakedLight>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(BakedLight), light);
+        }
     }
 
     /// <summary>A buffer of every chunk's vertices, each unpacked in turn into one spare array, so that little is left to collect; left bound.</summary>

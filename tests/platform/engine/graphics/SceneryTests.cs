@@ -127,7 +127,7 @@ public sealed class SceneryTests : IDisposable
 
     private float DirectOnFloor(Vector3 point, bool lampsOn) =>
         Scenery
-            .Chunks.SelectMany(chunk => chunk.Vertices().Zip(lampsOn ? chunk.LampsOn : chunk.LampsOff))
+            .Chunks.SelectMany(chunk => chunk.Vertices().Zip(chunk.Light(lampsOn)))
             .Where(pair => pair.First.Normal.Y == byte.MaxValue)
             .MinBy(pair => pair.First.Position.DistanceTo(point))
             .Second.Direct.Value.X;
