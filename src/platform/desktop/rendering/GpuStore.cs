@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Quorvane.Engine.Texture;
 
@@ -134,16 +135,33 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         return buffer;
     }
 
-    /// <summary>Writes every chunk's light in one set into the bound buffer, each unpacked in turn into one spare array.</summary>
+    /// <summary>
+    /// Writes every chunk's light in one set into the bound buffer. Unpacking is what takes the time, so every core
+    /// unpacks chunks, into memory outside the collector's heap that is let go at once.
+    /// </summary>
     private unsafe void FillLight(Scenery scenery, bool lampsOn)
     {
-        var spare = new BakedLight[scenery.Chunks.Select(static chunk => chunk.VertexCount).DefaultIfEmpty().Max()];
-        var scratch = new byte[scenery.Chunks.Select(static chunk => chunk.ScratchBytes).DefaultIfEmpty().Max()];
-        foreach (var chunk in scenery.Chunks)
+        if (scenery.VertexCount == 0)
+            return;
+        int scratchBytes = scenery.Chunks.Max(static chunk => chunk.ScratchBytes);
+        var all = (BakedLight*)NativeMemory.Alloc((nuint)scenery.VertexCount, (nuint)sizeof(BakedLight));
+        try
         {
-            var light = spare.AsSpan(0, chunk.VertexCount);
-            chunk.CopyLight(lampsOn, light, scratch);
-            gl.BufferSubData<BakedLight>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(BakedLight), light);
+            Parallel.ForEach(
+                scenery.Chunks,
+                () => new byte[scratchBytes],
+                (chunk, _, scratch) =>
+                {
+                    chunk.CopyLight(lampsOn, new Span<BakedLight>(all + chunk.FirstVertex, chunk.VertexCount), scratch);
+                    return scratch;
+                },
+                static _ => { }
+            );
+            gl.BufferSubData(GLEnum.ArrayBuffer, 0, (nuint)(scenery.VertexCount * sizeof(BakedLight)), all);
+        }
+        finally
+        {
+            NativeMemory.Free(all);
         }
     }
 
