@@ -51,6 +51,12 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
                 recent.RemoveAt(0);
         }
         (Sight, Scenery) = (new RoomSight(scenery.Map, [.. plan.Portals]), scenery);
+        // What lies only in the bake is drawn from the scenery, and the models themselves are needed again only by a
+        // later load of the scene, which makes them anew to see whether its bake can be used again.
+        foreach (
+            var mesh in plan.Pieces.Select(piece => piece.Mesh).Distinct().Where(mesh => !plan.Loose.Contains(mesh))
+        )
+            mesh.ReleaseBaked();
         plan.Pieces.Clear();
     }
 
