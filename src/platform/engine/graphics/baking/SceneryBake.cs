@@ -100,6 +100,8 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
                 SweepNowAndThen();
             }
         );
+        foreach (var grid in probes)
+            grid.Settle();
         return new Scenery(map, probes, chunks);
     }
 
