@@ -24,6 +24,12 @@ public sealed class MeshData
 /// <summary>A model that is generated when somebody first has to see it.</summary>
 public sealed class Mesh(string name, Func<MeshData> recipe) : Asset<MeshData>(name, recipe)
 {
+    /// <summary>
+    /// Lets the model go once it lies only in a bake: the scenery holds what is drawn of it. A later reader, such as the
+    /// next load of the scene, which has to see whether the bake can be used again, has it made anew.
+    /// </summary>
+    internal void ReleaseBaked() => Release();
+
     /// <summary>A plain white square of side 1 in the xy plane, facing back (-z), with v running up.</summary>
     public static Mesh Square { get; } =
         new("square", () => new MeshData(Face(Material.Plain, Vector3.Zero, Vector3.Right, Vector3.Up)));
