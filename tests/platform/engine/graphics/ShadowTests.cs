@@ -1,5 +1,6 @@
 namespace Quorvane.Engine.Tests;
 
+[Collection(WarmsEveryAsset.Collection)]
 public sealed class ShadowTests : IDisposable
 {
     private const int Tiles = 25;

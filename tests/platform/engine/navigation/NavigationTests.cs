@@ -2,6 +2,7 @@ using static Quorvane.Engine.Tests.Blocks;
 
 namespace Quorvane.Engine.Tests;
 
+[Collection(WarmsEveryAsset.Collection)]
 public sealed class NavigationTests : IDisposable
 {
     private readonly TestWorld test = new();
