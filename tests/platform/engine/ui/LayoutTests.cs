@@ -74,6 +74,53 @@ public sealed class LayoutTests : ScreenTest
         Assert.True(label.IsClipped);
     }
 
+    [Theory]
+    [InlineData("Both valves are open. The cistern is draining: its way on lies at the bottom.")]
+    [InlineData("Las dos válvulas están abiertas. La cisterna se vacía: el camino sigue por el fondo.")]
+    [InlineData("Обе задвижки открыты. Цистерна уходит: путь дальше лежит на её дне.")]
+    [InlineData("As duas válvulas estão abertas. A cisterna está esvaziando: o caminho segue pelo fundo.")]
+    public void Wrapped_lines_come_out_even_and_leave_no_word_alone(string text)
+    {
+        // The box is as wide as greedy filling needs to leave the last word alone on a line.
+        var words = text.Split(' ');
+        float width = Measure(words) / 2;
+        while (Greedy(width) is var lines && lines[^1] != 1)
+            width += 2;
+        int count = Greedy(width).Count;
+
+        var label = Put(Canvas, Anchoring.At(Anchor.BottomLeft, 0, 0, width, 400), new Label { Text = text });
+        Assert.False(label.IsClipped);
+        Assert.InRange(label.TextSize.X, 0, width);
+        Assert.Equal(count, label.Lines.Count);
+        Assert.Equal(text, string.Join(' ', label.Lines));
+        Assert.All(label.Lines, line => Assert.Contains(' ', line));
+
+        // How many words each line takes when each is filled as far as it goes.
+        List<int> Greedy(float room)
+        {
+            List<int> taken = [];
+            for (int first = 0, last = 1; first < words.Length; first = last++)
+            {
+                while (last < words.Length && Measure(words[first..(last + 1)]) <= room)
+                    last++;
+                taken.Add(last - first);
+            }
+            return taken;
+        }
+        float Measure(string[] some) => Put(new Label { Text = string.Join(' ', some), Wraps = false }).TextSize.X;
+    }
+
+    [Fact]
+    public void Paragraphs_are_evened_out_one_by_one()
+    {
+        const string text = "A short first line.\nThen a second paragraph that is long enough to wrap once.";
+        var label = Put(Canvas, Anchoring.At(Anchor.BottomLeft, 0, 0, 300, 400), new Label { Text = text });
+        Assert.Equal(
+            ["A short first line.", "Then a second paragraph that", "is long enough to wrap once."],
+            label.Lines
+        );
+    }
+
     [Fact]
     public void The_font_has_the_letters_of_all_four_languages() =>
         Assert.All("AzñÑ¿¡áãçêõüЖяЁёъ«»—…", letter => Assert.True(Font.Regular.Has(letter) && Font.Bold.Has(letter)));

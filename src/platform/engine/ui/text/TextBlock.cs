@@ -12,12 +12,53 @@ internal sealed class TextBlock
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsAWord { get; private set; }
 
+    /// <summary>
+    /// Breaks each paragraph into as few lines as fit, then narrows them as far as it can without adding a line, so
+    /// that a paragraph's lines come out of about one length and no last word is left alone.
+    /// </summary>
     public void Break(Font font, float tracking, float maxWidth)
     {
         Lines.Clear();
         (Width, SplitsAWord) = (0, false);
         for (int start = 0; start <= Letters.Count; )
-            start = SetLine(start, font, tracking, maxWidth);
+            start = SetParagraph(start, font, tracking, maxWidth);
+        Width = Lines.Count == 0 ? 0 : Lines.Max(line => line.Width);
+    }
+
+    /// <returns>Where the next paragraph starts.</returns>
+    private int SetParagraph(int start, Font font, float tracking, float maxWidth)
+    {
+        int first = Lines.Count;
+        int next = SetLines(start, font, tracking, maxWidth);
+        int count = Lines.Count - first;
+        if (count < 2 || SplitsAWord)
+            return next;
+
+        float narrow = Lines.Skip(first).Sum(line => line.Width) / count,
+            wide = Lines.Skip(first).Max(line => line.Width);
+        while (wide - narrow > 0.01f)
+        {
+            float middle = (narrow + wide) / 2;
+            Lines.RemoveRange(first, Lines.Count - first);
+            SetLines(start, font, tracking, middle);
+            bool fits = Lines.Count - first == count && !SplitsAWord;
+            SplitsAWord = false;
+            (narrow, wide) = fits ? (narrow, middle) : (middle, wide);
+        }
+        Lines.RemoveRange(first, Lines.Count - first);
+        return SetLines(start, font, tracking, wide);
+    }
+
+    /// <returns>Where the next paragraph starts.</returns>
+    private int SetLines(int start, Font font, float tracking, float maxWidth)
+    {
+        while (true)
+        {
+            int next = SetLine(start, font, tracking, maxWidth);
+            if (next > Letters.Count || Letters[next - 1].Character == '\n')
+                return next;
+            start = next;
+        }
     }
 
     /// <returns>Where the next line starts.</returns>
@@ -51,7 +92,6 @@ internal sealed class TextBlock
     private int Add(Line line)
     {
         Lines.Add(line);
-        Width = MathF.Max(Width, line.Width);
         return line.End;
     }
 }
