@@ -12,9 +12,13 @@ internal sealed class TextBlock
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsAWord { get; private set; }
 
+    /// <summary>A paragraph of up to this many lines is evened out; a longer one keeps its full lines.</summary>
+    private const int EvenedLines = 3;
+
     /// <summary>
-    /// Breaks each paragraph into as few lines as fit, then narrows them as far as it can without adding a line, so
-    /// that a paragraph's lines come out of about one length and no last word is left alone.
+    /// Breaks each paragraph into as few lines as fit. A short paragraph is then narrowed as far as it goes without
+    /// taking another line, so that its lines come out of about one length; a longer one only as far as it takes to
+    /// bring a lone last word company.
     /// </summary>
     public void Break(Font font, float tracking, float maxWidth)
     {
@@ -31,22 +35,39 @@ internal sealed class TextBlock
         int first = Lines.Count;
         int next = SetLines(start, font, tracking, maxWidth);
         int count = Lines.Count - first;
-        if (count < 2 || SplitsAWord)
+        if (count < 2 || SplitsAWord || count > EvenedLines && !EndsInOneWord())
             return next;
 
         float narrow = Lines.Skip(first).Sum(line => line.Width) / count,
-            wide = Lines.Skip(first).Max(line => line.Width);
+            wide = Lines.Skip(first).Max(line => line.Width),
+            best = wide;
         while (wide - narrow > 0.01f)
         {
             float middle = (narrow + wide) / 2;
             Lines.RemoveRange(first, Lines.Count - first);
             SetLines(start, font, tracking, middle);
-            bool fits = Lines.Count - first == count && !SplitsAWord;
+            bool tooNarrow = Lines.Count - first != count || SplitsAWord;
             SplitsAWord = false;
-            (narrow, wide) = fits ? (narrow, middle) : (middle, wide);
+            if (tooNarrow)
+                narrow = middle;
+            else if (count <= EvenedLines)
+                wide = best = middle;
+            else if (EndsInOneWord())
+                wide = middle;
+            else
+                narrow = best = middle;
         }
         Lines.RemoveRange(first, Lines.Count - first);
-        return SetLines(start, font, tracking, wide);
+        return SetLines(start, font, tracking, best);
+    }
+
+    private bool EndsInOneWord()
+    {
+        var last = Lines[^1];
+        for (int i = last.Start; i < last.End; i++)
+            if (Letters[i].Character == ' ')
+                return false;
+        return true;
     }
 
     /// <returns>Where the next paragraph starts.</returns>
