@@ -5,7 +5,7 @@ public sealed class DoorTests
     private static readonly Vector3 Threshold = new(0.75f, 0, 2);
 
     /// <summary>A room north of the players, with a shut door towards them and a dresser in it.</summary>
-    private static Action<Sandbox> Hut(bool locked = false) =>
+    private static Action<Sandbox> Hut(bool locked = false, bool keyed = false, bool hunted = false) =>
         scene =>
         {
             var hut = new Building(scene.Root.Child("hut", new(-2, 0, Threshold.Z)));
@@ -16,6 +16,23 @@ public sealed class DoorTests
             scene.Stage.Fit(room);
             if (locked)
                 scene.Stage.LockedDoor(doorway);
+            if (keyed)
+            {
+                scene.Stage.PutLock(doorway);
+                scene.Stage.PutItem(ItemId.Key, scene.Root.Child("shelf", new(-1, 1, -1)));
+            }
+            if (hunted)
+            {
+                var hunter = Hunters.Hagwen.Put(
+                    scene.Stage,
+                    scene.Root.Child("lair", new(0, 0, -5), yaw: 180),
+                    new Round()
+                );
+                hunter.Kills.fatalities.Clear();
+                var kill = hunter.Kill(nameof(Fatality1), new Fatality1());
+                kill.pointPlayer = kill.Object.Child("victim", new(0, 0, 1.2f), yaw: 180);
+                kill.Object.Add(new PosHelper { point = kill.pointPlayer });
+            }
             var inside = dresser.Drawers[0].Inside("inside");
             scene.Stage.Usable(inside, "trinket", new(0, 0.04f, 0), new(0.12f), new Trinket());
         };
@@ -67,6 +84,50 @@ public sealed class DoorTests
         match.Run(2);
         Assert.Equal([true, door.idDoor], told);
         Assert.Equal([90, 0], match.Select(client => MathF.Round(Yaw(client))));
+    }
+
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 2)]
+    [InlineData(true, true, 2)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 0)]
+    public void A_player_killed_while_unlocking_still_opens_the_door_for_everybody(
+        bool turning,
+        bool byHunter,
+        int players
+    )
+    {
+        var hut = Hut(keyed: true, hunted: byHunter);
+        using var match = players == 0 ? Match.Offline(hut) : Match.Online(players, lag: 0.1f, hut);
+        var (user, watcher) = (match[0], match[match.Count - 1]);
+        var slot = user.Find<llave>();
+        user.Play(bot => bot.Take(ItemId.Key));
+        user.Play(bot => bot.Select(ItemId.Key));
+        user.Play(bot => bot.Use(slot.Object));
+        match.RunUntil(() => turning ? user.Player.Accion != 0 : slot.owner != "", within: 20);
+        if (byHunter)
+        {
+            user.Find<AIController>().PlayerFound("", local: false);
+            match.RunUntil(() => match.All(client => client.Find<AIController>().owner == user.Nickname));
+            user.Find<AIController>().Request(StateNames.Fatality, local: false, forceEnter: false, 1);
+            match.RunUntil(() => user.Game.ph.muerto, within: 10);
+        }
+        else
+            user.Game.ph.KillPlayer(0, 0, simpleDeath: true);
+        match.Run(6);
+
+        Assert.All(match, client => Assert.False(client.Find<Door>().IsLock));
+        Assert.All(match, client => Assert.True(client.Find<llave>().executeMisionComplete));
+        Assert.Equal(0, user.Game.dataBaseIv.GetObjFromList(ItemId.Key)!.amount);
+        if (watcher == user)
+            return;
+        watcher.Play(bot => bot.Use(watcher.Find<Door>().Object));
+        match.Run(1);
+        Assert.All(match, client => Assert.True(client.Find<Door>().isOpen));
     }
 
     [Fact]

@@ -29,7 +29,18 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void Play_state_follows_real_time_pitch_and_pause_without_generating_the_clip()
     {
-        var clip = SoundClip.Silence("unheard", 1);
+        // A presented world in another test may warm every clip declared so far, so only this thread is watched.
+        int thread = Environment.CurrentManagedThreadId;
+        bool madeHere = false;
+        var clip = new SoundClip(
+            "unheard",
+            1,
+            () =>
+            {
+                madeHere |= Environment.CurrentManagedThreadId == thread;
+                return new Samples(new short[8001], 8000);
+            }
+        );
         var slow = Playing(new() { Clip = clip, Pitch = 0.5f });
         var click = Playing(new() { Clip = clip, IgnoresPause = true });
         var loop = Playing(new() { Clip = clip, Loop = true });
@@ -46,7 +57,7 @@ public sealed class AudioTests : IDisposable
 
         loop.Object.Active = false;
         Assert.Empty(Audio.Playing);
-        Assert.False(clip.IsReady);
+        Assert.False(madeHere);
     }
 
     [Fact]

@@ -74,6 +74,61 @@ public sealed class LayoutTests : ScreenTest
         Assert.True(label.IsClipped);
     }
 
+    private const string Lampman =
+        "The front door is on the mains, and the director has pulled the fuses. Start with his office, at the east end of this floor.";
+
+    [Theory]
+    [InlineData("Both valves are open. The cistern is draining: its way on lies at the bottom.", 2)]
+    [InlineData("Las dos válvulas están abiertas. La cisterna se vacía: el camino sigue por el fondo.", 2)]
+    [InlineData("Обе задвижки открыты. Цистерна уходит: путь дальше лежит на её дне.", 2)]
+    [InlineData("As duas válvulas estão abertas. A cisterna está esvaziando: o caminho segue pelo fundo.", 2)]
+    [InlineData(Lampman, 3)]
+    [InlineData(Lampman, 5)]
+    public void Wrapped_lines_leave_no_word_alone_and_only_short_paragraphs_are_narrowed(string text, int lines)
+    {
+        // The box is as wide as filling each line as far as it goes needs to leave the last word alone.
+        var words = text.Split(' ');
+        float width = Measure(words) / lines;
+        while (Greedy(width) is var taken && (taken.Count > lines || taken[^1] != 1))
+            width += 1;
+        var greedy = Greedy(width);
+        Assert.Equal(lines, greedy.Count);
+
+        var label = Put(Canvas, Anchoring.At(Anchor.BottomLeft, 0, 0, width, 400), new Label { Text = text });
+        Assert.False(label.IsClipped);
+        Assert.InRange(label.TextSize.X, 0, width);
+        Assert.Equal(lines, label.Lines.Count);
+        Assert.Equal(text, string.Join(' ', label.Lines));
+        Assert.All(label.Lines, line => Assert.Contains(' ', line));
+        if (lines > 3)
+            Assert.Equal(greedy[0], label.Lines[0].Split(' ').Length);
+
+        // How many words each line takes when each is filled as far as it goes.
+        List<int> Greedy(float room)
+        {
+            List<int> taken = [];
+            for (int first = 0, last = 1; first < words.Length; first = last++)
+            {
+                while (last < words.Length && Measure(words[first..(last + 1)]) <= room)
+                    last++;
+                taken.Add(last - first);
+            }
+            return taken;
+        }
+        float Measure(string[] some) => Put(new Label { Text = string.Join(' ', some), Wraps = false }).TextSize.X;
+    }
+
+    [Fact]
+    public void Paragraphs_are_evened_out_one_by_one()
+    {
+        const string text = "A short first line.\nThen a second paragraph that is long enough to wrap once.";
+        var label = Put(Canvas, Anchoring.At(Anchor.BottomLeft, 0, 0, 300, 400), new Label { Text = text });
+        Assert.Equal(
+            ["A short first line.", "Then a second paragraph that", "is long enough to wrap once."],
+            label.Lines
+        );
+    }
+
     [Fact]
     public void The_font_has_the_letters_of_all_four_languages() =>
         Assert.All("AzñÑ¿¡áãçêõüЖяЁёъ«»—…", letter => Assert.True(Font.Regular.Has(letter) && Font.Bold.Has(letter)));

@@ -67,6 +67,21 @@ public sealed class Label : Visual, IArranges
         }
     }
 
+    /// <summary>The text's lines as they are drawn, without markup.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            Typeset();
+            return
+            [
+                .. block.Lines.Select(line => new string([
+                    .. block.Letters.Skip(line.Start).Take(line.End - line.Start).Select(l => l.Character),
+                ])),
+            ];
+        }
+    }
+
     /// <summary>Whether the text, shrunk as far as it may, still spills out of its widget or has a word cut in two.</summary>
     public bool IsClipped
     {

@@ -12,12 +12,74 @@ internal sealed class TextBlock
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsAWord { get; private set; }
 
+    /// <summary>A paragraph of up to this many lines is evened out; a longer one keeps its full lines.</summary>
+    private const int EvenedLines = 3;
+
+    /// <summary>
+    /// Breaks each paragraph into as few lines as fit. A short paragraph is then narrowed as far as it goes without
+    /// taking another line, so that its lines come out of about one length; a longer one only as far as it takes to
+    /// bring a lone last word company.
+    /// </summary>
     public void Break(Font font, float tracking, float maxWidth)
     {
         Lines.Clear();
         (Width, SplitsAWord) = (0, false);
         for (int start = 0; start <= Letters.Count; )
-            start = SetLine(start, font, tracking, maxWidth);
+            start = SetParagraph(start, font, tracking, maxWidth);
+        Width = Lines.Count == 0 ? 0 : Lines.Max(line => line.Width);
+    }
+
+    /// <returns>Where the next paragraph starts.</returns>
+    private int SetParagraph(int start, Font font, float tracking, float maxWidth)
+    {
+        int first = Lines.Count;
+        int next = SetLines(start, font, tracking, maxWidth);
+        int count = Lines.Count - first;
+        if (count < 2 || SplitsAWord || count > EvenedLines && !EndsInOneWord())
+            return next;
+
+        float narrow = Lines.Skip(first).Sum(line => line.Width) / count,
+            wide = Lines.Skip(first).Max(line => line.Width),
+            best = wide;
+        while (wide - narrow > 0.01f)
+        {
+            float middle = (narrow + wide) / 2;
+            Lines.RemoveRange(first, Lines.Count - first);
+            SetLines(start, font, tracking, middle);
+            bool tooNarrow = Lines.Count - first != count || SplitsAWord;
+            SplitsAWord = false;
+            if (tooNarrow)
+                narrow = middle;
+            else if (count <= EvenedLines)
+                wide = best = middle;
+            else if (EndsInOneWord())
+                wide = middle;
+            else
+                narrow = best = middle;
+        }
+        Lines.RemoveRange(first, Lines.Count - first);
+        return SetLines(start, font, tracking, best);
+    }
+
+    private bool EndsInOneWord()
+    {
+        var last = Lines[^1];
+        for (int i = last.Start; i < last.End; i++)
+            if (Letters[i].Character == ' ')
+                return false;
+        return true;
+    }
+
+    /// <returns>Where the next paragraph starts.</returns>
+    private int SetLines(int start, Font font, float tracking, float maxWidth)
+    {
+        while (true)
+        {
+            int next = SetLine(start, font, tracking, maxWidth);
+            if (next > Letters.Count || Letters[next - 1].Character == '\n')
+                return next;
+            start = next;
+        }
     }
 
     /// <returns>Where the next line starts.</returns>
@@ -51,7 +113,6 @@ internal sealed class TextBlock
     private int Add(Line line)
     {
         Lines.Add(line);
-        Width = MathF.Max(Width, line.Width);
         return line.End;
     }
 }
