@@ -2,6 +2,7 @@ using Quorvane.Dev;
 
 namespace Quorvane.App.Tests;
 
+[Collection(Studio.OnePerProcess)]
 public sealed class SceneryUploadTests
 {
     private static readonly Vantage View = new(Eye: new(0, 1.5f, -1.8f), Target: new(0, 0.6f, 1.5f));

@@ -106,14 +106,17 @@ public static class BoardProps
         }
     );
 
-    /// <summary>The tile that belongs on a cell, cut from one picture.</summary>
-    public static Mesh Tile(int id) =>
+    /// <summary>
+    /// The tile that belongs on a cell, cut from one picture: with its number while the board is played, and without
+    /// once the picture is whole, when the ninth fills the gap.
+    /// </summary>
+    public static Mesh Tile(int id, bool numbered = true) =>
         MeshBuilder.Declare(
-            $"board tile {id}",
+            numbered ? $"board tile {id}" : $"board tile {id} whole",
             mesh =>
             {
                 mesh.With(Materials.Wood, 0x8A6A48).Box(new(0, 0, 0), new(TileSize, TileSize, TileDepth), 0.004f);
-                mesh.With(TilePicture(id))
+                mesh.With(TilePicture(id, numbered))
                     .Picture(new(0, 0, TileDepth / 2 + 0.0004f), TileSize - 0.008f, TileSize - 0.008f);
             }
         );
@@ -144,15 +147,18 @@ public static class BoardProps
         sheet.Wear(0.35f, 3, legend[0]);
     }
 
-    private static Material TilePicture(int id) =>
-        new($"tile picture {id}")
+    private static Material TilePicture(int id, bool numbered)
+    {
+        string name = numbered ? $"tile picture {id}" : $"tile picture {id} whole";
+        return new(name)
         {
-            Texture = Drawing.Sprite($"tile picture {id}", sheet => PaintNinth(sheet, id - 1), 160).Texture,
+            Texture = Drawing.Sprite(name, sheet => PaintNinth(sheet, id - 1, numbered), 160).Texture,
             Gloss = 0.15f,
         };
+    }
 
     /// <summary>Paints the part of the whole picture that falls on one cell, with its number small in a corner.</summary>
-    private static void PaintNinth(Drawing sheet, int cell)
+    private static void PaintNinth(Drawing sheet, int cell, bool numbered)
     {
         var (row, column) = (cell / 3, cell % 3);
         sheet.Transform = Matrix3x2.CreateScale(3) * Matrix3x2.CreateTranslation(-100 * column, -100 * row);
@@ -160,7 +166,8 @@ public static class BoardProps
         sheet.Transform = Matrix3x2.Identity;
         // Writing takes no transform, so the name under the picture is placed on each tile by hand.
         sheet.Write("QUORVANE", 150 - 100 * column, 276 - 100 * row, 21, Color.Hex(0x3A3430));
-        sheet.Write($"{cell + 1}", 12, 13, 14, Palette.Ivory.Faded(0.75f));
+        if (numbered)
+            sheet.Write($"{cell + 1}", 12, 13, 14, Palette.Ivory.Faded(0.75f));
         sheet.Wear(0.25f, 3, cell);
     }
 

@@ -128,7 +128,20 @@ public static class BoardPuzzles
             for (int i = 0; i < cells.Length; i++)
                 cells[i].movement = [.. Neighbours(i).Select(next => cells[next])];
 
-            board.CompleteEvt!.Then(board.AutoCompletePuzzle).Then(() => board.Object.Sound(BoardSounds.BoardDone));
+            // Solved, the picture is made whole: the numbers go, and its last ninth fills the gap.
+            var whole = Enumerable.Range(1, cells.Length).Select(id => Tile(id, numbered: false)).ToArray();
+            var last = place.Child($"tile {cells.Length}", CellAt(cells.Length - 1));
+            last.Add(new MeshRenderer { Mesh = whole[^1] });
+            last.Active = false;
+            board
+                .CompleteEvt!.Then(board.AutoCompletePuzzle)
+                .Then(() =>
+                {
+                    foreach (var tile in tiles)
+                        tile.Object.Get<MeshRenderer>().Mesh = whole[tile.id - 1];
+                    last.Active = true;
+                })
+                .Then(() => board.Object.Sound(BoardSounds.BoardDone));
             return board;
         }
     }

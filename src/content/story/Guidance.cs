@@ -77,11 +77,27 @@ public sealed class Guidance
             .Hud.Controls.IconButton("hint", bulb, Anchoring.Around(Anchor.TopRight, -108, -42, 52, 52), AskForHint)
             .WithKey(Key.H);
         HintButton.Widget.Add(new WidgetGroup { Alpha = 0.75f });
+        var hud = stage.Hud;
+        var stick = hud.Controls.Object;
+        Widget[] controls =
+        [
+            .. hud.Actions.Faces,
+            stick.FindChild(Thumbstick.Home)!.Get<Widget>(),
+            stick.FindChild(Thumbstick.Keys)!.Get<Widget>(),
+            HintButton.Widget,
+            hud.PauseButton.Widget,
+            .. game.iv.cells.Select(cell => cell.cell.Widget),
+        ];
+        foreach (var arrow in (pointer[])[Signpost, missions.pointer])
+            (arrow.keepClearOf, arrow.shownWith) = (controls, hud.Controls.Object);
         stage.AtStart(FindItems);
     }
 
     public newPointer Signpost { get; }
     public Button HintButton { get; }
+
+    /// <summary>The steps where items are made, by item.</summary>
+    internal Dictionary<int, SubMision> MadeAt { get; } = [];
 
     private T Arrow<T>(string name, Color colour, Func<Label, T> make)
         where T : pointer
@@ -126,7 +142,10 @@ public sealed class Guidance
             .ToLookup(item => item.idDataIv);
         var steps = game.pistas.mision.typeMision.SelectMany(mission => mission.subMisiones);
         foreach (var needed in steps.SelectMany(step => step.objForMisions))
+        {
             needed.objs = [.. needed.objs, .. lying[needed.idDataIv].Select(item => item.Object)];
+            needed.madeAt ??= MadeAt.GetValueOrDefault(needed.idDataIv);
+        }
         game.pistas.SetMision("");
     }
 }

@@ -62,6 +62,16 @@ public sealed class Mission(Stage stage, TypeMision record)
         return this;
     }
 
+    /// <summary>
+    /// Where the last step declared is done, the item is made. A step that needs it, when none lies about, leads to
+    /// the items of this one and then here, also once this step is done.
+    /// </summary>
+    public Mission Makes(int item)
+    {
+        stage.Guidance.MadeAt[item] = record.subMisiones[^1];
+        return this;
+    }
+
     /// <summary>What follows on every client, once, when the last step is done.</summary>
     public Mission Then(Action follows)
     {

@@ -24,4 +24,24 @@ public sealed class DrawingTests
         Assert.Equal(0.5f, Alpha(50, 25), 0.02f);
         Assert.Equal(0.5f, Alpha(10, 94), 0.02f);
     }
+
+    [Fact]
+    public void A_fresh_sheet_large_enough_to_be_shared_among_the_cores_is_inked_in_every_row()
+    {
+        // The first ink on a sheet, and on each layer, makes its pixels; a thread that makes its own loses its rows.
+        // The loading bar has many sheets drawn at once, which is when the threads meet.
+        var bitmaps = new Bitmap[48];
+        Parallel.For(
+            0,
+            bitmaps.Length,
+            i =>
+            {
+                var sheet = new Drawing(new(320, 160), 3);
+                sheet.Wash(Color.White);
+                sheet.Layer(rim => rim.Wash(Color.Black));
+                bitmaps[i] = sheet.ToBitmap();
+            }
+        );
+        Assert.All(bitmaps, bitmap => Assert.All(bitmap.Pixels, pixel => Assert.Equal(new(0, 0, 0, 255), pixel)));
+    }
 }

@@ -84,6 +84,29 @@ public sealed class HealthTests
         match.RunUntil(() => hunter.SelectedState!.nameState == StateNames.Attack, within: 3);
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.25f)]
+    public void A_player_who_dies_at_a_run_lies_where_it_fell_on_every_client(float lag)
+    {
+        using var match = Match.Online(players: 2, lag);
+        var (dead, other) = (match[0], match[1]);
+        match.Run(1);
+        dead.Begin(async bot =>
+        {
+            bot.Feed.KeyDown(Key.Shift);
+            await bot.Hold(Key.W, 3);
+        });
+        match.Run(1.5f);
+        dead.Game.ph.DamagePlayer(100);
+        match.Run(4);
+
+        Assert.True(dead.Game.ph.muerto);
+        var (own, copy) = (dead.Player.Object, other.CopyOf(dead)!.Object);
+        Assert.InRange(own.Position.DistanceTo(copy.Position), 0, 0.05f);
+        Assert.InRange(own.Rotation.AngleTo(copy.Rotation), 0, 5);
+    }
+
     [Fact]
     public void Self_healing_waits_three_seconds_after_the_last_hit()
     {

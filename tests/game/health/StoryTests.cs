@@ -108,6 +108,81 @@ public sealed class StoryTests
         Assert.Equal(("12m", true), (arrow.texto.Text, arrow.texto.IsLive));
     }
 
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1170, 540, true)]
+    [InlineData(2340, 1080, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1280, 1024, true)]
+    [InlineData(800, 600, true)]
+    [InlineData(1920, 1080, true)]
+    public void The_arrow_at_the_screen_s_edge_keeps_clear_of_every_control(int width, int height, bool touch)
+    {
+        using var match = new Match(
+            new MatchOptions(Sandbox.Scene("sandbox", TwoMissions))
+            {
+                Prepare = client =>
+                    (client.World.Input.IsTouchDevice, client.World.Input.ScreenSize) = (touch, new(width, height)),
+            }
+        );
+        var player = match[0];
+        match.Run(1);
+        player.Game.pistas.SetMisionPriority("far");
+        var (far, arrow) = (Hint(player)!, player.Game.pistas.mision.pointer);
+        var image = arrow.Object.Children[0].Get<Widget>();
+        var lens = player.Game.View.Eye;
+        var scenes = player.World.Scenes;
+        Rect[] controls =
+        [
+            .. scenes
+                .All<Control>()
+                .Select(control => control.Widget)
+                .Concat(scenes.All<Slot>().Select(cell => cell.Object.Get<Widget>()))
+                .Where(widget => widget.Canvas != arrow.canvas && IsSeen(widget.Object))
+                .Select(widget => widget.ScreenRect)
+                // Not the half of the screen that works the stick.
+                .Where(rect => rect.Width * rect.Height < width * height / 10),
+        ];
+        Assert.True(controls.Length > 15);
+
+        for (int heading = 0; heading < 360; heading += 10)
+            foreach (float rise in (float[])[-2, -0.8f, 0, 0.8f, 2])
+            {
+                var way = Quaternion.Euler(0, heading, 0) * lens.Forward.Flat.Normalized + Vector3.Up * rise;
+                far.Position = lens.Position + way * 8;
+                match.Run(1 / 60f);
+                var seen = player.World.Graphics.Camera!.WorldToViewport(far.Position);
+                if (seen.Z > 0 && seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1 })
+                    continue;
+                foreach (var part in (Rect[])[Turned(image), arrow.texto.Widget.ScreenRect])
+                foreach (var control in controls)
+                {
+                    // Their halos and the shade behind the distance reach several pixels beyond.
+                    var gap = Vector2.Max(part.Min - control.Max, control.Min - part.Max);
+                    Assert.True(
+                        MathF.Max(gap.X, gap.Y) >= 10 * arrow.canvas.Scale,
+                        $"At {heading} degrees and {rise} up the arrow's {part} touches a control at {control}."
+                    );
+                }
+            }
+
+        // The bag's spare row is faded out while it is empty.
+        static bool IsSeen(SceneObject node) =>
+            node.ActiveInHierarchy
+            && (node.Find<WidgetGroup>() is not { Alpha: 0 })
+            && (node.Parent is null || IsSeen(node.Parent));
+
+        static Rect Turned(Widget widget)
+        {
+            var (centre, half) = (widget.ScreenPosition, widget.ScreenRect.Size / 2);
+            float angle = widget.Object.LocalEulerAngles.Z * Maths.ToRadians;
+            var (cos, sin) = (MathF.Abs(MathF.Cos(angle)), MathF.Abs(MathF.Sin(angle)));
+            var reach = new Vector2(half.X * cos + half.Y * sin, half.X * sin + half.Y * cos);
+            return Rect.Between(centre - reach, centre + reach);
+        }
+    }
+
     [Fact]
     public void For_a_target_on_another_storey_the_arrow_leads_by_the_stairs_and_following_it_gets_there()
     {

@@ -263,6 +263,31 @@ public sealed class HidingTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Getting_under_a_bed_from_either_side_keeps_the_eye_clear_of_the_blanket(float side)
+    {
+        using var match = Match.Offline(Furnish);
+        var hider = match[0];
+        var place = Place(hider, Bed);
+        var bed = place.Object.Parent!;
+        hider.Player.Teleport(bed.ToWorld(new(0.3f, 0, side * 1.8f)), Quaternion.Identity);
+        // Above its hem the blanket fills the frame and the pillow's end of the bed.
+        var (low, high) = (new Vector3(-1.075f, 0, -0.58f), new Vector3(1.075f, 0.8f, 0.58f));
+        float nearest = float.PositiveInfinity;
+        hider.Begin(bot => bot.Enter(place));
+        for (float t = 0; t < 6 && !place.IsSettled; t += 1 / 60f)
+        {
+            match.Run(1 / 60f);
+            var eye = bed.ToLocal(hider.Bot.Eye.Position);
+            if (eye.Y > 0.45f)
+                nearest = MathF.Min(nearest, eye.DistanceTo(Vector3.Clamp(eye, low, high)));
+        }
+        Assert.Equal(hider.Game.playerName, place.owner);
+        Assert.InRange(nearest, 0.3f, 2);
+    }
+
+    [Theory]
     [InlineData(120, 90)]
     [InlineData(300, 0)]
     [InlineData(-315, 45)]

@@ -104,6 +104,19 @@ public sealed class TileBoardTests
         match.Run(2);
         Assert.All(match, client => Assert.True(client.Find<Jigsaw>().executeMisionComplete));
         Assert.All(match, client => Assert.True(client.Find<Jigsaw>().isJigsawComplete()));
+        // Solved, it shows the whole picture: no numbers, and the last ninth in the gap.
+        Assert.All(
+            match,
+            client =>
+                Assert.Equal(
+                    [.. Enumerable.Range(1, 9).Select(id => $"board tile {id} whole")],
+                    Enumerable
+                        .Range(1, 9)
+                        .Select(id => client.Find<Jigsaw>().Object.Parent!.FindChild($"tile {id}")!)
+                        .Where(tile => tile.ActiveInHierarchy)
+                        .Select(tile => tile.Get<MeshRenderer>().Mesh!.Name)
+                )
+        );
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public class SoundLibraryTests
 
     private static IEnumerable<string> Faults(SoundClip clip)
     {
-        var samples = clip.Value;
+        var samples = clip.Unpack();
         if (MathF.Abs((float)samples.Frames / samples.Rate - clip.Length) > 0.002f)
             yield return "is not as long as it says";
 

@@ -36,6 +36,10 @@ public static class FrameBench
             Description = "With --view, the quality levels to time it at (all by default).",
             AllowMultipleArgumentsPerToken = true,
         };
+        var assets = new Option<bool>("--assets")
+        {
+            Description = "At the end, list what the generated models, textures and sounds still hold.",
+        };
         var frames = new Option<int>("--frames")
         {
             Description = "With --view, the frames to time it for.",
@@ -48,16 +52,17 @@ public static class FrameBench
             only,
             qualities,
             frames,
+            assets,
         };
         command.SetAction(line =>
             line.GetValue(only) is { } view
                 ? RunOne(view, line.GetValue(qualities) ?? [], line.GetValue(frames))
-                : Run(line.GetValue(reference), line.GetValue(loadOnly))
+                : Run(line.GetValue(reference), line.GetValue(loadOnly), line.GetValue(assets))
         );
         return command;
     }
 
-    private static int Run(double? referenceMs, bool loadOnly)
+    private static int Run(double? referenceMs, bool loadOnly, bool assets)
     {
         using var process = Process.GetCurrentProcess();
         var launched = Launched(process);
@@ -87,6 +92,8 @@ public static class FrameBench
         double loadCpuSeconds = Math.Round((Environment.CpuUsage.TotalTime - processorTime).TotalSeconds, 2);
         if (loadOnly)
         {
+            if (assets)
+                AssetCensus.Print("loaded", world, studio);
             process.Refresh();
             studio.Errors.ForEach(Console.Error.WriteLine);
             return Report.Print(
@@ -103,6 +110,8 @@ public static class FrameBench
 
         var (highView, highMs) = Slowest(Graphics.BestQuality);
         var (lowView, lowMs) = Slowest(Graphics.LowestQuality);
+        if (assets)
+            AssetCensus.Print("viewed", world, studio);
         process.Refresh();
         long peakMb = process.PeakWorkingSet64 >> 20;
         studio.Errors.ForEach(Console.Error.WriteLine);

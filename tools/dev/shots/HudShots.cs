@@ -28,7 +28,43 @@ public sealed class HudShots : IShotSource
                 height: 540
             ),
             Take("connection-lost", match => match[0].Game.ps.conectionLost!.Active = true),
+            new("hud-arrow", Arrows),
         ];
+
+    /// <summary>With touch controls, the hint's arrow at the right edge, low on the right, and gone for a death.</summary>
+    private static Bitmap Arrows(Studio studio)
+    {
+        using var match = new Match(
+            new MatchOptions(Level.Scene)
+            {
+                Presented = true,
+                Prepare = client => client.World.Input.IsTouchDevice = true,
+            }
+        );
+        var player = match[0];
+        player.World.Graphics.LampsOn = true;
+        player.Play(bot => bot.UntilFree());
+        var lens = player.World.Graphics.Camera!.Object;
+        var target = new SceneObject("arrow target");
+        var arrow = player.Game.pistas.mision.pointer;
+        arrow.PointerTarget(target);
+        arrow.StartTargetPointer();
+        List<(string, Bitmap)> cells = [];
+        foreach (
+            var (heading, rise, caption) in (ReadOnlySpan<(float, float, string)>)
+                [(100, 0, "right"), (120, -2, "low right")]
+        )
+        {
+            var ahead = lens.Forward.Flat.Normalized;
+            target.Position = lens.Position + (Quaternion.Euler(0, heading, 0) * ahead + Vector3.Up * rise * 0.1f) * 6;
+            match.Run(0.1f);
+            cells.Add(($"{caption}: {target.Position - lens.Position:F1}", studio.Capture(player.World)));
+        }
+        player.Game.ph.DamagePlayer(100);
+        match.Run(1);
+        cells.Add(("dying", studio.Capture(player.World)));
+        return ContactSheet.Of(3, cells);
+    }
 
     private static Shot Take(
         string name,

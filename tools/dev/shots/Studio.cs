@@ -9,6 +9,9 @@ public sealed class Studio : IDisposable
     public const int Height = 720;
     public const float Frame = 1 / 60f;
 
+    /// <summary>For tests: the window's video system takes one studio at a time.</summary>
+    public const string OnePerProcess = "one studio at a time";
+
     private const string CameraName = "studio camera";
     private const float WakingSeconds = 6.5f;
 

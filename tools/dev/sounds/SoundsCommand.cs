@@ -29,13 +29,17 @@ public static class SoundsCommand
 
         folder.Create();
         foreach (var clip in clips)
-            WriteWav(Path.Combine(folder.FullName, $"{clip.Name}.wav"), clip.Value);
+            WriteWav(Path.Combine(folder.FullName, $"{clip.Name}.wav"), clip.Unpack());
         return Report.Print(
             new
             {
                 files = clips.Length,
                 cpuSeconds = Math.Round(cpuSeconds, 2),
-                megabytes = Math.Round(clips.Sum(clip => clip.Value.Data.Length * 2.0) / (1 << 20), 1),
+                megabytes = Math.Round(clips.Sum(clip => clip.Value.Bytes * 1.0) / (1 << 20), 1),
+                unpackedMegabytes = Math.Round(
+                    clips.Sum(clip => clip.Value.Frames * clip.Value.Channels * 2.0) / (1 << 20),
+                    1
+                ),
                 slowestMs = slowest.Take(5).ToDictionary(),
             },
             ok: clips.Length > 0

@@ -16,7 +16,7 @@ public static class BedClips
     private const float Flung = 3.05f;
     private const float Beside = 1.05f;
 
-    /// <summary>Squats well back from the edge and goes down on all fours before crawling under, so that the head never comes over the blanket.</summary>
+    /// <summary>Squats well back from the edge and goes down on all fours before crawling under, so that the eye stays a forearm clear of the blanket.</summary>
     public static BodyClip InTurningRight { get; } =
         new BodyClip("bed in right")
             .Key(
@@ -32,9 +32,9 @@ public static class BedClips
             .Key(
                 0.54f,
                 k =>
-                    k.Root(0, 0, -0.12f, 72)
+                    k.Root(0, 0, -0.32f, 72)
                         .Hips(0, 0.38f, 0)
-                        .Tilt(78)
+                        .Tilt(66)
                         .Bend(0)
                         .Head(-55)
                         .Both.Stance(0.14f, 0, -0.75f, 100)

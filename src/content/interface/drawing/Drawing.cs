@@ -9,9 +9,10 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     private readonly int width = (int)MathF.Round(size.X * pixelsPerUnit);
     private readonly int height = (int)MathF.Round(size.Y * pixelsPerUnit);
 
-    // Colours are multiplied by their alpha until the bitmap is made.
-    private Vector4[] Pixels => field ??= new Vector4[width * height];
-    private float[] Coverage => field ??= new float[width * height];
+    // Colours are multiplied by their alpha until the bitmap is made. Both are made with the sheet, as its first ink
+    // may be shared among the cores, and threads that each made the missing pixels would lose each other's rows.
+    private readonly Vector4[] pixels = new Vector4[Area(size, pixelsPerUnit)];
+    private readonly float[] coverage = new float[Area(size, pixelsPerUnit)];
 
     // The rows that hold coverage not yet inked: a sheet takes hundreds of small drops.
     private int firstCovered = int.MaxValue;
@@ -51,7 +52,7 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     /// <summary>Covers the whole sheet.</summary>
     public void Wash(Ink ink)
     {
-        Array.Fill(Coverage, 1);
+        Array.Fill(coverage, 1);
         Covered(0, height);
         Apply(ink);
     }
@@ -77,7 +78,7 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
             crossings.Sort();
             for (int i = 0; i + 1 < crossings.Count; i += 2)
             for (int x = (int)crossings[i]; x < crossings[i + 1]; x++)
-                Coverage[row / RowsPerPixel * width + x] +=
+                coverage[row / RowsPerPixel * width + x] +=
                     (MathF.Min(x + 1, crossings[i + 1]) - MathF.Max(x, crossings[i])) / RowsPerPixel;
         }
         Apply(ink);
@@ -100,23 +101,23 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     public void Write(string text, float x, float y, float em, Ink? ink = null, Font? font = null)
     {
         font ??= Font.Bold;
-        float pixels = em * pixelsPerUnit;
-        float pen = x * pixelsPerUnit - text.Sum(font.Advance) * pixels / 2;
-        int baseline = (int)(y * pixelsPerUnit + Font.CapHeight * pixels / 2);
+        float emPixels = em * pixelsPerUnit;
+        float pen = x * pixelsPerUnit - text.Sum(font.Advance) * emPixels / 2;
+        int baseline = (int)(y * pixelsPerUnit + Font.CapHeight * emPixels / 2);
         foreach (char letter in text)
         {
-            var glyph = font.Rasterise(letter, pixels);
+            var glyph = font.Rasterise(letter, emPixels);
             for (int i = 0; i < glyph.Coverage.Length; i++)
             {
                 int column = (int)pen + glyph.Left + i % glyph.Width;
                 int row = baseline - glyph.Bottom - glyph.Height + i / glyph.Width;
                 if (column >= 0 && column < width && row >= 0 && row < height)
                 {
-                    Coverage[row * width + column] += glyph.Coverage[i] / 255f;
+                    coverage[row * width + column] += glyph.Coverage[i] / 255f;
                     Covered(row, row + 1);
                 }
             }
-            pen += font.Advance(letter) * pixels;
+            pen += font.Advance(letter) * emPixels;
         }
         Apply(ink);
     }
@@ -126,8 +127,8 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
     {
         var layer = new Drawing(size, pixelsPerUnit) { Ink = Ink, Transform = Transform };
         draw(layer);
-        for (int i = 0; i < Pixels.Length; i++)
-            Pixels[i] = Over(layer.Pixels[i], Pixels[i]);
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = Over(layer.pixels[i], pixels[i]);
     }
 
     /// <summary>Chips and scratches what has been drawn; 0.3 is well used and 1 nearly gone.</summary>
@@ -137,7 +138,7 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
             height,
             i =>
             {
-                if (Pixels[i].W == 0)
+                if (pixels[i].W == 0)
                     return;
                 var point = PointOf(i) / grain;
                 float patches = Noise.At(new Vector3(point / 5, seed));
@@ -146,26 +147,26 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
                     new Vector3((point.X + point.Y * 0.6f) * 3, (point.Y - point.X * 0.6f) / 7, seed + 4)
                 );
                 float damage = MathF.Max(chips, scratches * 0.82f) * 0.75f + patches * 0.25f;
-                Pixels[i] *= 1 - 0.9f * Maths.SmoothStep(0.74f - amount * 0.36f, 0.82f - amount * 0.36f, damage);
+                pixels[i] *= 1 - 0.9f * Maths.SmoothStep(0.74f - amount * 0.36f, 0.82f - amount * 0.36f, damage);
             }
         );
 
     /// <summary>Puts a soft halo, or a shadow, behind what has been drawn.</summary>
     public void Halo(Color color, float radius)
     {
-        float[] blurred = [.. Pixels.Select(pixel => pixel.W)];
+        float[] blurred = [.. pixels.Select(pixel => pixel.W)];
         int reach = Math.Max(1, (int)(radius * pixelsPerUnit / 2));
         for (int pass = 0; pass < 2; pass++)
             blurred = Blur(Blur(blurred, reach, height, width, width, 1), reach, width, height, 1, width);
-        for (int i = 0; i < Pixels.Length; i++)
-            Pixels[i] = Over(Pixels[i], new Vector4(color.Rgb, 1) * color.A * MathF.Min(1, blurred[i] * 1.6f));
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = Over(pixels[i], new Vector4(color.Rgb, 1) * color.A * MathF.Min(1, blurred[i] * 1.6f));
     }
 
     public Bitmap ToBitmap()
     {
         var bitmap = new Bitmap(width, height);
-        for (int i = 0; i < Pixels.Length; i++)
-            if (Pixels[i] is { W: > 0 } pixel)
+        for (int i = 0; i < pixels.Length; i++)
+            if (pixels[i] is { W: > 0 } pixel)
                 bitmap[i % width, height - 1 - i / width] = Color.From((pixel / pixel.W) with { W = pixel.W });
         return bitmap;
     }
@@ -207,7 +208,7 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
             var point = new Vector2(x + 0.5f, y + 0.5f);
             float t = Maths.Clamp01(Vector2.Dot(point - a, b - a) / lengthSquared);
             float inside = Maths.Lerp(radiusA, radiusB, t) - Vector2.Distance(point, Vector2.Lerp(a, b, t));
-            Coverage[y * width + x] = MathF.Max(Coverage[y * width + x], inside + 0.5f);
+            coverage[y * width + x] = MathF.Max(coverage[y * width + x], inside + 0.5f);
         }
     }
 
@@ -220,13 +221,13 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
             Math.Min(endCovered, height),
             i =>
             {
-                if (Coverage[i] <= 0)
+                if (coverage[i] <= 0)
                     return;
                 var color = ink.At(Vector2.Transform(PointOf(i), toOutline));
-                float alpha = MathF.Min(1, Coverage[i]) * color.A;
-                Pixels[i] =
-                    ink == Ink.Eraser ? Pixels[i] * (1 - alpha) : Over(new Vector4(color.Rgb, 1) * alpha, Pixels[i]);
-                Coverage[i] = 0;
+                float alpha = MathF.Min(1, coverage[i]) * color.A;
+                pixels[i] =
+                    ink == Ink.Eraser ? pixels[i] * (1 - alpha) : Over(new Vector4(color.Rgb, 1) * alpha, pixels[i]);
+                coverage[i] = 0;
             }
         );
         (firstCovered, endCovered) = (int.MaxValue, 0);
@@ -255,6 +256,9 @@ public sealed class Drawing(Vector2 size, float pixelsPerUnit)
                 step(i);
         }
     }
+
+    private static int Area(Vector2 size, float pixelsPerUnit) =>
+        (int)MathF.Round(size.X * pixelsPerUnit) * (int)MathF.Round(size.Y * pixelsPerUnit);
 
     private void Covered(int firstRow, int endRow) =>
         (firstCovered, endCovered) = (Math.Min(firstCovered, firstRow), Math.Max(endCovered, endRow));

@@ -11,6 +11,9 @@ public sealed partial class DataMultiplayer : GameComponent
     /// <summary>A revive older than this many seconds is not played.</summary>
     private const float RisingLagLimit = 1.8f;
 
+    /// <summary>Seconds for which a dead player's copy still closes on the streamed place of the body; far less than a revive takes.</summary>
+    private const float CorpseSettles = 1;
+
     private controlador control = null!;
     private AnimationMachine anim = null!;
     private NetView pv = null!;
@@ -71,6 +74,7 @@ public sealed partial class DataMultiplayer : GameComponent
         control.Accion = playerHealth.DeathByWounds;
         control.IsCorpse = control.IsClone();
         control.FollowStream(false);
+        Object.Find<SmoothSyncMovement>()?.Settle(CorpseSettles);
         Object.Find<handleIk>()?.LeaveIk();
     }
 

@@ -11,10 +11,14 @@ public sealed class SmoothSyncMovement : GameComponent, IStreamed
     /// <summary>The avatar rides a moving platform, and its position is sent relative to that.</summary>
     public bool localPos;
 
+    /// <summary>How much faster than <see cref="SmoothingDelay"/> a copy closes on where its player died.</summary>
+    private const float SettlingPace = 3;
+
     private readonly float[] gait = new float[parameters.Length];
     private controlador control = null!;
     private Vector3 CorrectPos;
     private float angle;
+    private float settleUntil = float.NegativeInfinity;
 
     public IReadOnlyList<Type> StreamLayout => layout;
 
@@ -32,6 +36,13 @@ public sealed class SmoothSyncMovement : GameComponent, IStreamed
         (CorrectPos, angle) = ((Vector3)values[^2], (float)values[^1]);
     }
 
+    /// <summary>
+    /// A copy eases behind the stream, by up to a metre at a run, so one that stops following it where it stands would
+    /// lie short of where its player fell. For a while it goes on following the stream's position and yaw, through the
+    /// death's own motion too, which the body, stopped by its death, no longer changes but for that and a fall.
+    /// </summary>
+    public void Settle(float seconds) => settleUntil = Time.Now + seconds;
+
     protected override void OnCreate()
     {
         control = Object.Get<controlador>();
@@ -48,14 +59,17 @@ public sealed class SmoothSyncMovement : GameComponent, IStreamed
         if (!control.IsClone())
             return;
         float k = Time.Delta * SmoothingDelay;
-        if (control.transmitir && control.transmitirPos && control.transmitirLocalPos)
+        bool settling = Time.Now < settleUntil;
+        if (settling)
+            k = MathF.Min(1, k * SettlingPace);
+        if (((control.transmitir && control.transmitirPos) || settling) && control.transmitirLocalPos)
         {
             if (localPos)
                 Object.LocalPosition = Object.LocalPosition.LerpTo(CorrectPos, k);
             else
                 Object.Position = Object.Position.LerpTo(CorrectPos, k);
         }
-        if (control.transmitir && control.transmitirRot)
+        if ((control.transmitir && control.transmitirRot) || settling)
         {
             var angles = Object.EulerAngles;
             angle = Metodos.FixAngle(angle, angles.Y);

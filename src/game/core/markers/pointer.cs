@@ -16,6 +16,10 @@ public class pointer : ScreenMarker
     private const float ReplanEvery = 0.5f;
     private const float EyeHeight = 1.2f;
 
+    // Canvas units: how far an edge arrow keeps from a control, and the steps in which it looks for a clear place.
+    private const float ControlMargin = 20;
+    private const float ClearanceStep = 4;
+
     private readonly NavPath way = new();
     private float replanAt = float.NegativeInfinity;
 
@@ -33,6 +37,15 @@ public class pointer : ScreenMarker
     public float clearBelow,
         clearLeft,
         clearRight;
+
+    /// <summary>
+    /// The controls and the bag, which an arrow at the screen's edge moves up or down its side to keep clear of,
+    /// whenever they show.
+    /// </summary>
+    public Widget[] keepClearOf = [];
+
+    /// <summary>The arrow is drawn only while this shows: the controls, which a death, a kill or a cut-scene takes away.</summary>
+    public SceneObject? shownWith;
 
     private int metresShown = -1;
 
@@ -73,7 +86,10 @@ public class pointer : ScreenMarker
         return centre + away * (leavesUpOrDown ? room.Y / MathF.Abs(away.Y) : room.X / MathF.Abs(away.X));
     }
 
-    /// <summary>Lifts an edge arrow out of the corners that the thumbstick, the buttons and the bag take.</summary>
+    /// <summary>
+    /// Lifts an edge arrow out of the corners that the thumbstick, the buttons and the bag take, and then moves it up
+    /// or down to the nearest height at which neither it nor its distance touches any of <see cref="keepClearOf"/>.
+    /// </summary>
     public Vector2 KeepClearOfControls(Vector2 edge)
     {
         float scale = canvas.Scale;
@@ -81,7 +97,55 @@ public class pointer : ScreenMarker
         float lowest = halfSize + clearBelow * scale;
         if (onSide)
             lowest = MathF.Max(lowest, (edge.X < ScreenSize.X / 2 ? clearLeft : clearRight) * scale);
-        return edge with { Y = MathF.Max(edge.Y, MathF.Min(lowest, ScreenSize.Y - halfSize)) };
+        float highest = ScreenSize.Y - halfSize;
+        lowest = MathF.Min(lowest, highest);
+        var placed = edge with { Y = MathF.Max(edge.Y, lowest) };
+        float step = ClearanceStep * scale;
+        for (float shift = 0; shift <= highest - lowest; shift += step)
+        {
+            if (Fits(placed.Y + shift))
+                return placed with { Y = placed.Y + shift };
+            if (Fits(placed.Y - shift))
+                return placed with { Y = placed.Y - shift };
+        }
+        return placed;
+
+        bool Fits(float y) => y >= lowest && y <= highest && IsClear(placed with { Y = y });
+    }
+
+    /// <summary>Whether the arrow, turned any way, and its distance would touch none of the controls that show.</summary>
+    private bool IsClear(Vector2 at)
+    {
+        float scale = canvas.Scale;
+        float margin = ControlMargin * scale;
+        var arrowSize = pointerRectTransform.Size;
+        float reach = MathF.Max(arrowSize.X, arrowSize.Y) * scale / 2 + margin;
+        var arrow = Rect.Between(at - new Vector2(reach), at + new Vector2(reach));
+        var label = texto.Widget.Size * scale / 2 + new Vector2(margin);
+        var under = at - new Vector2(0, halfSize / howMuchDownTextDis);
+        var distance = Rect.Between(under - label, under + label);
+        foreach (var control in keepClearOf)
+        {
+            if (!Shows(control))
+                continue;
+            var rect = control.ScreenRect;
+            if (Overlap(rect, arrow) || Overlap(rect, distance))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
+    /// <summary>Active, and not faded out as the bag's spare row is while it is empty.</summary>
+    private static bool Shows(Widget widget)
+    {
+        if (!widget.Object.ActiveInHierarchy)
+            return false;
+        for (var node = widget.Object; node is not null; node = node.Parent)
+            if (node.Find<WidgetGroup>() is { Alpha: <= 0 })
+                return false;
+        return true;
     }
 
     protected override void OnEnable() => Listen(Events.CancelPointer, CheckPointer);
@@ -100,7 +164,7 @@ public class pointer : ScreenMarker
         int metres = (int)MathF.Round(dis);
         if (metres != metresShown)
             (metresShown, texto.Text) = (metres, $"{metres}m");
-        Show(dis > HiddenWithin);
+        Show(dis > HiddenWithin && shownWith?.ActiveInHierarchy != false);
         showPointer = target.Active && !(useDisToDesactive && dis < minDistance);
     }
 

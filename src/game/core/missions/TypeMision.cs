@@ -84,13 +84,30 @@ public sealed class ObjForMision(int item)
     public readonly int idDataIv = item;
     public SceneObject[] objs = [];
 
+    /// <summary>The step where the item is made, to lead to for a player who has none when none lies about.</summary>
+    public SubMision? madeAt;
+
     internal Item? Item => ManageGame.mg.dataBaseIv.GetObjFromList(idDataIv);
 
-    /// <summary>The first one not yet taken, unless the player can carry no more.</summary>
+    /// <summary>
+    /// The first one not yet taken, unless the player can carry no more; a source that never runs dry only while the
+    /// player has none. Failing those, the way to where the item is made.
+    /// </summary>
     public bool CanGetPos(out SceneObject? posObj)
     {
-        bool hasEnough = Item is { } held && held.amount >= held.max;
-        posObj = hasEnough ? null : Array.Find(objs, lying => lying is { Exists: true, Active: true });
+        var held = Item;
+        bool hasEnough = held is not null && held.amount >= held.max;
+        bool hasOne = held is { amount: >= 1 };
+        posObj = hasEnough
+            ? null
+            : Array.Find(
+                objs,
+                lying =>
+                    lying is { Exists: true, Active: true }
+                    && !(hasOne && lying.Find<ItemPickup>() is { reactiveAfterPickup: true })
+            );
+        if (posObj is null && !hasOne)
+            madeAt?.CanGetPosToGo(out posObj);
         return posObj is not null;
     }
 }

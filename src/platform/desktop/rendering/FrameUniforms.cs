@@ -11,10 +11,24 @@ internal sealed class FrameUniforms(GL gl)
     private readonly uint buffer = gl.GenBuffer();
 
     /// <summary>A program that can read the frame's values. Its samplers get texture units in the order given.</summary>
-    public ShaderProgram Program(string file, string[] samplers, params IEnumerable<string> defines)
+    public ShaderProgram Program(string file, string[] samplers, params IEnumerable<string> defines) =>
+        Prepared(new ShaderProgram(gl, ["frame", file], defines), samplers);
+
+    /// <inheritdoc cref="Program(string, string[], IEnumerable{string})"/>
+    public ShaderProgram Program(
+        VertexStage vertex,
+        string file,
+        string[] samplers,
+        params IEnumerable<string> defines
+    ) => Prepared(new ShaderProgram(gl, vertex, ["frame", file], defines), samplers);
+
+    /// <summary>The vertex stage alone, for programs that share it.</summary>
+    public VertexStage VertexStage(string file, params IEnumerable<string> defines) =>
+        new(gl, ["frame", file], defines);
+
+    private static ShaderProgram Prepared(ShaderProgram program, string[] samplers)
     {
-        var program = new ShaderProgram(gl, ["frame", file], defines).Use();
-        program.BindBlock("Frame", Binding);
+        program.Use().BindBlock("Frame", Binding);
         for (int unit = 0; unit < samplers.Length; unit++)
             program.Set(samplers[unit], unit);
         return program;

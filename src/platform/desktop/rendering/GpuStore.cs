@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Quorvane.Engine.Texture;
 
@@ -37,7 +38,7 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         if (resident.LampsOn != lampsOn)
         {
             gl.BindBuffer(GLEnum.ArrayBuffer, resident.Buffers[1]);
-            Fill(scenery, LightSet(lampsOn));
+            FillLight(scenery, lampsOn);
             resident.LampsOn = lampsOn;
         }
         return resident.Arrays[0];
@@ -112,7 +113,7 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         uint array = NewArray();
         uint vertices = JoinedVertices(scenery);
         DescribeVertices();
-        uint light = Joined(scenery, LightSet(lampsOn));
+        uint light = JoinedLight(scenery, lampsOn);
         gl.Layout<BakedLight>(
             BakedLightLocation,
             (4, GLEnum.UnsignedShort),
@@ -124,26 +125,44 @@ internal sealed class GpuStore(GL gl, bool accelerated)
         return resident;
     }
 
-    private static Func<SceneryChunk, BakedLight[]> LightSet(bool lampsOn) =>
-        lampsOn ? static chunk => chunk.LampsOn : static chunk => chunk.LampsOff;
-
-    /// <summary>A buffer of every chunk's share, one after another, filled chunk by chunk so that no joined copy is made; left bound.</summary>
-    private unsafe uint Joined<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
-        where T : unmanaged
+    /// <summary>A buffer of every chunk's light in one set, one after another; left bound.</summary>
+    private unsafe uint JoinedLight(Scenery scenery, bool lampsOn)
     {
         uint buffer = gl.GenBuffer();
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(scenery.VertexCount * sizeof(T)), null, GLEnum.StaticDraw);
-        Fill(scenery, part);
+        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(scenery.VertexCount * sizeof(BakedLight)), null, GLEnum.StaticDraw);
+        FillLight(scenery, lampsOn);
         return buffer;
     }
 
-    /// <summary>Writes every chunk's share into the bound buffer.</summary>
-    private unsafe void Fill<T>(Scenery scenery, Func<SceneryChunk, T[]> part)
-        where T : unmanaged
+    /// <summary>
+    /// Writes every chunk's light in one set into the bound buffer. Unpacking is what takes the time, so every core
+    /// unpacks chunks, into memory outside the collector's heap that is let go at once.
+    /// </summary>
+    private unsafe void FillLight(Scenery scenery, bool lampsOn)
     {
-        foreach (var chunk in scenery.Chunks)
-            gl.BufferSubData<T>(GLEnum.ArrayBuffer, chunk.FirstVertex * sizeof(T), part(chunk));
+        if (scenery.VertexCount == 0)
+            return;
+        int scratchBytes = scenery.Chunks.Max(static chunk => chunk.ScratchBytes);
+        var all = (BakedLight*)NativeMemory.Alloc((nuint)scenery.VertexCount, (nuint)sizeof(BakedLight));
+        try
+        {
+            Parallel.ForEach(
+                scenery.Chunks,
+                () => new byte[scratchBytes],
+                (chunk, _, scratch) =>
+                {
+                    chunk.CopyLight(lampsOn, new Span<BakedLight>(all + chunk.FirstVertex, chunk.VertexCount), scratch);
+                    return scratch;
+                },
+                static _ => { }
+            );
+            gl.BufferSubData(GLEnum.ArrayBuffer, 0, (nuint)(scenery.VertexCount * sizeof(BakedLight)), all);
+        }
+        finally
+        {
+            NativeMemory.Free(all);
+        }
     }
 
     /// <summary>A buffer of every chunk's vertices, each unpacked in turn into one spare array, so that little is left to collect; left bound.</summary>

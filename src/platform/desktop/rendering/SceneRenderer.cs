@@ -120,16 +120,18 @@ public sealed class SceneRenderer
     {
         shown = next;
         store.BeginScene();
-        // Generating a scene leaves hundreds of megabytes of garbage, and this is the one moment when a pause goes unnoticed.
-        if (plan.Scenery is not null)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (plan.Scenery is { } scenery)
-            store.Of(scenery, plan.LampsOn);
         foreach (var chunk in plan.Scenery?.Chunks ?? [])
         {
             foreach (var batch in chunk.Batches)
                 if (batch.Material.Texture is { } texture)
                     store.Of(texture);
+        }
+        // Generating a scene leaves hundreds of megabytes of garbage, and this is the one moment when a pause goes
+        // unnoticed. The textures are uploaded first, so that their pixels, let go then, are garbage too.
+        if (plan.Scenery is { } scenery)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            store.Of(scenery, plan.LampsOn);
         }
     }
 

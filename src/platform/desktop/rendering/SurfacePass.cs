@@ -13,7 +13,20 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
 
     private static readonly Texture white = new("white", () => Bitmap.Paint(1, 1, (_, _) => Color.White));
 
+    /// <summary>The only names that the vertex stage and what it hands on to the fragments test for.</summary>
+    private const Variant VertexFlags =
+        Variant.Baked | Variant.Skinned | Variant.Depth | Variant.Unlit | Variant.Relief | Variant.Highlights;
+
+    private static readonly string[] samplers = ["colorMap", "reliefMap", "shadowMap"];
+
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
+
+    /// <summary>
+    /// Some seventy variants differ in a dozen or so vertex stages: without a graphics card, sharing them saves
+    /// compiling, and keeping, the same machine code several times over.
+    /// </summary>
+    private readonly Dictionary<Variant, VertexStage> vertexStages = [];
+    private readonly bool sharesVertexStages = ShaderProgram.CanShareStages(gl);
     private readonly Vector4[] lights = new Vector4[3 * MostLights];
     private readonly Vector4[] bones = new Vector4[3 * SkinnedRenderer.MaxBones];
     private readonly TriangleSieve sieve = new();
@@ -333,16 +346,21 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private ShaderProgram Use(Variant variant) => (programs.GetValueOrDefault(variant) ?? Compile(variant)).Use();
 
     private ShaderProgram Compile(Variant variant) =>
-        programs[variant] = uniforms.Program(
-            "surface",
-            ["colorMap", "reliefMap", "shadowMap"],
-            [
-                .. Enum.GetValues<Variant>()
-                    .Where(flag => variant.HasFlag(flag))
-                    .Select(flag => flag.ToString().ToUpperInvariant()),
-                $"MOST_LIGHTS {MostLights}",
-                $"MOST_BONES {SkinnedRenderer.MaxBones}",
-                $"BRIGHTEST {Light4.Brightest}.0",
-            ]
-        );
+        programs[variant] = sharesVertexStages
+            ? uniforms.Program(VertexStageOf(variant & VertexFlags), "surface", samplers, Defines(variant))
+            : uniforms.Program("surface", samplers, Defines(variant));
+
+    private VertexStage VertexStageOf(Variant variant) =>
+        vertexStages.GetValueOrDefault(variant)
+        ?? (vertexStages[variant] = uniforms.VertexStage("surface", Defines(variant)));
+
+    private static string[] Defines(Variant variant) =>
+        [
+            .. Enum.GetValues<Variant>()
+                .Where(flag => variant.HasFlag(flag))
+                .Select(flag => flag.ToString().ToUpperInvariant()),
+            $"MOST_LIGHTS {MostLights}",
+            $"MOST_BONES {SkinnedRenderer.MaxBones}",
+            $"BRIGHTEST {Light4.Brightest}.0",
+        ];
 }

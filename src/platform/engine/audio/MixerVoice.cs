@@ -11,7 +11,7 @@ internal readonly record struct VoiceSettings(
 );
 
 /// <summary>A playback on the mixer's thread: resamples it, and glides to new settings so that no change clicks.</summary>
-internal sealed class MixerVoice(Samples? samples, SoundStream? stream, double startSeconds)
+internal sealed class MixerVoice(PackedSound? samples, SoundStream? stream, double startSeconds)
 {
     private const float Glide = 1 / (0.006f * Mixer.Rate);
     private const float Inaudible = 1e-4f;
@@ -22,6 +22,16 @@ internal sealed class MixerVoice(Samples? samples, SoundStream? stream, double s
     private float streamFrom;
     private float streamTo;
     private bool begun;
+
+    /// <summary>The two blocks of the clip unpacked last, which the four frames read at once never outrun.</summary>
+    private readonly (int Block, short[] Data)[] unpacked = samples is null
+        ? []
+        :
+        [
+            (-1, new short[PackedSound.BlockFrames * samples.Channels]),
+            (-1, new short[PackedSound.BlockFrames * samples.Channels]),
+        ];
+    private int older;
 
     public VoiceSettings Settings { get; set; } = new() { Held = true };
     public bool IsCut { get; set; }
@@ -65,9 +75,9 @@ internal sealed class MixerVoice(Samples? samples, SoundStream? stream, double s
         return cursor < samples.Frames;
     }
 
-    private double Stride(Samples clip) => (double)Settings.Pitch * clip.Rate / Mixer.Rate;
+    private double Stride(PackedSound clip) => (double)Settings.Pitch * clip.Rate / Mixer.Rate;
 
-    private void ReadClip(Samples clip, Span<Vector2> block)
+    private void ReadClip(PackedSound clip, Span<Vector2> block)
     {
         double stride = Stride(clip);
         int frames = clip.Frames;
@@ -89,10 +99,23 @@ internal sealed class MixerVoice(Samples? samples, SoundStream? stream, double s
                     return Vector2.Zero;
                 index = (index + frames) % frames;
             }
-            return clip.Channels == 1
-                ? new Vector2(clip.Data[index])
-                : new Vector2(clip.Data[2 * index], clip.Data[2 * index + 1]);
+            var data = Unpacked(clip, index / PackedSound.BlockFrames);
+            int at = index % PackedSound.BlockFrames;
+            return clip.Channels == 1 ? new Vector2(data[at]) : new Vector2(data[2 * at], data[2 * at + 1]);
         }
+    }
+
+    private short[] Unpacked(PackedSound clip, int block)
+    {
+        if (unpacked[0].Block == block)
+            return unpacked[0].Data;
+        if (unpacked[1].Block == block)
+            return unpacked[1].Data;
+        var data = unpacked[older].Data;
+        clip.UnpackBlock(block, data);
+        unpacked[older] = (block, data);
+        older = 1 - older;
+        return data;
     }
 
     private void ReadStream(SoundStream live, Span<Vector2> block)

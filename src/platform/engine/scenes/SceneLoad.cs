@@ -90,7 +90,10 @@ public sealed class SceneLoad
         {
             try
             {
-                await Warm([.. bake.Meshes.Where(cold.Remove).OrderByDescending(asset => asset.Effort)]);
+                // A model that an earlier load of the scene baked and let go is made again here too.
+                Asset[] remade = [.. bake.Meshes.Where(mesh => !cold.Contains(mesh) && !mesh.IsReady)];
+                Interlocked.Add(ref assets, remade.Length);
+                await Warm([.. bake.Meshes.Where(cold.Remove).Concat(remade).OrderByDescending(asset => asset.Effort)]);
                 await Warm([.. bake.Textures.Where(cold.Remove).OrderByDescending(asset => asset.Effort)]);
                 lane.Add(cold.OrderByDescending(asset => asset.Effort));
             }

@@ -1,5 +1,6 @@
 namespace Quorvane.Engine.Tests;
 
+[Collection(WarmsEveryAsset.Collection)]
 public sealed class AudioTests : IDisposable
 {
     private const int ToneRate = 22050;

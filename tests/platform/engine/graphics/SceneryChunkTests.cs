@@ -7,7 +7,7 @@ public sealed class SceneryChunkTests
     [InlineData(1)]
     [InlineData(65_536)]
     [InlineData(70_000)]
-    public void A_chunk_gives_back_every_vertex_and_corner_as_it_was_given(int count)
+    public void A_chunk_gives_back_every_vertex_corner_and_light_as_it_was_given(int count)
     {
         var vertices = new PackedVertex[count];
         for (int i = 0; i < count; i++)
@@ -23,13 +23,30 @@ public sealed class SceneryChunkTests
             );
         }
         int[] indices = [.. Enumerable.Range(0, count).Reverse()];
-        var chunk = new SceneryChunk(RoomSet.Of(0), Bounds.Empty, vertices, [], [], indices, []);
+        var off = new BakedLight[count];
+        var on = new BakedLight[count];
+        for (int i = 0; i < count; i++)
+        {
+            uint h = (uint)(i / 3) * 2246822519u;
+            off[i] = new(new((ushort)h, 0, 0, 9000), new((ushort)(h >> 16), 1, 2, 3), vertices[i].Normal);
+            on[i] = off[i] with { Direct = new((ushort)i, ushort.MaxValue, (ushort)(h >> 5), (ushort)(h >> 11)) };
+        }
+        var chunk = new SceneryChunk(RoomSet.Of(0), Bounds.Empty, vertices, off, on, indices, []);
 
         Assert.Equal(vertices, chunk.Vertices());
+        Assert.Equal(off, chunk.Light(lampsOn: false));
+        Assert.Equal(on, chunk.Light(lampsOn: true));
         Assert.Equal(vertices.Select(vertex => vertex.Position), chunk.Positions);
         Assert.Equal(indices, Enumerable.Range(0, chunk.IndexCount).Select(chunk.IndexAt));
         Assert.Throws<ArgumentException>(() =>
             chunk.CopyVertices(new PackedVertex[count + 1], new byte[chunk.ScratchBytes + 20])
+        );
+        Assert.Throws<ArgumentException>(() =>
+            chunk.CopyLight(lampsOn: true, new BakedLight[count + 1], new byte[chunk.ScratchBytes + 20])
+        );
+        Assert.Equal(
+            new BakedLight[count],
+            new SceneryChunk(RoomSet.Of(0), Bounds.Empty, vertices, [], [], indices, []).Light(true)
         );
     }
 }

@@ -89,6 +89,34 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void A_model_that_lies_only_in_the_bake_is_let_go_and_made_again_when_the_scene_comes_back()
+    {
+        var baked = Mesh.Box(new(0.5f));
+        var alsoLoose = Mesh.Box(new(0.4f));
+        var shelf = new SceneDefinition(
+            "shelf",
+            () =>
+            {
+                var room = new SceneObject("shelf");
+                room.Add(new RoomVolume { Box = new(new(-2, 0, -2), new(2, 3, 2)) });
+                room.Child("lamp", new(0, 2.6f, 0)).Add(new Light { Intensity = 2, Baked = LightSets.LampsOn });
+                room.Child("baked").Add(new MeshRenderer { Mesh = baked, Static = true });
+                room.Child("fixed", new(1, 0, 0)).Add(new MeshRenderer { Mesh = alsoLoose, Static = true });
+                room.Child("loose", new(-1, 0, 0)).Add(new MeshRenderer { Mesh = alsoLoose });
+            }
+        );
+
+        test.World.Scenes.Open(shelf);
+        var first = Scenery;
+        Assert.Equal((false, true), (baked.IsReady, alsoLoose.IsReady));
+
+        test.World.Scenes.Open(shelf);
+        Assert.Same(first, Scenery);
+        Assert.Equal((false, true), (baked.IsReady, alsoLoose.IsReady));
+        Assert.Equal(12, baked.Value.TriangleCount);
+    }
+
+    [Fact]
     public void Particles_die_out_after_a_stop_and_leave_the_random_numbers_of_the_match_alone()
     {
         var emitter = rooms.Eye.Add(
@@ -127,7 +155,7 @@ public sealed class SceneryTests : IDisposable
 
     private float DirectOnFloor(Vector3 point, bool lampsOn) =>
         Scenery
-            .Chunks.SelectMany(chunk => chunk.Vertices().Zip(lampsOn ? chunk.LampsOn : chunk.LampsOff))
+            .Chunks.SelectMany(chunk => chunk.Vertices().Zip(chunk.Light(lampsOn)))
             .Where(pair => pair.First.Normal.Y == byte.MaxValue)
             .MinBy(pair => pair.First.Position.DistanceTo(point))
             .Second.Direct.Value.X;

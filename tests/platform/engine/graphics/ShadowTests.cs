@@ -48,7 +48,7 @@ public sealed class ShadowTests : IDisposable
 
     private static float DirectOnFloor(Scenery scenery, Vector3 point) =>
         scenery
-            .Chunks.SelectMany(chunk => chunk.Vertices().Zip(chunk.LampsOn))
+            .Chunks.SelectMany(chunk => chunk.Vertices().Zip(chunk.Light(lampsOn: true)))
             .Where(pair => pair.First.Normal.Y == byte.MaxValue && pair.First.Position.Y < 0.05f)
             .MinBy(pair => pair.First.Position.DistanceTo(point))
             .Second.Direct.Value.X;

@@ -1,5 +1,6 @@
 namespace Quorvane.Engine.Tests;
 
+[Collection(WarmsEveryAsset.Collection)]
 public sealed class TextureTests
 {
     [Fact]

@@ -11,6 +11,7 @@ public sealed class YardMissions
 
     private readonly Stage stage;
     private readonly Yard yard;
+    private Mission keyMission = null!;
 
     public YardMissions(Stage stage, Yard yard, Drains drains)
     {
@@ -83,6 +84,7 @@ public sealed class YardMissions
         var fuel = stage
             .Mission("generator fuel", YardTexts.GeneratorFuelled)
             .Step(Siphon, Drum.location = Drum.Object, ItemId.Hose, ItemId.EmptyCan)
+            .Makes(ItemId.GasCan)
             .Step(Generator.Tank, ItemId.GasCan);
         // The drum reports its own step only when it is dry, and one can shows how it is done.
         (Drum.MisionID, Drum.SubMisionID) = (fuel.Id, Siphon);
@@ -92,9 +94,8 @@ public sealed class YardMissions
 
     private Caretaker DeclareTrade()
     {
-        var mission = stage.Mission("car key", CastTexts.KeyTraded);
-        var caretaker = Caretaker.InTheYard(stage, yard, CarKey, mission.Id);
-        mission.Step(caretaker.Trade.SubMisionId, caretaker.Trade.Object, ItemId.GasCan);
+        var caretaker = Caretaker.InTheYard(stage, yard, CarKey, keyMission.Id);
+        keyMission.Step(caretaker.Trade.SubMisionId, caretaker.Trade.Object, ItemId.GasCan);
         return caretaker;
     }
 
@@ -149,6 +150,8 @@ public sealed class YardMissions
         foreach (var (id, need) in needs.Index())
             need.Mission.Then(() => escape.MisionComplete(id));
 
+        // The key comes from the caretaker, so a hint once the car is ready leads to him before the ignition.
+        keyMission = stage.Mission("car key", CastTexts.KeyTraded);
         var drive = stage
             .Mission("drive away")
             .Step(escape.SubMisionID = "ignition", escape.location = escape.Object, ItemId.CarKey);

@@ -25,6 +25,12 @@ public sealed partial class MeshData
 public sealed class Mesh(string name, Func<MeshData> recipe) : Asset<MeshData>(name, recipe)
 {
     /// <summary>
+    /// Lets the model go once it lies only in a bake: the scenery holds what is drawn of it. A later reader, such as the
+    /// next load of the scene, which has to see whether the bake can be used again, has it made anew.
+    /// </summary>
+    internal void ReleaseBaked() => Release();
+
+    /// <summary>
     /// The side of the cubes in which a rigid model's first far copy gathers its corners. Figures go over to their far
     /// meshes where such a cube covers about a pixel at every quality; each further copy has cubes twice the size, for
     /// twice the distance.

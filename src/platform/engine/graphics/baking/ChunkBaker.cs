@@ -35,6 +35,8 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     /// <summary>For each edge looked at, the vertex that divides it, or -1.</summary>
     private readonly Dictionary<long, int> middles = [];
     private BakedLamp[] lamps = [];
+    private BakedLight[] lampsOff = [];
+    private BakedLight[] lampsOn = [];
     private int room;
     private bool twoSided;
 
@@ -66,8 +68,8 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         foreach (ref var cluster in batch.Clusters.AsSpan())
             cluster = cluster with { Plain = cluster.Plain with { Start = cluster.Plain.Start + lit.Count } };
         var packed = PackedVertex.Pack(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(lit));
-        BakedLight[] off = new BakedLight[packed.Length],
-            on = new BakedLight[packed.Length];
+        var off = Room(ref lampsOff, packed.Length);
+        var on = Room(ref lampsOn, packed.Length);
         bool shared = draft.Rooms != RoomSet.Of(room);
         for (int i = 0; i < packed.Length; i++)
         {
@@ -77,6 +79,14 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
             on[i] = Finish(found[lights[i]], grid, ahead, vertices[i].Normal, lampsOn: true);
         }
         return new SceneryChunk(draft.Rooms, bounds, packed, off, on, [.. lit, .. plain], batches);
+    }
+
+    /// <summary>Room for a chunk's worth in a working array, which shrinks as <see cref="Reuse{T}"/> does.</summary>
+    private static Span<T> Room<T>(ref T[] array, int used)
+    {
+        if (array.Length < used || array.Length > 3 * used)
+            array = new T[array.Length < used ? used : used + used / 2];
+        return array.AsSpan(0, used);
     }
 
     /// <summary>

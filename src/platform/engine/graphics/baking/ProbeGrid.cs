@@ -56,7 +56,7 @@ internal sealed class ProbeGrid
         countZ;
 
     // Each holds the lamps-off set at 2i and the lamps-on set at 2i + 1.
-    private readonly LightCube[] bounced;
+    private LightCube[] bounced;
     private readonly LightCube[] total;
 
     public ProbeGrid(RoomMap map, int room, LightTracer tracer)
@@ -88,8 +88,14 @@ internal sealed class ProbeGrid
             total[i].Add(bounced[i], 1);
     }
 
-    /// <summary>Light that has bounced or comes from the open sky.</summary>
-    public Vector4 Bounced(Vector3 point, Vector3 normal, bool lampsOn) => Sample(bounced, point, normal, lampsOn);
+    /// <summary>Light that has bounced or comes from the open sky; only while the scenery is baked.</summary>
+    public Vector4 Bounced(Vector3 point, Vector3 normal, bool lampsOn) =>
+        bounced.Length > 0
+            ? Sample(bounced, point, normal, lampsOn)
+            : throw new InvalidOperationException("The bounced light is let go once the scenery is baked.");
+
+    /// <summary>Lets the bounced light go once the scenery is baked: what is lit afterwards reads only the total.</summary>
+    public void Settle() => bounced = [];
 
     public Vector4 Total(Vector3 point, Vector3 normal, bool lampsOn) => Sample(total, point, normal, lampsOn);
 

@@ -75,7 +75,8 @@ public sealed record SceneryBatch(Material Material, Bounds Bounds, Cluster[] Cl
 
 /// <summary>
 /// The merged scenery of one room, of one stretch of a large one, or of the threshold between rooms. The sieve reads only
-/// the positions, so the rest of each vertex is kept squeezed until the graphics card needs it again.
+/// the positions, so the rest of each vertex is kept squeezed until the graphics card needs it again, and so are both
+/// light sets, which it needs only when the lamps change.
 /// </summary>
 public sealed class SceneryChunk
 {
@@ -85,17 +86,24 @@ public sealed class SceneryChunk
     /// <summary>All of each vertex but its position.</summary>
     private readonly byte[] looks;
 
+    /// <summary>Each vertex's light in either set, squeezed.</summary>
+    private readonly byte[] lampsOff,
+        lampsOn;
+
+    /// <param name="lampsOff">A light for each vertex, or none for darkness.</param>
     public SceneryChunk(
         RoomSet rooms,
         Bounds bounds,
         ReadOnlySpan<PackedVertex> vertices,
-        BakedLight[] lampsOff,
-        BakedLight[] lampsOn,
+        ReadOnlySpan<BakedLight> lampsOff,
+        ReadOnlySpan<BakedLight> lampsOn,
         int[] indices,
         SceneryBatch[] batches
     )
     {
-        (Rooms, Bounds, LampsOff, LampsOn, Batches) = (rooms, bounds, lampsOff, lampsOn, batches);
+        (Rooms, Bounds, Batches) = (rooms, bounds, batches);
+        this.lampsOff = SqueezeLight(lampsOff, vertices.Length);
+        this.lampsOn = SqueezeLight(lampsOn, vertices.Length);
         if (vertices.Length <= ushort.MaxValue + 1)
             (ShortIndices, Indices) = (Array.ConvertAll(indices, static index => checked((ushort)index)), []);
         else
@@ -113,8 +121,6 @@ public sealed class SceneryChunk
     public Vector3[] Positions { get; }
 
     public int VertexCount => Positions.Length;
-    public BakedLight[] LampsOff { get; }
-    public BakedLight[] LampsOn { get; }
 
     /// <summary>The triangles' corners, while the chunk has few enough vertices for them; else empty.</summary>
     public ushort[] ShortIndices { get; }
@@ -152,6 +158,38 @@ public sealed class SceneryChunk
         var vertices = new PackedVertex[Positions.Length];
         CopyVertices(vertices, new byte[ScratchBytes]);
         return vertices;
+    }
+
+    /// <summary>
+    /// Writes one light set into a span of <see cref="VertexCount"/>, working in a scratch span of at least
+    /// <see cref="ScratchBytes"/>.
+    /// </summary>
+    public void CopyLight(bool lampsOn, Span<BakedLight> into, Span<byte> scratch)
+    {
+        if (into.Length != Positions.Length)
+            throw new ArgumentException($"{Positions.Length} lights do not fit in {into.Length}.", nameof(into));
+        var packed = lampsOn ? this.lampsOn : lampsOff;
+        if (packed.Length == 0)
+            into.Clear();
+        else
+            Squeezed.Unpack(packed, MemoryMarshal.AsBytes(into), LightSize, 0, scratch);
+    }
+
+    /// <summary>One light set, a light for each vertex.</summary>
+    public BakedLight[] Light(bool lampsOn)
+    {
+        var light = new BakedLight[Positions.Length];
+        CopyLight(lampsOn, light, new byte[ScratchBytes]);
+        return light;
+    }
+
+    private static int LightSize => Unsafe.SizeOf<BakedLight>();
+
+    private static byte[] SqueezeLight(ReadOnlySpan<BakedLight> light, int vertexCount)
+    {
+        if (light.Length != vertexCount && light.Length > 0)
+            throw new ArgumentException($"{light.Length} lights for {vertexCount} vertices.", nameof(light));
+        return light.Length == 0 ? [] : Squeezed.Pack(MemoryMarshal.AsBytes(light), LightSize, 0);
     }
 }
 

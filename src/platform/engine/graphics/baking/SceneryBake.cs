@@ -51,6 +51,12 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
                 recent.RemoveAt(0);
         }
         (Sight, Scenery) = (new RoomSight(scenery.Map, [.. plan.Portals]), scenery);
+        // What lies only in the bake is drawn from the scenery, and the models themselves are needed again only by a
+        // later load of the scene, which makes them anew to see whether its bake can be used again.
+        foreach (
+            var mesh in plan.Pieces.Select(piece => piece.Mesh).Distinct().Where(mesh => !plan.Loose.Contains(mesh))
+        )
+            mesh.ReleaseBaked();
         plan.Pieces.Clear();
     }
 
@@ -79,19 +85,23 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
         ];
         EachStep(rooms.Length, i => probes[rooms[i]] = new ProbeGrid(map, rooms[i], tracer));
         var chunks = new SceneryChunk[drafts.Length];
-        // A baker's working lists are large, so each is used again rather than left to the collector.
-        ConcurrentBag<ChunkBaker> idle = [];
+        // A baker's working lists are large, so each is used again rather than left to the collector. A queue, not a
+        // bag: a bag's lists belong to the threads that filled it, which would hold the bakers, and through them the
+        // ray tree, until a collection had run the bag's finaliser and another had come after it.
+        ConcurrentQueue<ChunkBaker> idle = [];
         EachStep(
             chunks.Length,
             i =>
             {
-                var baker = idle.TryTake(out var free) ? free : new ChunkBaker(map, tracer, probes);
+                var baker = idle.TryDequeue(out var free) ? free : new ChunkBaker(map, tracer, probes);
                 chunks[i] = baker.Bake(drafts[i]);
-                idle.Add(baker);
+                idle.Enqueue(baker);
                 drafts[i].Patches.Clear();
                 SweepNowAndThen();
             }
         );
+        foreach (var grid in probes)
+            grid.Settle();
         return new Scenery(map, probes, chunks);
     }
 

@@ -10,6 +10,7 @@ internal sealed class SceneryPlan
 {
     public SceneryPlan(IEnumerable<SceneObject> objects)
     {
+        objects = objects as IReadOnlyCollection<SceneObject> ?? [.. objects];
         foreach (
             var component in objects
                 .Where(StartsActive)
@@ -49,9 +50,15 @@ internal sealed class SceneryPlan
                     break;
             }
         }
+        foreach (var renderer in objects.SelectMany(node => node.Components).OfType<Renderer>())
+            if (!renderer.IsMerged && renderer.Mesh is { } mesh)
+                Loose.Add(mesh);
     }
 
     public List<StaticModel> Pieces { get; } = [];
+
+    /// <summary>The models that the scene draws as they are, rather than in its bake.</summary>
+    public HashSet<Mesh> Loose { get; } = [];
     public List<BakedLamp> Lamps { get; } = [];
     public List<RoomShape> Rooms { get; } = [];
     public List<Opening> Openings { get; } = [];
