@@ -4,7 +4,7 @@ namespace Quorvane.Engine;
 public sealed record MeshPart(Material Material, Vertex[] Vertices, int[] Indices);
 
 /// <summary>A generated model.</summary>
-public sealed class MeshData
+public sealed partial class MeshData
 {
     public MeshData(params IEnumerable<MeshPart> parts)
     {
@@ -29,6 +29,20 @@ public sealed class Mesh(string name, Func<MeshData> recipe) : Asset<MeshData>(n
     /// next load of the scene, which has to see whether the bake can be used again, has it made anew.
     /// </summary>
     internal void ReleaseBaked() => Release();
+
+    /// <summary>
+    /// The side of the cubes in which a rigid model's first far copy gathers its corners. Figures go over to their far
+    /// meshes where such a cube covers about a pixel at every quality; each further copy has cubes twice the size, for
+    /// twice the distance.
+    /// </summary>
+    public const float FarCell = 0.04f;
+
+    public const int FarCopies = 3;
+
+    private readonly Mesh?[] far = new Mesh?[FarCopies];
+
+    /// <summary>This model for the distance, 0 for the nearest copy; each is made when first asked for.</summary>
+    public Mesh Far(int copy) => far[copy] ??= new($"{Name} far {copy}", () => Value.Coarsened(FarCell * (1 << copy)));
 
     /// <summary>A plain white square of side 1 in the xy plane, facing back (-z), with v running up.</summary>
     public static Mesh Square { get; } =

@@ -22,9 +22,9 @@ public sealed partial class FramePlan
     private const float Speck = 0.004f;
 
     /// <summary>
-    /// By quality: the metres beyond which a figure does without its fine mesh, and then without its coarse one, and a
-    /// held beam casts no shadows, and the multiple of its own size beyond which scenery does without the triangles
-    /// that shape its light.
+    /// By quality: the metres beyond which a figure does without its fine mesh, and then without its coarse one (as a
+    /// rigid model does without its own, for its far copies), and a held beam casts no shadows, and the multiple of its
+    /// own size beyond which scenery does without the triangles that shape its light.
     /// </summary>
     private static readonly (float Figure, float FarFigure, float Shadow, float Scenery)[] limits =
     [
@@ -145,6 +145,16 @@ public sealed partial class FramePlan
         return task.IsCompleted && generating.Remove(mesh);
     }
 
+    /// <summary>The coarsest copy of a rigid model whose cubes stay about a pixel across at this distance, once it is made.</summary>
+    private Mesh FarCopy(Mesh mesh, float away)
+    {
+        float beyond = away / limits[graphics.Quality].FarFigure;
+        for (int copy = Math.Min(Mesh.FarCopies - 1, (int)MathF.Log2(beyond)); copy >= 0; copy--)
+            if (IsReady(mesh.Far(copy)))
+                return mesh.Far(copy);
+        return mesh;
+    }
+
     private void GatherModels()
     {
         Models.Clear();
@@ -174,7 +184,7 @@ public sealed partial class FramePlan
             if (away < limits[graphics.Quality].Figure)
                 draw.Mesh = renderer.Mesh.Value;
             else if (away > limits[graphics.Quality].FarFigure)
-                draw.Mesh = far.Value;
+                draw.Mesh = (renderer is MeshRenderer ? FarCopy(renderer.Mesh, away) : far).Value;
             draw.Light = place.Light(Scenery, LampsOn);
             Models.Add(draw);
         }
