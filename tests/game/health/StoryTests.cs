@@ -245,6 +245,40 @@ public sealed class StoryTests
         }
     }
 
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1024, 768)]
+    public void A_picture_of_another_size_than_the_screen_shows_the_name_and_the_arrow_where_they_belong(
+        int width,
+        int height
+    )
+    {
+        using var match = Match.Online(players: 2);
+        match.Run(1);
+        var player = match[0];
+        var tag = Assert.Single(player.Game.pointerM.pointers);
+        var arrow = player.Game.pistas.mision.pointer;
+        arrow.PointerTarget(tag.target);
+        arrow.StartTargetPointer();
+        // With the team-mate well to the left of the middle and above it.
+        var lens = player.Game.View.Eye;
+        var beside = tag.target!.Position - lens.Position;
+        player.Play(bot => bot.LookAt(lens.Position + Quaternion.Euler(12, 20, 0) * beside, tolerance: 0.3f));
+        match.Run(0.2f);
+        Assert.True(tag.texto.IsLive);
+
+        // What a picture of that size does before it draws.
+        player.World.Input.ScreenSize = new(width, height);
+        player.World.Interface.Layout();
+        var over = tag.cam.WorldToScreen(tag.target!.Position).AsVector2();
+        foreach (var marker in (ScreenMarker[])[tag, arrow])
+        {
+            var at = marker.Object.Children[0].Get<Widget>().ScreenPosition;
+            Assert.Equal(over.X, at.X, 1f);
+            Assert.InRange(at.Y - over.Y, 1, 30 * tag.canvas.Scale);
+        }
+    }
+
     [Fact]
     public void A_note_holds_its_reader_until_it_is_put_down_or_death_closes_it_and_the_dialog()
     {

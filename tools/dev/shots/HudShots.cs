@@ -14,6 +14,7 @@ public sealed class HudShots : IShotSource
         [
             Take("controls", ShowControls),
             Take("touch", ShowControls, touch: true, width: 1170, height: 540),
+            Take("tablet", ShowControls, touch: true, width: 1024, height: 768),
             .. new[] { "english", "spanish", "russian", "portuguese" }.Select(
                 (name, language) => Take($"pause-{name}", match => Pause(match, language))
             ),
@@ -97,6 +98,11 @@ public sealed class HudShots : IShotSource
         game.inputMobile.SetActivePack(disableOthers: false, actualPack: true, PackBoton.Firearm);
         game.ShowText(message, 5);
         match[0].Bot.Feed.Tap(Key.F);
+        // The hint's arrow over the note on the table, which a picture of another shape must show in the same place.
+        var lens = game.View.Eye.Position;
+        var note = match[0].World.Scenes.All<Notes>().MinBy(note => note.Object.Position.DistanceTo(lens))!;
+        game.pistas.mision.pointer.PointerTarget(note.Object);
+        game.pistas.mision.pointer.StartTargetPointer();
     }
 
     private static void Pause(Match match, int language)

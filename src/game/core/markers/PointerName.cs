@@ -28,6 +28,13 @@ public sealed class PointerName : ScreenMarker
             return;
         }
         pointerRectTransform.Object.Active = true;
+        Replace();
+    }
+
+    protected override void Replace()
+    {
+        if (target is not { Exists: true })
+            return;
         texto.Object.Active = Project(target.Position, out var pixel);
         if (texto.Object.Active)
             pointerRectTransform.ScreenPosition = pixel;

@@ -200,6 +200,8 @@ public class pointer : ScreenMarker
         return goal;
     }
 
+    protected override void Replace() => Place(aimedAt);
+
     private void Place(Vector3 point)
     {
         float angle = PointingDown;
