@@ -90,6 +90,7 @@ public sealed class Guidance
         ];
         foreach (var arrow in (pointer[])[Signpost, missions.pointer])
             (arrow.keepClearOf, arrow.shownWith) = (controls, hud.Controls.Object);
+        game.pointerM.shownWith = hud.Controls.Object;
         stage.AtStart(FindItems);
     }
 

@@ -22,7 +22,7 @@ public sealed class PointerName : ScreenMarker
 
     protected override void OnLateFrame()
     {
-        if (!pointerTarget || target is not { Exists: true })
+        if (!pointerTarget || target is not { Exists: true } || shownWith?.ActiveInHierarchy == false)
         {
             Show(false);
             return;

@@ -14,6 +14,9 @@ public abstract class ScreenMarker : GameComponent, IArranges
     public SceneObject? target;
     public required Label texto;
 
+    /// <summary>The marker is drawn only while this shows: the controls, which a death, a kill or a cut-scene takes away.</summary>
+    public SceneObject? shownWith;
+
     protected override int Order => CallOrder.Markers;
     protected Widget pointerRectTransform => field ??= Object.Children[0].Get<Widget>();
     protected Vector2 ScreenSize => World.Input.ScreenSize;

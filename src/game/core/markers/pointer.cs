@@ -44,9 +44,6 @@ public class pointer : ScreenMarker
     /// </summary>
     public Widget[] keepClearOf = [];
 
-    /// <summary>The arrow is drawn only while this shows: the controls, which a death, a kill or a cut-scene takes away.</summary>
-    public SceneObject? shownWith;
-
     private int metresShown = -1;
 
     public bool showPointer { get; private set; }
