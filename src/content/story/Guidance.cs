@@ -90,6 +90,9 @@ public sealed class Guidance
         ];
         foreach (var arrow in (pointer[])[Signpost, missions.pointer])
             (arrow.keepClearOf, arrow.shownWith) = (controls, hud.Controls.Object);
+        // Two arrows to one side of the screen sat on each other; the signpost gives way to the hint's.
+        var hint = missions.pointer;
+        Signpost.keepClearOf = [.. controls, hint.Object.Children[0].Get<Widget>(), hint.texto.Widget];
         game.pointerM.shownWith = hud.Controls.Object;
         stage.AtStart(FindItems);
     }

@@ -184,6 +184,40 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void The_signpost_at_the_screen_s_edge_keeps_clear_of_the_hint_s_arrow_beside_it()
+    {
+        using var match = Match.Offline(TwoMissions);
+        var player = match[0];
+        match.Run(1);
+        player.Game.pistas.SetMisionPriority("far");
+        var (far, hint) = (Hint(player)!, player.Game.pistas.mision.pointer);
+        var signpost = player.Find<newPointer>();
+        var beside = far.Parent!.Child("beside the far one", far.LocalPosition);
+        signpost.PointerTarget(beside);
+        signpost.StartTargetPointer();
+        var lens = player.Game.View.Eye;
+
+        foreach (int heading in (int[])[70, 110, 180, 250, 290])
+        {
+            var way = Quaternion.Euler(0, heading, 0) * lens.Forward.Flat.Normalized;
+            far.Position = lens.Position + way * 8;
+            beside.Position = lens.Position + way * 14 + Vector3.Up * 0.3f;
+            match.Run(0.1f);
+            Assert.All((pointer[])[hint, signpost], arrow => Assert.True(arrow.Object.Children[0].ActiveInHierarchy));
+            Rect[] Parts(pointer arrow) =>
+                [arrow.Object.Children[0].Get<Widget>().ScreenRect, arrow.texto.Widget.ScreenRect];
+            Assert.All(
+                Parts(hint),
+                part =>
+                    Assert.All(
+                        Parts(signpost),
+                        other => Assert.True(part.Intersect(other).Width <= 0 || part.Intersect(other).Height <= 0)
+                    )
+            );
+        }
+    }
+
+    [Fact]
     public void For_a_target_on_another_storey_the_arrow_leads_by_the_stairs_and_following_it_gets_there()
     {
         Level level = null!;

@@ -61,6 +61,14 @@ public sealed class HudShots : IShotSource
             match.Run(0.1f);
             cells.Add(($"{caption}: {target.Position - lens.Position:F1}", studio.Capture(player.World)));
         }
+        // The signpost towards something further along the same side.
+        var right = Quaternion.Euler(0, 100, 0) * lens.Forward.Flat.Normalized;
+        target.Position = lens.Position + right * 6;
+        var signpost = player.Find<newPointer>();
+        signpost.PointerTarget(new SceneObject("signpost target") { Position = lens.Position + right * 12 });
+        signpost.StartTargetPointer();
+        match.Run(0.1f);
+        cells.Add(("right, with the signpost", studio.Capture(player.World)));
         player.Game.ph.DamagePlayer(100);
         match.Run(1);
         cells.Add(("dying", studio.Capture(player.World)));
