@@ -279,6 +279,46 @@ public sealed class StoryTests
         }
     }
 
+    [Fact]
+    public void The_arrow_at_the_screen_s_edge_keeps_clear_of_a_team_mate_s_name_there()
+    {
+        using var match = Match.Online(players: 2);
+        match.Run(1);
+        var player = match[0];
+        var tag = Assert.Single(player.Game.pointerM.pointers);
+        var arrow = player.Game.pistas.mision.pointer;
+        var lens = player.Game.View.Eye;
+        var mate = tag.target!.Position - lens.Position;
+        var beyond = tag.target.Parent!.Child("beyond the team-mate", Vector3.Zero);
+        arrow.PointerTarget(beyond);
+        arrow.StartTargetPointer();
+        int overlapping = 0;
+        foreach (float away in (float[])[30, 34, 38, 42])
+        {
+            // The team-mate near the right edge, and the target just beyond it at the height of the name.
+            player.Play(bot =>
+                bot.LookAt(
+                    lens.Position + Quaternion.Euler(0, -away, 0) * mate - Vector3.Up * mate.Length() * 0.3f,
+                    tolerance: 0.3f
+                )
+            );
+            beyond.Position = lens.Position + Quaternion.Euler(0, 25, 0) * mate + Vector3.Up * 0.35f;
+            match.Run(0.1f);
+            if (!tag.texto.IsLive || !arrow.Object.Children[0].ActiveInHierarchy)
+                continue;
+            overlapping++;
+            var name = tag.texto.Widget.ScreenRect;
+            foreach (
+                var part in (Rect[])[arrow.Object.Children[0].Get<Widget>().ScreenRect, arrow.texto.Widget.ScreenRect]
+            )
+                Assert.True(
+                    part.Intersect(name).Width <= 0 || part.Intersect(name).Height <= 0,
+                    $"Turned {away} degrees the arrow's {part} lies on the name at {name}."
+                );
+        }
+        Assert.True(overlapping >= 2);
+    }
+
     [Theory]
     [InlineData(640, 360)]
     [InlineData(1024, 768)]

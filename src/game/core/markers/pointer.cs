@@ -44,6 +44,9 @@ public class pointer : ScreenMarker
     /// </summary>
     public Widget[] keepClearOf = [];
 
+    /// <summary>The team-mates' names, which an edge arrow also keeps clear of while they show.</summary>
+    public PointerManage? names;
+
     private int metresShown = -1;
 
     public bool showPointer { get; private set; }
@@ -126,6 +129,14 @@ public class pointer : ScreenMarker
             if (!Shows(control))
                 continue;
             var rect = control.ScreenRect;
+            if (Overlap(rect, arrow) || Overlap(rect, distance))
+                return false;
+        }
+        foreach (var tag in names?.pointers ?? [])
+        {
+            if (!tag.texto.IsLive)
+                continue;
+            var rect = tag.texto.Widget.ScreenRect;
             if (Overlap(rect, arrow) || Overlap(rect, distance))
                 return false;
         }
