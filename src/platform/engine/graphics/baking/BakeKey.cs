@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -10,14 +9,17 @@ internal sealed class BakeKey
 {
     private readonly IncrementalHash hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
 
-    /// <summary>A model's own digest: its parts' materials, corners and triangles.</summary>
+    /// <summary>Small values gather here, so that the hash is not called for every number.</summary>
+    private readonly byte[] pending = new byte[4096];
+    private int used;
+
+    /// <summary>A model's own digest: the corners and triangles of its parts, whose materials are keyed apart.</summary>
     public static byte[] Of(MeshData model)
     {
         var key = new BakeKey();
         key.Add(model.Parts.Length);
         foreach (var part in model.Parts)
         {
-            key.Add(part.Material);
             key.AddSpan<Vertex>(part.Vertices);
             key.AddSpan<int>(part.Indices);
         }
@@ -26,96 +28,76 @@ internal sealed class BakeKey
 
     /// <remarks>Only for types without padding, whose bytes are all their value.</remarks>
     public void Add<T>(T value)
-        where T : unmanaged => hash.AppendData(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+        where T : unmanaged => Append(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
 
     public void AddSpan<T>(ReadOnlySpan<T> values)
         where T : unmanaged
     {
         Add(values.Length);
-        hash.AppendData(MemoryMarshal.AsBytes(values));
+        Append(MemoryMarshal.AsBytes(values));
     }
 
     public void Add(string text)
     {
         Add(text.Length);
-        hash.AppendData(Encoding.UTF8.GetBytes(text));
+        Append(Encoding.UTF8.GetBytes(text));
     }
 
-    public void Add(byte[] digest) => hash.AppendData(digest);
+    public void Add(byte[] digest) => Append(digest);
 
-    public void Add(Material material) => AddRecord(material);
-
-    /// <summary>
-    /// Every public property of a record, by name, so that whatever a material or the sky comes to say is keyed without
-    /// anybody having to remember to add it here. A texture stands for its name and the light it gives back.
-    /// </summary>
-    public void AddRecord(object record)
+    /// <summary>Everything that a material says; a picture stands for its name and the light it gives back.</summary>
+    public void Add(Material material)
     {
-        foreach (var property in PropertiesOf(record.GetType()))
+        Add(material.Name);
+        Add(material.Texture is not null);
+        if (material.Texture is { } texture)
         {
-            Add(property.Name);
-            switch (property.GetValue(record))
-            {
-                case null:
-                    Add((byte)0);
-                    break;
-                case string text:
-                    Add(text);
-                    break;
-                case float number:
-                    Add(number);
-                    break;
-                case bool flag:
-                    Add(flag);
-                    break;
-                case int number:
-                    Add(number);
-                    break;
-                case Enum choice:
-                    Add(Convert.ToInt64(choice, System.Globalization.CultureInfo.InvariantCulture));
-                    break;
-                case Color color:
-                    Add(color);
-                    break;
-                case Vector2 vector:
-                    Add(vector);
-                    break;
-                case Vector3 vector:
-                    Add(vector);
-                    break;
-                case Texture texture:
-                    Add(texture.Name);
-                    Add(texture.Repeats);
-                    Add(texture.MeanLinear);
-                    break;
-                case var other:
-                    throw new NotSupportedException(
-                        $"A bake cannot be keyed by {record.GetType().Name}.{property.Name}, a {other.GetType().Name}."
-                    );
-            }
+            Add(texture.Name);
+            Add(texture.Repeats);
+            Add(texture.MeanLinear);
         }
+        Add(material.Color);
+        Add(material.Tiling);
+        Add(material.Gloss);
+        Add(material.Metal);
+        Add(material.Glow);
+        Add(material.GlowsWithLamps);
+        Add((int)material.Blending);
+        Add(material.TwoSided);
+        Add(material.Unlit);
+        Add(material.IgnoresFog);
+        Add(material.Scroll);
+        Add(material.Ripples);
+    }
+
+    public void Add(NightSky sky)
+    {
+        Add(sky.Moon);
+        Add(sky.MoonLight);
+        Add(sky.Glow);
     }
 
     public byte[] Finish()
     {
+        hash.AppendData(pending.AsSpan(0, used));
         var digest = hash.GetHashAndReset();
         hash.Dispose();
         return digest;
     }
 
-    private static readonly Dictionary<Type, PropertyInfo[]> properties = [];
-
-    private static PropertyInfo[] PropertiesOf(Type type)
+    private void Append(ReadOnlySpan<byte> bytes)
     {
-        lock (properties)
+        if (used + bytes.Length > pending.Length)
         {
-            if (!properties.TryGetValue(type, out var found))
-                properties[type] = found = [
-                    .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                        .Where(property => property.GetIndexParameters().Length == 0)
-                        .OrderBy(property => property.Name, StringComparer.Ordinal),
-                ];
-            return found;
+            hash.AppendData(pending.AsSpan(0, used));
+            used = 0;
+        }
+        if (bytes.Length > pending.Length)
+            hash.AppendData(bytes);
+        else
+        {
+            bytes.CopyTo(pending.AsSpan(used));
+            used += bytes.Length;
         }
     }
 }

@@ -91,23 +91,24 @@ internal sealed class SceneryPlan
         key.Add(materials.Length);
         foreach (var material in materials)
             key.Add(material);
-        // A model is hashed once however often it stands, and the models on every core.
-        var models = Pieces.Select(piece => piece.Mesh).Distinct().ToArray();
-        var digests = new byte[models.Length][];
-        Parallel.For(0, models.Length, i => digests[i] = BakeKey.Of(models[i].Value));
-        var digestOf = models
-            .Select((mesh, i) => (mesh, i))
-            .ToDictionary(entry => entry.mesh, entry => digests[entry.i]);
+        // A model is hashed once however often it stands.
+        var digestOf = Pieces
+            .Select(piece => piece.Mesh)
+            .Distinct()
+            .ToDictionary(mesh => mesh, mesh => BakeKey.Of(mesh.Value));
+        var numbers = materials
+            .Select((material, i) => (material, i))
+            .ToDictionary(entry => entry.material, entry => entry.i);
         key.Add(Pieces.Count);
         foreach (var piece in Pieces)
         {
             key.Add(digestOf[piece.Mesh]);
             key.Add(piece.Matrix);
-            key.Add(piece.Material is not null);
-            if (piece.Material is not null)
-                key.Add(piece.Material);
             key.Add(piece.Tint);
             key.Add(piece.CastsShadow);
+            // What each part is drawn and lit with, whether its own material or the piece's.
+            foreach (var part in piece.Mesh.Value.Parts)
+                key.Add(numbers[piece.Material ?? part.Material]);
         }
         key.Add(Lamps.Count);
         foreach (var lamp in Lamps)
@@ -135,7 +136,7 @@ internal sealed class SceneryPlan
         }
         key.Add(Sky is not null);
         if (Sky is not null)
-            key.AddRecord(Sky);
+            key.Add(Sky);
         return key.Finish();
     }
 
