@@ -11,8 +11,11 @@ public sealed class SceneryStore
     /// <summary>Enough for the level to outlast a visit to the menu and the loading screen.</summary>
     private const int KeptInMemory = 4;
 
-    /// <summary>The menu and the level of this build and of one or two before it.</summary>
-    public const int KeptOnDisk = 6;
+    /// <summary>
+    /// Every scene of the game's that bakes, with room to spare, so that no start of one build drops another scene's
+    /// bake; those of an earlier build go as the new ones are written.
+    /// </summary>
+    public const int KeptOnDisk = 12;
 
     private const string Extension = ".bake";
 
