@@ -13,7 +13,7 @@ public static class Bakes
         {
             null or "" => SceneryStore.InUserFolder(),
             "none" => new SceneryStore(),
-            var folder => SceneryStore.At(folder),
+            var folder => new SceneryStore(folder),
         };
 
     /// <summary>Where the bakes of this run came from, for a report.</summary>

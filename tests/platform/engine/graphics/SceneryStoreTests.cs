@@ -164,9 +164,13 @@ public sealed class SceneryStoreTests : IDisposable
         Assert.Same(first, Open(new Shed(), memory).Scenery);
         Assert.Equal((1, 0, 0), (memory.Baked, memory.Read, memory.Written));
 
-        string unwritable = Path.Combine(folder, "a file");
-        File.WriteAllText(unwritable, "");
-        Assert.Null(SceneryStore.At(Path.Combine(unwritable, "bakes")).Folder);
+        // A folder that cannot be made: every start bakes, as though there were none.
+        string file = Path.Combine(folder, "a file");
+        File.WriteAllText(file, "");
+        var nowhere = new SceneryStore(Path.Combine(file, "bakes"));
+        Open(new Shed(), nowhere);
+        Assert.Equal((1, 0, 0), (nowhere.Baked, nowhere.Read, nowhere.Written));
+        Assert.Equal(1, Open(new Shed(), new SceneryStore(nowhere.Folder)).Store.Baked);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

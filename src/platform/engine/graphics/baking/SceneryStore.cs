@@ -32,8 +32,8 @@ public sealed class SceneryStore
     public static SceneryStore Shared { get; set; } = new();
 
     /// <summary>
-    /// A store in <c>Quorvane/bakes</c> in the user's local data folder; without a home, or where the folder cannot be
-    /// made, one that keeps bakes in memory only, and every start bakes.
+    /// A store in <c>Quorvane/bakes</c> in the user's local data folder, which is made when the first bake is written;
+    /// without a home, one that keeps bakes in memory only. Where nothing can be written, every start bakes.
     /// </summary>
     public static SceneryStore InUserFolder()
     {
@@ -41,21 +41,7 @@ public sealed class SceneryStore
             Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify
         );
-        return data == "" ? new() : At(Path.Combine(data, "Quorvane", "bakes"));
-    }
-
-    /// <summary>A store in a folder, which is made if need be; one in memory only if it cannot be.</summary>
-    public static SceneryStore At(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            return new(folder);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return new();
-        }
+        return new(data == "" ? null : Path.Combine(data, "Quorvane", "bakes"));
     }
 
     public string? Folder { get; }
@@ -153,6 +139,7 @@ public sealed class SceneryStore
             string draft = $"{path}.{Environment.ProcessId}.{Interlocked.Increment(ref temporary)}.tmp";
             try
             {
+                Directory.CreateDirectory(Folder!);
                 using (
                     var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16)
                 )
