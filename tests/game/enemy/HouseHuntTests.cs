@@ -36,3 +36,48 @@ public sealed class HouseHuntTests
         Assert.DoesNotContain(match[0].World.Scenes.All<Door>(), door => door is { IsLock: true, isOpen: true });
     }
 }
+
+public sealed class SickroomTests
+{
+    /// <summary>The round leaves the sickroom alone, so only a noise or a chase brings the hunter this near.</summary>
+    private const float Near = 6;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_player_who_comes_to_and_lies_low_is_left_alone_for_two_minutes(int enemy)
+    {
+        Level level = null!;
+        using var match = new Match(
+            new MatchOptions(new SceneDefinition(Level.SceneName, () => level = new Level()))
+            {
+                Enemy = enemy,
+                Seed = 3,
+            }
+        );
+        var hunter = match[0].Find<ManageAI>().enemies[enemy].enemy[0];
+        var (player, health) = (match[0].Player.Object, match[0].Game.ph);
+        match[0].Play(bot => bot.UntilFree(within: 60));
+        match.RunUntil(() => hunter.Active, within: 120);
+        health.forceDamage = true;
+
+        // Coming to at different points of the round.
+        foreach (float dead in (float[])[4 + 7 * enemy, 23])
+        {
+            health.DamagePlayer(100);
+            match.Run(dead);
+            match[0].Begin(bot => bot.Revive());
+            match.RunUntil(() => !health.muerto, within: 60);
+            var ward = level.House.Sickroom;
+            Assert.True(ward.Air.Contains(ward.Object.ToLocal(player.Position)));
+            for (double end = match.Seconds + 120; match.Seconds < end; match.Step())
+            {
+                var (from, to) = (player.Position, hunter.Position);
+                bool near = MathF.Abs(from.Y - to.Y) < 2 && from.Flat.DistanceTo(to.Flat) < Near;
+                Assert.False(near, $"The hunter came within {Near} m at {to}, {end - match.Seconds:0} s early.");
+            }
+        }
+    }
+}
