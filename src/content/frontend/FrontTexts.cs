@@ -161,10 +161,10 @@ public static class FrontTexts
     public static readonly Phrase[] Advice =
     [
         new(
-            "Running is loud. Walk when you can, and crouch when it is near.",
-            "Correr hace ruido. Camina cuando puedas y agáchate cuando esté cerca.",
-            "Бег слышно издалека. Идите шагом, а если оно рядом — пригнитесь.",
-            "Correr faz barulho. Ande quando puder e agache-se quando estiver perto."
+            "Shots and breaking glass draw it. Keep out of its sight, or hide.",
+            "Los disparos y los cristales rotos lo atraen. Que no te vea, o escóndete.",
+            "Оно идёт на выстрелы и звон стекла. Не попадайтесь ему на глаза или спрячьтесь.",
+            "Tiros e vidros quebrados o atraem. Não se deixe ver, ou se esconda."
         ),
         new(
             "A hiding place is only good if nobody saw you get in.",

@@ -34,6 +34,39 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Every_piece_of_advice_fits_the_loading_screen_in_every_language()
+    {
+        using var visitor = ScreenTour.Visitor(0, 960, 540);
+        Label? advice = null;
+        visitor.Play(async bot =>
+        {
+            await bot.ReachMenu();
+            visitor.World.Scenes.All<Menu>().First().PlaySolo(LoadingScreens.SoloLevel);
+            await bot.Until(
+                () =>
+                    (
+                        advice = visitor
+                            .World.Scenes.All<Label>()
+                            .FirstOrDefault(label =>
+                                label.IsLive && FrontTexts.Advice.Any(tip => tip.Ing == label.Text)
+                            )
+                    )
+                        is not null,
+                60
+            );
+        });
+
+        var clipped = FrontTexts
+            .Advice.SelectMany(tip => Enumerable.Range(0, Phrase.Languages).Select(language => tip[language]))
+            .Where(text =>
+            {
+                advice!.Text = text;
+                return advice.IsClipped;
+            });
+        Assert.Empty(clipped);
+    }
+
+    [Fact]
     public void A_click_skips_the_opening_and_takes_the_offer_to_skip_and_the_words_off_the_dark_that_follows()
     {
         using var visitor = new Visitor();
