@@ -113,6 +113,7 @@ public static class FrameBench
                     loadSeconds,
                     loadCpuSeconds,
                     peakMb = process.PeakWorkingSet64 >> 20,
+                    bakes = Bakes.Figures(SceneryStore.Shared),
                 },
                 ok: studio.Errors.Count == 0
             );
@@ -136,6 +137,7 @@ public static class FrameBench
                 highView,
                 lowView,
                 loadCpuSeconds,
+                bakes = Bakes.Figures(SceneryStore.Shared),
             },
             ok: studio.Errors.Count == 0 && !(highMs > HighRatio * referenceMs) && !(lowMs > LowRatio * referenceMs)
         );
