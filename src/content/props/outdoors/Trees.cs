@@ -24,7 +24,7 @@ public static class Trees
                 float height = 9 + variant % 4;
                 Bark(mesh).Lathe(7, (0.34f, 0), (0.22f, 0.8f), (0.12f, height * 0.6f));
                 Drifts.Heap(mesh, 1.1f, 0.25f);
-                Boughs(mesh, bottom: 3.1f, height, tiers: 9, boughs: 9, variant, teeth: 4);
+                Boughs(mesh, bottom: 3.1f, height, tiers: 9, boughs: 9, variant, teeth: 3);
             }
         );
 
@@ -83,7 +83,7 @@ public static class Trees
             float gap = (height - bottom) / tiers;
             int count = boughs - (int)(share * 3);
             // Only the tiers that a player can stand under need the finer edge.
-            int notches = tier < tiers / 2 ? teeth : Math.Min(teeth, 1);
+            int notches = tier < tiers / 2 ? teeth : 0;
             for (int i = 0; i < count; i++)
             {
                 float chance = Noise.Hash(i, tier, seed);
