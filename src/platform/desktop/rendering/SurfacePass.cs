@@ -29,7 +29,11 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private readonly bool sharesVertexStages = ShaderProgram.CanShareStages(gl);
     private readonly Vector4[] lights = new Vector4[3 * MostLights];
     private readonly Vector4[] bones = new Vector4[3 * SkinnedRenderer.MaxBones];
-    private readonly TriangleSieve sieve = new();
+    private readonly TriangleSieve beamSieve = new();
+    private readonly TriangleSieve eyeSieve = new();
+
+    /// <summary>The eye's sifting, done on other cores while this thread hands the shadows and the models over.</summary>
+    private Task? sifting;
     private readonly uint siftedIndices = gl.GenBuffer();
     private readonly List<SiftedBatch> solidGroups = [];
     private readonly List<SiftedBatch> seeThroughBatches = [];
@@ -67,14 +71,23 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     /// <summary>Triangles sent since it was last reset, shadows included.</summary>
     public int Triangles { get; set; }
 
+    /// <summary>Starts sifting the scenery for <see cref="DrawSolid"/>, which must follow in the same frame.</summary>
+    public void BeginSifting(int width, int height)
+    {
+        // A frame that failed after it began sifting may have left the sieve busy.
+        if (sifting is { IsCompleted: false } unfinished)
+            ((IAsyncResult)unfinished).AsyncWaitHandle.WaitOne();
+        sifting = Task.Run(() => eyeSieve.SiftForEye(plan, width, height));
+    }
+
     public void DrawShadows(int size)
     {
-        sieve.SiftForBeam(plan, size);
-        Send(sieve.Indices);
+        beamSieve.SiftForBeam(plan, size);
+        Send(beamSieve.Indices);
         gl.Disable(EnableCap.CullFace);
         Use(Variant.Baked | Variant.Depth);
         // Materials do not matter here, so all the scenery goes in one piece.
-        DrawScenery(new IndexRange(0, sieve.Indices.Length));
+        DrawScenery(new IndexRange(0, beamSieve.Indices.Length));
 
         gl.Enable(EnableCap.CullFace);
         foreach (ref readonly var model in CollectionsMarshal.AsSpan(plan.ShadowCasters))
@@ -89,12 +102,13 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     }
 
     /// <summary>Near things first, so that what they hide is never shaded.</summary>
-    public void DrawSolid(int width, int height)
+    public void DrawSolid()
     {
-        sieve.SiftForEye(plan, width, height);
-        GroupScenery();
         foreach (ref readonly var model in CollectionsMarshal.AsSpan(plan.Models))
             Draw(model, seeThrough: false);
+        (sifting ?? throw new InvalidOperationException("The scenery was not sifted.")).GetAwaiter().GetResult();
+        sifting = null;
+        GroupScenery();
         foreach (ref readonly var group in CollectionsMarshal.AsSpan(solidGroups))
             Draw(group);
     }
@@ -116,7 +130,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     /// </summary>
     private void GroupScenery()
     {
-        var batches = CollectionsMarshal.AsSpan(sieve.Batches);
+        var batches = CollectionsMarshal.AsSpan(eyeSieve.Batches);
         solidGroups.Clear();
         seeThroughBatches.Clear();
         groupOf.Clear();
@@ -147,7 +161,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             group.Range = new IndexRange(laid, group.Range.Count);
             laid += group.Range.Count;
         }
-        var source = sieve.Indices;
+        var source = eyeSieve.Indices;
         if (grouped.Length < source.Length)
             grouped = new int[source.Length * 3 / 2];
         var groups = CollectionsMarshal.AsSpan(solidGroups);
