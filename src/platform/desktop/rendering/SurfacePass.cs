@@ -32,8 +32,9 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private readonly TriangleSieve beamSieve = new();
     private readonly TriangleSieve eyeSieve = new();
 
-    /// <summary>The eye's sifting, done on other cores while this thread hands the shadows and the models over.</summary>
+    /// <summary>The sifting for the beam and the eye, done on other cores while this thread hands the figures over.</summary>
     private Task? sifting;
+    private Task? siftingForBeam;
     private readonly uint siftedIndices = gl.GenBuffer();
     private readonly List<SiftedBatch> solidGroups = [];
     private readonly List<SiftedBatch> seeThroughBatches = [];
@@ -71,24 +72,24 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     /// <summary>Triangles sent since it was last reset, shadows included.</summary>
     public int Triangles { get; set; }
 
-    /// <summary>Starts sifting the scenery for <see cref="DrawSolid"/>, which must follow in the same frame.</summary>
-    public void BeginSifting(int width, int height)
+    /// <summary>
+    /// Starts sifting the scenery for <see cref="DrawShadows"/>, if the beam casts any, and for <see cref="DrawSolid"/>,
+    /// which must follow in the same frame.
+    /// </summary>
+    public void BeginSifting(int width, int height, int shadowSize)
     {
-        // A frame that failed after it began sifting may have left the sieve busy.
-        if (sifting is { IsCompleted: false } unfinished)
-            ((IAsyncResult)unfinished).AsyncWaitHandle.WaitOne();
+        // A frame that failed after it began sifting may have left the sieves busy.
+        foreach (var task in (ReadOnlySpan<Task?>)[sifting, siftingForBeam])
+            if (task is { IsCompleted: false })
+                ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        siftingForBeam =
+            shadowSize > 0 && plan.Beam is not null ? Task.Run(() => beamSieve.SiftForBeam(plan, shadowSize)) : null;
         sifting = Task.Run(() => eyeSieve.SiftForEye(plan, width, height));
     }
 
-    public void DrawShadows(int size)
+    /// <summary>The figures first, while the scenery is still being sifted.</summary>
+    public void DrawShadows()
     {
-        beamSieve.SiftForBeam(plan, size);
-        Send(beamSieve.Indices);
-        gl.Disable(EnableCap.CullFace);
-        Use(Variant.Baked | Variant.Depth);
-        // Materials do not matter here, so all the scenery goes in one piece.
-        DrawScenery(new IndexRange(0, beamSieve.Indices.Length));
-
         gl.Enable(EnableCap.CullFace);
         foreach (ref readonly var model in CollectionsMarshal.AsSpan(plan.ShadowCasters))
         {
@@ -99,6 +100,15 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
                     Draw(part);
         }
         gl.FrontFace(FrontFaceDirection.CW);
+
+        (siftingForBeam ?? throw new InvalidOperationException("The scenery was not sifted.")).GetAwaiter().GetResult();
+        siftingForBeam = null;
+        Send(beamSieve.Indices);
+        gl.Disable(EnableCap.CullFace);
+        Use(Variant.Baked | Variant.Depth);
+        // Materials do not matter here, so all the scenery goes in one piece.
+        DrawScenery(new IndexRange(0, beamSieve.Indices.Length));
+        gl.Enable(EnableCap.CullFace);
     }
 
     /// <summary>Near things first, so that what they hide is never shaded.</summary>
