@@ -33,7 +33,7 @@ public sealed partial class FramePlan
         float Shadow,
         float Scenery,
         float SceneryPixels
-    )[] limits = [(7, 30, 8, 3.5f, 0), (4.5f, 20, 6, 2.5f, 0), (2, 12, 4, 1.3f, 2)];
+    )[] limits = [(7, 30, 8, 3.5f, 0), (4.5f, 20, 6, 2.5f, 0), (2, 12, 4, 1.3f, 1.5f)];
     private static readonly PostEffect defaultPost = new();
 
     private readonly Dictionary<Mesh, Task> generating = [];
