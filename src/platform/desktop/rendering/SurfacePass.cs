@@ -41,6 +41,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private readonly Dictionary<GroupKey, int> groupOf = [];
     private readonly List<int> groupOfBatch = [];
     private int[] grouped = [];
+    private int groupedCount;
     private int vertexLights;
     private Variant lighting;
 
@@ -84,7 +85,11 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
                 ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         siftingForBeam =
             shadowSize > 0 && plan.Beam is not null ? Task.Run(() => beamSieve.SiftForBeam(plan, shadowSize)) : null;
-        sifting = Task.Run(() => eyeSieve.SiftForEye(plan, width, height));
+        sifting = Task.Run(() =>
+        {
+            eyeSieve.SiftForEye(plan, width, height);
+            GroupScenery();
+        });
     }
 
     /// <summary>The figures first, while the scenery is still being sifted.</summary>
@@ -118,7 +123,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             Draw(model, seeThrough: false);
         (sifting ?? throw new InvalidOperationException("The scenery was not sifted.")).GetAwaiter().GetResult();
         sifting = null;
-        GroupScenery();
+        Send(grouped.AsSpan(0, groupedCount));
         foreach (ref readonly var group in CollectionsMarshal.AsSpan(solidGroups))
             Draw(group);
     }
@@ -147,13 +152,13 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         groupOfBatch.Clear();
         foreach (ref readonly var batch in batches)
         {
-            var picked = PickLights(batch.Chunk.Rooms, batch.Bounds);
             if (batch.Material.IsSeeThrough)
             {
                 groupOfBatch.Add(-1);
                 continue;
             }
-            var key = new GroupKey(batch.Material, lighting, picked);
+            var picked = PickLights(batch.Chunk.Rooms, batch.Bounds, [], out var batchLighting, out _);
+            var key = new GroupKey(batch.Material, batchLighting, picked);
             if (!groupOf.TryGetValue(key, out int group))
             {
                 groupOf[key] = group = solidGroups.Count;
@@ -195,7 +200,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             }
             source.Slice(range.Start, range.Count).CopyTo(grouped.AsSpan(to));
         }
-        Send(grouped.AsSpan(0, laid));
+        groupedCount = laid;
     }
 
     private void Draw(in SiftedBatch batch)
@@ -277,13 +282,24 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     }
 
     /// <summary>Fills <see cref="lights"/> and <see cref="lighting"/>, and says which of the plan's lights it took.</summary>
-    private UInt128 PickLights(RoomSet rooms, in Bounds box)
+    private UInt128 PickLights(RoomSet rooms, in Bounds box) =>
+        PickLights(rooms, box, lights, out lighting, out vertexLights);
+
+    /// <summary>Says which of the plan's lights a box takes and how it is lit, and writes them into <paramref name="into"/> unless that is empty.</summary>
+    private UInt128 PickLights(
+        RoomSet rooms,
+        in Bounds box,
+        Span<Vector4> into,
+        out Variant lighting,
+        out int vertexLights
+    )
     {
         UInt128 picked = 0;
         int pixelLights = 0,
             allLights = 0;
         // The shader for several lights always reads three, so the spare ones must be dark.
-        lights.AsSpan(0, 3 * Quality.PixelLights).Clear();
+        if (!into.IsEmpty)
+            into[..(3 * Quality.PixelLights)].Clear();
         var all = CollectionsMarshal.AsSpan(plan.Lights);
         for (int index = 0; index < all.Length; index++)
         {
@@ -297,7 +313,8 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             // Those lit per pixel fill the array from the front, the others from the back.
             bool perPixel = !light.PerVertex && pixelLights < Quality.PixelLights;
             int slot = perPixel ? pixelLights++ : MostLights - 1 - (allLights - pixelLights);
-            FrameUniforms.Write(light.Source, lights.AsSpan(3 * slot));
+            if (!into.IsEmpty)
+                FrameUniforms.Write(light.Source, into[(3 * slot)..]);
             allLights++;
             picked = picked << 16 | (uint)(index + 1) | (perPixel ? 0x8000u : 0);
         }
