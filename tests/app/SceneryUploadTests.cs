@@ -1,4 +1,6 @@
+using Quorvane.Content;
 using Quorvane.Dev;
+using Quorvane.Game;
 
 namespace Quorvane.App.Tests;
 
@@ -28,6 +30,25 @@ public sealed class SceneryUploadTests
             studio.Capture(studio.Open(() => Crate(i)), View, Width, Height);
         Assert.InRange(Difference(off, Shot(lampsOn: false)), 0, Grain);
         Assert.InRange(Difference(on, Shot(lampsOn: true)), 0, Grain);
+    }
+
+    [Fact]
+    public void A_room_and_a_picture_over_it_look_the_same_after_a_loading_screen_and_scenes_that_let_them_go()
+    {
+        using var studio = new Studio();
+        var picture = new Sprite(new Texture("test picture", () => Bitmap.Paint(64, 64, (u, v) => new(u, v, 0.5f))));
+        var world = studio.Open(() =>
+        {
+            Room();
+            Canvas.OnScreen("screen").Image(picture, Anchoring.At(Anchor.TopLeft, 20, -20, 120, 80));
+        });
+        var before = Blocks(studio.Capture(world, View, Width, Height));
+
+        // A loading screen has no camera and lets go of what the scene was drawn through; a scene after it lets go
+        // of the pictures that neither it nor the loading screen showed.
+        studio.Capture(studio.Open(() => Canvas.OnScreen("loading").Text(Phrase.Same("0 %"), Anchoring.Fill())));
+        studio.Capture(studio.Open(() => Crate(0)), View, Width, Height);
+        Assert.InRange(Difference(before, Blocks(studio.Capture(world, View, Width, Height))), 0, Grain);
     }
 
     private const int Width = 320;

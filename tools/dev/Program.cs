@@ -1,6 +1,10 @@
 using System.CommandLine;
 
-var root = new RootCommand("Quorvane's developer tools. Each prints one JSON object as its last line.");
+var root = new RootCommand(
+    "Quorvane's developer tools. Each prints one JSON object as its last line. Light bakes are kept between starts in "
+        + $"the user's folder, as the game keeps them; {Quorvane.Dev.Bakes.Variable}=DIR keeps them in DIR instead, and "
+        + $"{Quorvane.Dev.Bakes.Variable}=none bakes at every start."
+);
 root.Add(Quorvane.Dev.SoundsCommand.Create());
 root.Add(Quorvane.Dev.ShotsCommand.Create());
 root.Add(Quorvane.Dev.PlayCommand.Create());
@@ -20,7 +24,10 @@ try
 {
     var parsed = root.Parse(args);
     CompileAhead.Start(string.Join('-', Ancestry(parsed.CommandResult).Reverse()));
-    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    SceneryStore.Shared = Quorvane.Dev.Bakes.Chosen();
+    int code = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    SceneryStore.Shared.Flush(TimeSpan.FromSeconds(30));
+    return code;
 }
 catch (DisplayException exception)
 {

@@ -89,7 +89,11 @@ public sealed class Guidance
             .. game.iv.cells.Select(cell => cell.cell.Widget),
         ];
         foreach (var arrow in (pointer[])[Signpost, missions.pointer])
-            (arrow.keepClearOf, arrow.shownWith) = (controls, hud.Controls.Object);
+            (arrow.keepClearOf, arrow.shownWith, arrow.names) = (controls, hud.Controls.Object, game.pointerM);
+        // Two arrows to one side of the screen sat on each other; the signpost gives way to the hint's.
+        var hint = missions.pointer;
+        Signpost.keepClearOf = [.. controls, hint.Object.Children[0].Get<Widget>(), hint.texto.Widget];
+        game.pointerM.shownWith = hud.Controls.Object;
         stage.AtStart(FindItems);
     }
 

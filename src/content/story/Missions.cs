@@ -64,11 +64,13 @@ public sealed class Mission(Stage stage, TypeMision record)
 
     /// <summary>
     /// Where the last step declared is done, the item is made. A step that needs it, when none lies about, leads to
-    /// the items of this one and then here, also once this step is done.
+    /// the items of this one and then here, also once this step is done, for as long as it can still make one.
     /// </summary>
-    public Mission Makes(int item)
+    public Mission Makes(int item, Func<bool> canMake)
     {
-        stage.Guidance.MadeAt[item] = record.subMisiones[^1];
+        var step = record.subMisiones[^1];
+        step.canMake = canMake;
+        stage.Guidance.MadeAt[item] = step;
         return this;
     }
 

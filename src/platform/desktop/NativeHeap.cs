@@ -28,6 +28,27 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free pages of the C library's heap back to the kernel, which <see cref="KeepFreedBlocks"/> otherwise
+    /// stops: for after a large block has been let go, outside the frames.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which gives its memory back by itself.
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
 }

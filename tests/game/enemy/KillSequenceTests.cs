@@ -120,32 +120,37 @@ public sealed class KillSequenceTests
     }
 
     [Fact]
-    public void The_victim_s_objective_arrow_goes_out_for_the_kill_and_its_death_and_comes_back_with_the_revive()
+    public void The_victim_s_objective_arrow_and_team_mate_s_name_go_out_for_the_kill_and_its_death_and_come_back_with_the_revive()
     {
         using var match = Match.Online(2, lag: 0.05f, With(nameof(Fatality1)));
-        var arrows = match.Select(client => client.Game.pistas.mision.pointer).ToArray();
+        // The name hung beside the button that gets the victim up, as if it were the button's.
+        ScreenMarker[] arrows =
+        [
+            .. match.Select(client => client.Game.pistas.mision.pointer),
+            .. match.Select(client => Assert.Single(client.Game.pointerM.pointers)),
+        ];
         bool[] Shown() => [.. arrows.Select(arrow => arrow.Object.Children[0].ActiveInHierarchy)];
-        foreach (var (client, arrow) in match.Zip(arrows))
+        foreach (var (client, arrow) in match.Zip(arrows.OfType<pointer>()))
         {
             arrow.PointerTarget(client.Find<KillPlayer>().Object.Parent!.Child("far", new(0, 1.5f, 30)));
             arrow.StartTargetPointer();
         }
         match.Run(0.5f);
-        Assert.Equal([true, true], Shown());
+        Assert.Equal([true, true, true, true], Shown());
 
         Catch(match, victim: 1, kill: 1);
         match.RunUntil(() => KillOf(match[1]).isExecuting && match[1].Game.ph.muerto, within: 5);
         match.Run(0.2f);
-        Assert.Equal([true, false], Shown());
+        Assert.Equal([true, false, true, false], Shown());
         match.RunUntil(() => !KillOf(match[1]).isExecuting, within: 15);
         match.Run(2);
-        Assert.Equal([true, false], Shown());
+        Assert.Equal([true, false, true, false], Shown());
 
         match[1].Begin(bot => bot.Revive());
         match.RunUntil(() => !match[1].Game.ph.muerto, within: 20);
         match.Run(0.2f);
-        Assert.Equal([true, true], Shown());
-        Assert.All(arrows, arrow => Assert.True(arrow.showPointer));
+        Assert.Equal([true, true, true, true], Shown());
+        Assert.All(arrows.OfType<pointer>(), arrow => Assert.True(arrow.showPointer));
     }
 
     [Fact]

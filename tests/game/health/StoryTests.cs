@@ -184,6 +184,40 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void The_signpost_at_the_screen_s_edge_keeps_clear_of_the_hint_s_arrow_beside_it()
+    {
+        using var match = Match.Offline(TwoMissions);
+        var player = match[0];
+        match.Run(1);
+        player.Game.pistas.SetMisionPriority("far");
+        var (far, hint) = (Hint(player)!, player.Game.pistas.mision.pointer);
+        var signpost = player.Find<newPointer>();
+        var beside = far.Parent!.Child("beside the far one", far.LocalPosition);
+        signpost.PointerTarget(beside);
+        signpost.StartTargetPointer();
+        var lens = player.Game.View.Eye;
+
+        foreach (int heading in (int[])[70, 110, 180, 250, 290])
+        {
+            var way = Quaternion.Euler(0, heading, 0) * lens.Forward.Flat.Normalized;
+            far.Position = lens.Position + way * 8;
+            beside.Position = lens.Position + way * 14 + Vector3.Up * 0.3f;
+            match.Run(0.1f);
+            Assert.All((pointer[])[hint, signpost], arrow => Assert.True(arrow.Object.Children[0].ActiveInHierarchy));
+            Rect[] Parts(pointer arrow) =>
+                [arrow.Object.Children[0].Get<Widget>().ScreenRect, arrow.texto.Widget.ScreenRect];
+            Assert.All(
+                Parts(hint),
+                part =>
+                    Assert.All(
+                        Parts(signpost),
+                        other => Assert.True(part.Intersect(other).Width <= 0 || part.Intersect(other).Height <= 0)
+                    )
+            );
+        }
+    }
+
+    [Fact]
     public void For_a_target_on_another_storey_the_arrow_leads_by_the_stairs_and_following_it_gets_there()
     {
         Level level = null!;
@@ -242,6 +276,80 @@ public sealed class StoryTests
             // Close up, a lift in metres carried the name up among the microphone and chat buttons.
             Assert.True(tag.texto.IsLive);
             Assert.InRange(lift, 1, 30 * tag.canvas.Scale);
+        }
+    }
+
+    [Fact]
+    public void The_arrow_at_the_screen_s_edge_keeps_clear_of_a_team_mate_s_name_there()
+    {
+        using var match = Match.Online(players: 2);
+        match.Run(1);
+        var player = match[0];
+        var tag = Assert.Single(player.Game.pointerM.pointers);
+        var arrow = player.Game.pistas.mision.pointer;
+        var lens = player.Game.View.Eye;
+        var mate = tag.target!.Position - lens.Position;
+        var beyond = tag.target.Parent!.Child("beyond the team-mate", Vector3.Zero);
+        arrow.PointerTarget(beyond);
+        arrow.StartTargetPointer();
+        int overlapping = 0;
+        foreach (float away in (float[])[30, 34, 38, 42])
+        {
+            // The team-mate near the right edge, and the target just beyond it at the height of the name.
+            player.Play(bot =>
+                bot.LookAt(
+                    lens.Position + Quaternion.Euler(0, -away, 0) * mate - Vector3.Up * mate.Length() * 0.3f,
+                    tolerance: 0.3f
+                )
+            );
+            beyond.Position = lens.Position + Quaternion.Euler(0, 25, 0) * mate + Vector3.Up * 0.35f;
+            match.Run(0.1f);
+            if (!tag.texto.IsLive || !arrow.Object.Children[0].ActiveInHierarchy)
+                continue;
+            overlapping++;
+            var name = tag.texto.Widget.ScreenRect;
+            foreach (
+                var part in (Rect[])[arrow.Object.Children[0].Get<Widget>().ScreenRect, arrow.texto.Widget.ScreenRect]
+            )
+                Assert.True(
+                    part.Intersect(name).Width <= 0 || part.Intersect(name).Height <= 0,
+                    $"Turned {away} degrees the arrow's {part} lies on the name at {name}."
+                );
+        }
+        Assert.True(overlapping >= 2);
+    }
+
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1024, 768)]
+    public void A_picture_of_another_size_than_the_screen_shows_the_name_and_the_arrow_where_they_belong(
+        int width,
+        int height
+    )
+    {
+        using var match = Match.Online(players: 2);
+        match.Run(1);
+        var player = match[0];
+        var tag = Assert.Single(player.Game.pointerM.pointers);
+        var arrow = player.Game.pistas.mision.pointer;
+        arrow.PointerTarget(tag.target);
+        arrow.StartTargetPointer();
+        // With the team-mate well to the left of the middle and above it.
+        var lens = player.Game.View.Eye;
+        var beside = tag.target!.Position - lens.Position;
+        player.Play(bot => bot.LookAt(lens.Position + Quaternion.Euler(12, 20, 0) * beside, tolerance: 0.3f));
+        match.Run(0.2f);
+        Assert.True(tag.texto.IsLive);
+
+        // What a picture of that size does before it draws.
+        player.World.Input.ScreenSize = new(width, height);
+        player.World.Interface.Layout();
+        var over = tag.cam.WorldToScreen(tag.target!.Position).AsVector2();
+        foreach (var marker in (ScreenMarker[])[tag, arrow])
+        {
+            var at = marker.Object.Children[0].Get<Widget>().ScreenPosition;
+            Assert.Equal(over.X, at.X, 1f);
+            Assert.InRange(at.Y - over.Y, 1, 30 * tag.canvas.Scale);
         }
     }
 

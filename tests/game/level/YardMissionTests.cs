@@ -96,6 +96,27 @@ public sealed class YardMissionTests
         Assert.Equal(yard.Generator.Tank.Object, Hint(player));
     }
 
+    [Fact]
+    public void A_hint_for_fuel_once_the_drum_is_dry_leads_neither_to_the_drum_nor_to_what_it_is_filled_with()
+    {
+        using var match = HuntlessLevel(out var level);
+        var (player, yard) = (match[0], level.YardMissions);
+
+        var missions = player.Game.pistas.mision.typeMision;
+        var done = missions[..missions.FindIndex(mission => mission.MisionID == "generator fuel")]
+            .SelectMany(mission => mission.subMisiones.Select(step => (mission.MisionID, step.idSubMision)));
+        foreach (var (mission, step) in done)
+            ManageEvent.eventos.MisionComplete.Invoke(mission, step);
+        TakeHinted(player, ItemId.Hose, east: 0.6f);
+        TakeHinted(player, ItemId.EmptyCan, east: -1.4f);
+        Assert.Equal(yard.Drum.Object, Hint(player));
+
+        // Every can it held has been filled and carried away.
+        yard.Drum.amountToCharge = 0;
+        ManageEvent.eventos.MisionComplete.Invoke("generator fuel", "siphon");
+        Assert.Equal(yard.Generator.Tank.Object, Hint(player));
+    }
+
     /// <summary>Checks that a hint points at an item of that kind, and takes it from the side that is clear.</summary>
     private static void TakeHinted(Client player, int item, float east)
     {

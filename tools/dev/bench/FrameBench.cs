@@ -40,6 +40,11 @@ public static class FrameBench
         {
             Description = "At the end, list what the generated models, textures and sounds still hold.",
         };
+        var timeline = new Option<FileInfo?>("--timeline")
+        {
+            Description =
+                "Write the resident memory, the collector's heap and the C library's every 20 ms to this file, with the moments of the load marked.",
+        };
         var frames = new Option<int>("--frames")
         {
             Description = "With --view, the frames to time it for.",
@@ -53,25 +58,28 @@ public static class FrameBench
             qualities,
             frames,
             assets,
+            timeline,
         };
         command.SetAction(line =>
             line.GetValue(only) is { } view
                 ? RunOne(view, line.GetValue(qualities) ?? [], line.GetValue(frames))
-                : Run(line.GetValue(reference), line.GetValue(loadOnly), line.GetValue(assets))
+                : Run(line.GetValue(reference), line.GetValue(loadOnly), line.GetValue(assets), line.GetValue(timeline))
         );
         return command;
     }
 
-    private static int Run(double? referenceMs, bool loadOnly, bool assets)
+    private static int Run(double? referenceMs, bool loadOnly, bool assets, FileInfo? timelineFile)
     {
         using var process = Process.GetCurrentProcess();
         var launched = Launched(process);
+        using var timeline = timelineFile is null ? null : new MemoryTimeline(timelineFile.FullName);
         using var studio = new Studio();
         double? menuSeconds = null;
         if (SceneList.All.FirstOrDefault(scene => scene.Name == MenuScene) is { } menu)
         {
             var menuWorld = studio.Open(menu);
             studio.Draw(menuWorld);
+            timeline?.Mark("menu drawn");
             menuSeconds = Math.Round((DateTime.UtcNow - launched).TotalSeconds, 2);
             // The game leaves the menu before the level loads.
             studio.Close(menuWorld);
@@ -85,9 +93,11 @@ public static class FrameBench
             Level.Scene.Build();
             hunter = AddHunter();
         });
+        timeline?.Mark("level opened");
         var views = LevelShots.Views(world);
         Pose(world, hunter, views[0].View);
         studio.Draw(world);
+        timeline?.Mark("level drawn");
         double loadSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
         double loadCpuSeconds = Math.Round((Environment.CpuUsage.TotalTime - processorTime).TotalSeconds, 2);
         if (loadOnly)
@@ -103,6 +113,7 @@ public static class FrameBench
                     loadSeconds,
                     loadCpuSeconds,
                     peakMb = process.PeakWorkingSet64 >> 20,
+                    bakes = Bakes.Figures(SceneryStore.Shared),
                 },
                 ok: studio.Errors.Count == 0
             );
@@ -126,6 +137,7 @@ public static class FrameBench
                 highView,
                 lowView,
                 loadCpuSeconds,
+                bakes = Bakes.Figures(SceneryStore.Shared),
             },
             ok: studio.Errors.Count == 0 && !(highMs > HighRatio * referenceMs) && !(lowMs > LowRatio * referenceMs)
         );

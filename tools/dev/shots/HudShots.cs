@@ -14,6 +14,7 @@ public sealed class HudShots : IShotSource
         [
             Take("controls", ShowControls),
             Take("touch", ShowControls, touch: true, width: 1170, height: 540),
+            Take("tablet", ShowControls, touch: true, width: 1024, height: 768),
             .. new[] { "english", "spanish", "russian", "portuguese" }.Select(
                 (name, language) => Take($"pause-{name}", match => Pause(match, language))
             ),
@@ -60,6 +61,14 @@ public sealed class HudShots : IShotSource
             match.Run(0.1f);
             cells.Add(($"{caption}: {target.Position - lens.Position:F1}", studio.Capture(player.World)));
         }
+        // The signpost towards something further along the same side.
+        var right = Quaternion.Euler(0, 100, 0) * lens.Forward.Flat.Normalized;
+        target.Position = lens.Position + right * 6;
+        var signpost = player.Find<newPointer>();
+        signpost.PointerTarget(new SceneObject("signpost target") { Position = lens.Position + right * 12 });
+        signpost.StartTargetPointer();
+        match.Run(0.1f);
+        cells.Add(("right, with the signpost", studio.Capture(player.World)));
         player.Game.ph.DamagePlayer(100);
         match.Run(1);
         cells.Add(("dying", studio.Capture(player.World)));
@@ -97,6 +106,11 @@ public sealed class HudShots : IShotSource
         game.inputMobile.SetActivePack(disableOthers: false, actualPack: true, PackBoton.Firearm);
         game.ShowText(message, 5);
         match[0].Bot.Feed.Tap(Key.F);
+        // The hint's arrow over the note on the table, which a picture of another shape must show in the same place.
+        var lens = game.View.Eye.Position;
+        var note = match[0].World.Scenes.All<Notes>().MinBy(note => note.Object.Position.DistanceTo(lens))!;
+        game.pistas.mision.pointer.PointerTarget(note.Object);
+        game.pistas.mision.pointer.StartTargetPointer();
     }
 
     private static void Pause(Match match, int language)

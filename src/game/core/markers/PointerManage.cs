@@ -8,6 +8,9 @@ public sealed class PointerManage : GameComponent
     public required Camera camara;
     public required Canvas rootCanvas;
 
+    /// <summary>What the name tags are drawn with: the controls, so that none hangs over a death or a kill.</summary>
+    public SceneObject? shownWith;
+
     public void CreatePointerName(string namePlayer, SceneObject? target, bool forceCreate)
     {
         if (!Game.IsMultiplayer || target is null || (namePlayer == Game.playerName && !forceCreate))
@@ -15,7 +18,13 @@ public sealed class PointerManage : GameComponent
         if (pointerName.Instantiate(Object).Find<PointerName>() is not { } tag)
             return;
         pointers.Add(tag);
-        (tag.target, tag.owner, tag.canvas, tag.cam) = (target, namePlayer, rootCanvas, camara);
+        (tag.target, tag.owner, tag.canvas, tag.cam, tag.shownWith) = (
+            target,
+            namePlayer,
+            rootCanvas,
+            camara,
+            shownWith
+        );
         tag.StartTargetPointer();
     }
 

@@ -22,12 +22,19 @@ public sealed class PointerName : ScreenMarker
 
     protected override void OnLateFrame()
     {
-        if (!pointerTarget || target is not { Exists: true })
+        if (!pointerTarget || target is not { Exists: true } || shownWith?.ActiveInHierarchy == false)
         {
             Show(false);
             return;
         }
         pointerRectTransform.Object.Active = true;
+        Replace();
+    }
+
+    protected override void Replace()
+    {
+        if (target is not { Exists: true })
+            return;
         texto.Object.Active = Project(target.Position, out var pixel);
         if (texto.Object.Active)
             pointerRectTransform.ScreenPosition = pixel;

@@ -44,8 +44,8 @@ public class pointer : ScreenMarker
     /// </summary>
     public Widget[] keepClearOf = [];
 
-    /// <summary>The arrow is drawn only while this shows: the controls, which a death, a kill or a cut-scene takes away.</summary>
-    public SceneObject? shownWith;
+    /// <summary>The team-mates' names, which an edge arrow also keeps clear of while they show.</summary>
+    public PointerManage? names;
 
     private int metresShown = -1;
 
@@ -132,6 +132,14 @@ public class pointer : ScreenMarker
             if (Overlap(rect, arrow) || Overlap(rect, distance))
                 return false;
         }
+        foreach (var tag in names?.pointers ?? [])
+        {
+            if (!tag.texto.IsLive)
+                continue;
+            var rect = tag.texto.Widget.ScreenRect;
+            if (Overlap(rect, arrow) || Overlap(rect, distance))
+                return false;
+        }
         return true;
     }
 
@@ -199,6 +207,8 @@ public class pointer : ScreenMarker
         }
         return goal;
     }
+
+    protected override void Replace() => Place(aimedAt);
 
     private void Place(Vector3 point)
     {

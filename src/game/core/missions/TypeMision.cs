@@ -46,6 +46,9 @@ public sealed class SubMision(string id, SceneObject? place)
     public readonly SceneObject? pos = place;
     public readonly List<ObjForMision> objForMisions = [];
 
+    /// <summary>For a step that makes an item, whether it can make another: a drum runs dry.</summary>
+    public Func<bool> canMake = () => true;
+
     public bool IsComplete { get; private set; }
 
     public void SubMisionStatus(bool isComplete) => IsComplete = isComplete;
@@ -91,7 +94,7 @@ public sealed class ObjForMision(int item)
 
     /// <summary>
     /// The first one not yet taken, unless the player can carry no more; a source that never runs dry only while the
-    /// player has none. Failing those, the way to where the item is made.
+    /// player has none. Failing those, the way to where the item is made, while more can be made there.
     /// </summary>
     public bool CanGetPos(out SceneObject? posObj)
     {
@@ -106,8 +109,8 @@ public sealed class ObjForMision(int item)
                     lying is { Exists: true, Active: true }
                     && !(hasOne && lying.Find<ItemPickup>() is { reactiveAfterPickup: true })
             );
-        if (posObj is null && !hasOne)
-            madeAt?.CanGetPosToGo(out posObj);
+        if (posObj is null && !hasOne && madeAt is { } source && source.canMake())
+            source.CanGetPosToGo(out posObj);
         return posObj is not null;
     }
 }

@@ -44,6 +44,13 @@ public sealed unsafe class RenderTarget(GL gl, InternalFormat? color, bool hasDe
         gl.DeleteTextures([Color, Depth]);
     }
 
+    /// <summary>Lets the driver have its memory back; the next <see cref="Bind"/> makes the target anew.</summary>
+    public void Release()
+    {
+        Dispose();
+        (Width, Height, Framebuffer, Color, Depth) = (0, 0, 0, 0, 0);
+    }
+
     private void Allocate(int width, int height)
     {
         Dispose();

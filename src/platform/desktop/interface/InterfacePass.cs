@@ -10,12 +10,16 @@ internal sealed class InterfacePass
 
     private readonly GL gl;
     private readonly DrawList list = new();
-    private readonly Dictionary<Texture, uint> sprites = [];
+
+    /// <summary>Each picture's texture, and the count of scenes at the last frame that drew it.</summary>
+    private readonly Dictionary<Texture, (uint Name, int Scene)> sprites = [];
     private readonly ShaderProgram onScreen,
         inWorld;
     private readonly uint array,
         buffer,
         atlas;
+    private Scene? scene;
+    private int scenes;
 
     public InterfacePass(GL gl)
     {
@@ -44,6 +48,8 @@ internal sealed class InterfacePass
 
     public void Draw(World world, uint sceneDepth)
     {
+        if (world.Scenes.Active != scene)
+            LetGoOfUnused(world.Scenes.Active);
         list.Build(world);
         gl.BindVertexArray(array);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
@@ -109,10 +115,28 @@ internal sealed class InterfacePass
         );
     }
 
+    /// <summary>
+    /// A new scene lets go of the pictures that neither it nor the scene before has drawn, such as the menu's once a
+    /// level plays after its loading screen. One that is shown again is made anew.
+    /// </summary>
+    private void LetGoOfUnused(Scene next)
+    {
+        scene = next;
+        scenes++;
+        foreach (var (texture, sprite) in sprites.Where(entry => entry.Value.Scene < scenes - 1).ToArray())
+        {
+            gl.DeleteTexture(sprite.Name);
+            sprites.Remove(texture);
+        }
+    }
+
     private uint NameOf(Texture texture)
     {
-        if (sprites.TryGetValue(texture, out uint name))
-            return name;
+        if (sprites.TryGetValue(texture, out var sprite))
+        {
+            sprites[texture] = sprite with { Scene = scenes };
+            return sprite.Name;
+        }
 
         // Filtering straight alpha would let the colour of unseen texels bleed into every edge.
         var bitmap = texture.Value;
@@ -120,7 +144,7 @@ internal sealed class InterfacePass
             bitmap.Pixels,
             pixel => Bytes4.FromUnit(pixel.ToUnit() * (pixel.W / 255f)) with { W = pixel.W }
         );
-        name = gl.NewTexture(GLEnum.LinearMipmapNearest, GLEnum.Linear, GLEnum.ClampToEdge);
+        uint name = gl.NewTexture(GLEnum.LinearMipmapNearest, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexImage2D<Bytes4>(
             GLEnum.Texture2D,
             0,
@@ -134,6 +158,7 @@ internal sealed class InterfacePass
         );
         gl.GenerateMipmap(GLEnum.Texture2D);
         texture.ReleasePixels();
-        return sprites[texture] = name;
+        sprites[texture] = (name, scenes);
+        return name;
     }
 }

@@ -32,6 +32,13 @@ internal sealed class PostPass(GL gl, FrameUniforms uniforms, FramePlan plan, bo
 
     private float BlurAmount => plan.Post.Blur ? Maths.Clamp01(plan.Post.BlurAmount) : 0;
 
+    /// <summary>Gives the driver back the glow's targets, which the next glow makes anew.</summary>
+    public void LetGoOfTargets()
+    {
+        glow.Release();
+        halfBlurred.Release();
+    }
+
     public void DrawGlow(RenderTarget scene, QualityLevel quality)
     {
         int height = Math.Min(GlowHeight, scene.Height / 4 + 1);

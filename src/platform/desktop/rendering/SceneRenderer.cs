@@ -68,6 +68,7 @@ public sealed class SceneRenderer
         surfaces.Triangles = 0;
         if (!plan.Gather(world, width / (float)height))
         {
+            LetGoOfTargets();
             BindOutput(output, width, height);
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -121,19 +122,37 @@ public sealed class SceneRenderer
     {
         shown = next;
         store.BeginScene();
-        foreach (var chunk in plan.Scenery?.Chunks ?? [])
+        if (plan.Scenery is not { } scenery)
+            return;
+        // Generating a scene leaves hundreds of megabytes of garbage, and this is the one moment when a pause goes
+        // unnoticed. It goes before anything is uploaded, or the driver's copies of the textures and the scenery come
+        // on top of it at the highest point of a start.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        foreach (var chunk in scenery.Chunks)
         {
             foreach (var batch in chunk.Batches)
                 if (batch.Material.Texture is { } texture)
                     store.Of(texture);
         }
-        // Generating a scene leaves hundreds of megabytes of garbage, and this is the one moment when a pause goes
-        // unnoticed. The textures are uploaded first, so that their pixels, let go then, are garbage too.
-        if (plan.Scenery is { } scenery)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            store.Of(scenery, plan.LampsOn);
-        }
+        // The pixels just let go are collected beside the first frames.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        store.Of(scenery, plan.LampsOn);
+        // The light was unpacked into a block that the C library would otherwise keep for its own reuse.
+        NativeHeap.GiveBack();
+    }
+
+    /// <summary>
+    /// A frame without a camera, such as a loading screen's, needs none of the targets that the scene is drawn
+    /// through, and a load is under way beside it as often as not: the driver's memory for them is given back.
+    /// </summary>
+    private void LetGoOfTargets()
+    {
+        if (scene.Width == 0)
+            return;
+        foreach (var target in new[] { shadow, scene, small })
+            target.Release();
+        post.LetGoOfTargets();
+        NativeHeap.GiveBack();
     }
 
     private void DrawShadows(int size)

@@ -11,7 +11,12 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
 
     private const int MostLights = 8;
 
-    private static readonly Texture white = new("white", () => Bitmap.Paint(1, 1, (_, _) => Color.White));
+    /// <summary>
+    /// For a material without a picture. Without a graphics card each program is compiled again for every kind of
+    /// texture it samples, and a texture of one pixel, which has no smaller levels, is a kind of its own: one of four
+    /// pixels, which has, is sampled as the pictures that the same programs draw.
+    /// </summary>
+    private static readonly Texture white = new("white", () => Bitmap.Paint(4, 4, (_, _) => Color.White));
 
     /// <summary>The only names that the vertex stage and what it hands on to the fragments test for.</summary>
     private const Variant VertexFlags =

@@ -45,7 +45,7 @@ public sealed class SceneLoad
             // The navigation mesh is work that nothing else in a load waits for, and would otherwise only begin once
             // the scene is awake.
             NavGround.Foresee(Objects, start: world.IsPresented);
-            warming = lane is null ? Task.CompletedTask : Generate(lane);
+            warming = lane is null ? Task.CompletedTask : Generate(lane, world.Bakes);
         }
         if (!wait && !warming.IsCompleted)
         {
@@ -75,9 +75,9 @@ public sealed class SceneLoad
 
     internal void Finish() => Progress = 1;
 
-    private Task Generate(AssetLane lane)
+    private Task Generate(AssetLane lane, SceneryStore bakes)
     {
-        var bake = Scene.Bake = new SceneryBake(Objects);
+        var bake = Scene.Bake = new SceneryBake(Objects, bakes);
         var cold = Claim(Asset.Cold()).ToHashSet();
         var read = bake.Meshes.ToHashSet();
         Asset[] lengthy = [.. cold.Where(asset => asset.Effort >= LengthyEffort && !read.Contains(asset))];

@@ -61,6 +61,9 @@ public sealed class World : IDisposable
 
     public Audio Audio { get; }
 
+    /// <summary>Where the light bakes of the scenes that it loads are kept and looked for.</summary>
+    public SceneryStore Bakes { get; init; } = SceneryStore.Shared;
+
     /// <summary>Whether somebody sees or hears this world. Only then does loading a scene generate its assets.</summary>
     public bool IsPresented { get; init; }
 

@@ -84,7 +84,7 @@ public sealed class YardMissions
         var fuel = stage
             .Mission("generator fuel", YardTexts.GeneratorFuelled)
             .Step(Siphon, Drum.location = Drum.Object, ItemId.Hose, ItemId.EmptyCan)
-            .Makes(ItemId.GasCan)
+            .Makes(ItemId.GasCan, Drum.CanCharge)
             .Step(Generator.Tank, ItemId.GasCan);
         // The drum reports its own step only when it is dry, and one can shows how it is done.
         (Drum.MisionID, Drum.SubMisionID) = (fuel.Id, Siphon);

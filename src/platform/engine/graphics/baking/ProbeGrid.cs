@@ -60,12 +60,9 @@ internal sealed class ProbeGrid
     private readonly LightCube[] total;
 
     public ProbeGrid(RoomMap map, int room, LightTracer tracer)
+        : this(map.Rooms[room])
     {
         var (box, outdoors, _, _) = map.Rooms[room];
-        var (size, cells) = Lattice(map.Rooms[room]);
-        (origin, step) = (box.Center - size / 2, size / cells);
-        (countX, countY, countZ) = ((int)cells.X + 1, (int)cells.Y + 1, (int)cells.Z + 1);
-
         var known = new bool[countX * countY * countZ];
         bounced = new LightCube[2 * known.Length];
         total = new LightCube[2 * known.Length];
@@ -87,6 +84,26 @@ internal sealed class ProbeGrid
         for (int i = 0; i < total.Length; i++)
             total[i].Add(bounced[i], 1);
     }
+
+    /// <summary>A settled grid as it was kept: <paramref name="total"/> must hold both sets of every point.</summary>
+    public ProbeGrid(RoomShape room, LightCube[] total)
+        : this(room)
+    {
+        if (total.Length != 2 * countX * countY * countZ)
+            throw new InvalidDataException($"{total.Length} light cubes for a grid of {countX}x{countY}x{countZ}.");
+        (bounced, this.total) = ([], total);
+    }
+
+    private ProbeGrid(RoomShape room)
+    {
+        var (size, cells) = Lattice(room);
+        (origin, step) = (room.Box.Center - size / 2, size / cells);
+        (countX, countY, countZ) = ((int)cells.X + 1, (int)cells.Y + 1, (int)cells.Z + 1);
+        (bounced, total) = ([], []);
+    }
+
+    /// <summary>Both sets of every point, lamps off at 2i and on at 2i + 1: what a kept bake holds of the grid.</summary>
+    public ReadOnlySpan<LightCube> Totals => total;
 
     /// <summary>Light that has bounced or comes from the open sky; only while the scenery is baked.</summary>
     public Vector4 Bounced(Vector3 point, Vector3 normal, bool lampsOn) =>

@@ -114,6 +114,31 @@ public sealed class SceneryChunk
         looks = Squeezed.Pack(MemoryMarshal.AsBytes(vertices), Unsafe.SizeOf<PackedVertex>(), LookStart);
     }
 
+    /// <summary>A chunk as it was kept, its arrays taken as they are: the caller has checked that they fit together.</summary>
+    internal SceneryChunk(
+        RoomSet rooms,
+        Bounds bounds,
+        Vector3[] positions,
+        ushort[] shortIndices,
+        int[] indices,
+        SceneryBatch[] batches,
+        (byte[] Looks, byte[] LampsOff, byte[] LampsOn) packed
+    )
+    {
+        (Rooms, Bounds, Positions, ShortIndices, Indices, Batches) = (
+            rooms,
+            bounds,
+            positions,
+            shortIndices,
+            indices,
+            batches
+        );
+        (looks, lampsOff, lampsOn) = packed;
+    }
+
+    /// <summary>What is kept squeezed, as <see cref="Squeezed.Pack"/> left it.</summary>
+    internal (byte[] Looks, byte[] LampsOff, byte[] LampsOn) Packed => (looks, lampsOff, lampsOn);
+
     public RoomSet Rooms { get; }
     public Bounds Bounds { get; }
 

@@ -3,14 +3,9 @@ using System.Collections.Concurrent;
 namespace Quorvane.Engine;
 
 /// <summary>Turns one scene's static models, lamps and rooms into <see cref="Engine.Scenery"/>, on every core.</summary>
-internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
+internal sealed class SceneryBake(IEnumerable<SceneObject> objects, SceneryStore store)
 {
-    /// <summary>Enough for the level to outlast a visit to the menu and the loading screen.</summary>
-    private const int BakesKept = 4;
-
     private const int ChunksBetweenSweeps = 6;
-
-    private static readonly List<(int Fingerprint, Scenery Scenery)> recent = [];
 
     private readonly SceneryPlan plan = new(objects);
     private int steps = 1;
@@ -38,21 +33,18 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
         if (plan.IsEmpty)
             return;
         Parallel.ForEach(plan.Pieces, piece => piece.Mesh.Warm());
-        int fingerprint = plan.Fingerprint();
-        Scenery? scenery;
-        lock (recent)
-            scenery = recent.Find(bake => bake.Fingerprint == fingerprint).Scenery;
-        scenery ??= Bake();
-        lock (recent)
-        {
-            recent.RemoveAll(bake => bake.Fingerprint == fingerprint);
-            recent.Add((fingerprint, scenery));
-            if (recent.Count > BakesKept)
-                recent.RemoveAt(0);
-        }
+        var materials = plan.Materials();
+        var key = plan.Key(materials);
+        var map = new RoomMap(plan.Rooms.Count > 0 ? plan.Rooms : [WholeScene()], plan.Openings);
+        var scenery = store.Find(
+            key,
+            read: stream => SceneryFile.Read(stream, key, map, materials),
+            bake: () => Bake(map),
+            write: (stream, made) => SceneryFile.Write(stream, key, made, materials)
+        );
         (Sight, Scenery) = (new RoomSight(scenery.Map, [.. plan.Portals]), scenery);
         // What lies only in the bake is drawn from the scenery, and the models themselves are needed again only by a
-        // later load of the scene, which makes them anew to see whether its bake can be used again.
+        // later load of the scene, which makes them anew to see whether a kept bake can be used again.
         foreach (
             var mesh in plan.Pieces.Select(piece => piece.Mesh).Distinct().Where(mesh => !plan.Loose.Contains(mesh))
         )
@@ -60,7 +52,7 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
         plan.Pieces.Clear();
     }
 
-    private Scenery Bake()
+    private Scenery Bake(RoomMap map)
     {
         var albedos = plan
             .Pieces.SelectMany(piece => piece.Mesh.Value.Parts.Select(part => piece.Material ?? part.Material))
@@ -70,7 +62,6 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects)
                 material => material,
                 material => material.Color.Linear * (material.Texture?.MeanLinear ?? Vector3.One)
             );
-        var map = new RoomMap(plan.Rooms.Count > 0 ? plan.Rooms : [WholeScene()], plan.Openings);
         // The drafts want only the rooms, and the ray tree only the blockers: neither need wait for the other.
         var sorting = Task.Run(() => ChunkDraft.Sort(plan.Pieces, map));
         var tracer = new LightTracer(new RayTree(Blockers(albedos)), map, [.. plan.Lamps], plan.Sky);

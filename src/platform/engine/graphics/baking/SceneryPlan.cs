@@ -69,25 +69,75 @@ internal sealed class SceneryPlan
 
     public bool IsEmpty => Pieces.Count == 0 && Lamps.Count == 0 && Rooms.Count == 0;
 
-    /// <summary>Equal for two builds of the same scene, so that the second can reuse the first one's bake.</summary>
-    public int Fingerprint()
+    /// <summary>The materials that the pieces are drawn with, each once, in the order of the pieces and their parts.</summary>
+    public Material[] Materials() =>
+        [
+            .. Pieces
+                .SelectMany(piece => piece.Mesh.Value.Parts.Select(part => piece.Material ?? part.Material))
+                .Distinct(),
+        ];
+
+    /// <summary>
+    /// A SHA-256 of everything the bake reads, and of the code that bakes, so equal for two builds of the same scene in
+    /// any process of the same build, and different whenever the bake could come out otherwise.
+    /// </summary>
+    public byte[] Key(Material[] materials)
     {
-        var hash = new HashCode();
+        var key = new BakeKey();
+        key.Add(SceneryFile.Version);
+        key.Add(typeof(SceneryPlan).Assembly.ManifestModule.ModuleVersionId);
+        key.Add(RuntimeInformation.FrameworkDescription);
+        key.Add(RuntimeInformation.ProcessArchitecture.ToString());
+        key.Add(materials.Length);
+        foreach (var material in materials)
+            key.Add(material);
+        // A model is hashed once however often it stands.
+        var digestOf = Pieces
+            .Select(piece => piece.Mesh)
+            .Distinct()
+            .ToDictionary(mesh => mesh, mesh => BakeKey.Of(mesh.Value));
+        var numbers = materials
+            .Select((material, i) => (material, i))
+            .ToDictionary(entry => entry.material, entry => entry.i);
+        key.Add(Pieces.Count);
         foreach (var piece in Pieces)
         {
-            hash.Add((piece.Matrix, piece.Tint, piece.CastsShadow));
+            key.Add(digestOf[piece.Mesh]);
+            key.Add(piece.Matrix);
+            key.Add(piece.Tint);
+            key.Add(piece.CastsShadow);
+            // What each part is drawn and lit with, whether its own material or the piece's.
             foreach (var part in piece.Mesh.Value.Parts)
-            {
-                var material = piece.Material ?? part.Material;
-                hash.Add((material with { Texture = null }, material.Texture?.Name));
-                hash.AddBytes(MemoryMarshal.AsBytes(part.Vertices.AsSpan()));
-            }
+                key.Add(numbers[piece.Material ?? part.Material]);
         }
-        Lamps.ForEach(lamp => hash.Add(lamp));
-        Rooms.ForEach(room => hash.Add(room));
-        Openings.ForEach(opening => hash.Add(opening));
-        hash.Add(Sky);
-        return hash.ToHashCode();
+        key.Add(Lamps.Count);
+        foreach (var lamp in Lamps)
+        {
+            key.Add(lamp.Source);
+            key.Add(lamp.Radius);
+            key.Add((int)lamp.Sets);
+        }
+        key.Add(Rooms.Count);
+        foreach (var room in Rooms)
+        {
+            key.Add(room.Box);
+            key.Add(room.Outdoors);
+            key.Add(room.Detail);
+            key.Add(room.Fog is not null);
+            key.Add(room.Fog ?? default);
+        }
+        key.Add(Openings.Count);
+        foreach (var opening in Openings)
+        {
+            key.Add(opening.Center);
+            key.Add(opening.Right);
+            key.Add(opening.Up);
+            key.Add(opening.HasLeaf);
+        }
+        key.Add(Sky is not null);
+        if (Sky is not null)
+            key.Add(Sky);
+        return key.Finish();
     }
 
     private static bool StartsActive(SceneObject node) =>

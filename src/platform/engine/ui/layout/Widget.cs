@@ -165,8 +165,8 @@ public class Widget : Component
         Parent?.Rect.At(Vector2.Lerp(anchoring.AnchorMin, anchoring.AnchorMax, anchoring.Pivot)) ?? default;
 }
 
-/// <summary>A component that sizes or places widgets just before they are drawn or hit.</summary>
-internal interface IArranges
+/// <summary>A component on a widget's object that sizes or places widgets just before they are drawn or hit.</summary>
+public interface IArranges
 {
     void Arrange();
 }
