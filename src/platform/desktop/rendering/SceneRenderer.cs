@@ -82,6 +82,7 @@ public sealed class SceneRenderer
             quality.Scale * (accelerated ? 1 : MathF.Min(1, MathF.Sqrt(SoftwarePixels / (float)(width * height))));
         var (sceneWidth, sceneHeight) = (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
         uniforms.Upload(plan, width / (float)height);
+        surfaces.BeginSifting(sceneWidth, sceneHeight, quality.ShadowSize);
         DrawShadows(quality.ShadowSize);
         DrawScene(sceneWidth, sceneHeight);
         post.DrawGlow(scene, quality);
@@ -171,7 +172,7 @@ public sealed class SceneRenderer
             gl.Clear(ClearBufferMask.DepthBufferBit);
             gl.Enable(EnableCap.PolygonOffsetFill);
             gl.PolygonOffset(1.5f, 4);
-            surfaces.DrawShadows(size);
+            surfaces.DrawShadows();
             gl.Disable(EnableCap.PolygonOffsetFill);
         }
     }
@@ -182,7 +183,7 @@ public sealed class SceneRenderer
         gl.BindTextureAt(SurfacePass.ShadowUnit, shadow.Depth);
         gl.ClearColor(plan.Fog.X, plan.Fog.Y, plan.Fog.Z, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        surfaces.DrawSolid(width, height);
+        surfaces.DrawSolid();
 
         gl.DepthMask(false);
         air.DrawSky();

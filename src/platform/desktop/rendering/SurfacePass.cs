@@ -34,13 +34,19 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private readonly bool sharesVertexStages = ShaderProgram.CanShareStages(gl);
     private readonly Vector4[] lights = new Vector4[3 * MostLights];
     private readonly Vector4[] bones = new Vector4[3 * SkinnedRenderer.MaxBones];
-    private readonly TriangleSieve sieve = new();
+    private readonly TriangleSieve beamSieve = new();
+    private readonly TriangleSieve eyeSieve = new();
+
+    /// <summary>The sifting for the beam and the eye, done on other cores while this thread hands the figures over.</summary>
+    private Task? sifting;
+    private Task? siftingForBeam;
     private readonly uint siftedIndices = gl.GenBuffer();
     private readonly List<SiftedBatch> solidGroups = [];
     private readonly List<SiftedBatch> seeThroughBatches = [];
     private readonly Dictionary<GroupKey, int> groupOf = [];
     private readonly List<int> groupOfBatch = [];
     private int[] grouped = [];
+    private int groupedCount;
     private int vertexLights;
     private Variant lighting;
 
@@ -72,15 +78,28 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     /// <summary>Triangles sent since it was last reset, shadows included.</summary>
     public int Triangles { get; set; }
 
-    public void DrawShadows(int size)
+    /// <summary>
+    /// Starts sifting the scenery for <see cref="DrawShadows"/>, if the beam casts any, and for <see cref="DrawSolid"/>,
+    /// which must follow in the same frame.
+    /// </summary>
+    public void BeginSifting(int width, int height, int shadowSize)
     {
-        sieve.SiftForBeam(plan, size);
-        Send(sieve.Indices);
-        gl.Disable(EnableCap.CullFace);
-        Use(Variant.Baked | Variant.Depth);
-        // Materials do not matter here, so all the scenery goes in one piece.
-        DrawScenery(new IndexRange(0, sieve.Indices.Length));
+        // A frame that failed after it began sifting may have left the sieves busy.
+        foreach (var task in (ReadOnlySpan<Task?>)[sifting, siftingForBeam])
+            if (task is { IsCompleted: false })
+                ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        siftingForBeam =
+            shadowSize > 0 && plan.Beam is not null ? Task.Run(() => beamSieve.SiftForBeam(plan, shadowSize)) : null;
+        sifting = Task.Run(() =>
+        {
+            eyeSieve.SiftForEye(plan, width, height);
+            GroupScenery();
+        });
+    }
 
+    /// <summary>The figures first, while the scenery is still being sifted.</summary>
+    public void DrawShadows()
+    {
         gl.Enable(EnableCap.CullFace);
         foreach (ref readonly var model in CollectionsMarshal.AsSpan(plan.ShadowCasters))
         {
@@ -91,15 +110,25 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
                     Draw(part);
         }
         gl.FrontFace(FrontFaceDirection.CW);
+
+        (siftingForBeam ?? throw new InvalidOperationException("The scenery was not sifted.")).GetAwaiter().GetResult();
+        siftingForBeam = null;
+        Send(beamSieve.Indices);
+        gl.Disable(EnableCap.CullFace);
+        Use(Variant.Baked | Variant.Depth);
+        // Materials do not matter here, so all the scenery goes in one piece.
+        DrawScenery(new IndexRange(0, beamSieve.Indices.Length));
+        gl.Enable(EnableCap.CullFace);
     }
 
     /// <summary>Near things first, so that what they hide is never shaded.</summary>
-    public void DrawSolid(int width, int height)
+    public void DrawSolid()
     {
-        sieve.SiftForEye(plan, width, height);
-        GroupScenery();
         foreach (ref readonly var model in CollectionsMarshal.AsSpan(plan.Models))
             Draw(model, seeThrough: false);
+        (sifting ?? throw new InvalidOperationException("The scenery was not sifted.")).GetAwaiter().GetResult();
+        sifting = null;
+        Send(grouped.AsSpan(0, groupedCount));
         foreach (ref readonly var group in CollectionsMarshal.AsSpan(solidGroups))
             Draw(group);
     }
@@ -121,20 +150,20 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     /// </summary>
     private void GroupScenery()
     {
-        var batches = CollectionsMarshal.AsSpan(sieve.Batches);
+        var batches = CollectionsMarshal.AsSpan(eyeSieve.Batches);
         solidGroups.Clear();
         seeThroughBatches.Clear();
         groupOf.Clear();
         groupOfBatch.Clear();
         foreach (ref readonly var batch in batches)
         {
-            var picked = PickLights(batch.Chunk.Rooms, batch.Bounds);
             if (batch.Material.IsSeeThrough)
             {
                 groupOfBatch.Add(-1);
                 continue;
             }
-            var key = new GroupKey(batch.Material, lighting, picked);
+            var picked = PickLights(batch.Chunk.Rooms, batch.Bounds, [], out var batchLighting, out _);
+            var key = new GroupKey(batch.Material, batchLighting, picked);
             if (!groupOf.TryGetValue(key, out int group))
             {
                 groupOf[key] = group = solidGroups.Count;
@@ -152,7 +181,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             group.Range = new IndexRange(laid, group.Range.Count);
             laid += group.Range.Count;
         }
-        var source = sieve.Indices;
+        var source = eyeSieve.Indices;
         if (grouped.Length < source.Length)
             grouped = new int[source.Length * 3 / 2];
         var groups = CollectionsMarshal.AsSpan(solidGroups);
@@ -176,7 +205,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             }
             source.Slice(range.Start, range.Count).CopyTo(grouped.AsSpan(to));
         }
-        Send(grouped.AsSpan(0, laid));
+        groupedCount = laid;
     }
 
     private void Draw(in SiftedBatch batch)
@@ -258,13 +287,24 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     }
 
     /// <summary>Fills <see cref="lights"/> and <see cref="lighting"/>, and says which of the plan's lights it took.</summary>
-    private UInt128 PickLights(RoomSet rooms, in Bounds box)
+    private UInt128 PickLights(RoomSet rooms, in Bounds box) =>
+        PickLights(rooms, box, lights, out lighting, out vertexLights);
+
+    /// <summary>Says which of the plan's lights a box takes and how it is lit, and writes them into <paramref name="into"/> unless that is empty.</summary>
+    private UInt128 PickLights(
+        RoomSet rooms,
+        in Bounds box,
+        Span<Vector4> into,
+        out Variant lighting,
+        out int vertexLights
+    )
     {
         UInt128 picked = 0;
         int pixelLights = 0,
             allLights = 0;
         // The shader for several lights always reads three, so the spare ones must be dark.
-        lights.AsSpan(0, 3 * Quality.PixelLights).Clear();
+        if (!into.IsEmpty)
+            into[..(3 * Quality.PixelLights)].Clear();
         var all = CollectionsMarshal.AsSpan(plan.Lights);
         for (int index = 0; index < all.Length; index++)
         {
@@ -278,7 +318,8 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
             // Those lit per pixel fill the array from the front, the others from the back.
             bool perPixel = !light.PerVertex && pixelLights < Quality.PixelLights;
             int slot = perPixel ? pixelLights++ : MostLights - 1 - (allLights - pixelLights);
-            FrameUniforms.Write(light.Source, lights.AsSpan(3 * slot));
+            if (!into.IsEmpty)
+                FrameUniforms.Write(light.Source, into[(3 * slot)..]);
             allLights++;
             picked = picked << 16 | (uint)(index + 1) | (perPixel ? 0x8000u : 0);
         }

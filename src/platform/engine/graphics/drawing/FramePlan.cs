@@ -23,15 +23,17 @@ public sealed partial class FramePlan
 
     /// <summary>
     /// By quality: the metres beyond which a figure does without its fine mesh, and then without its coarse one (as a
-    /// rigid model does without its own, for its far copies), and a held beam casts no shadows, and the multiple of its
-    /// own size beyond which scenery does without the triangles that shape its light.
+    /// rigid model does without its own, for its far copies), and a held beam casts no shadows, the multiple of its
+    /// own size beyond which scenery does without the triangles that shape its light, and the pixels across which far
+    /// scenery may have its corners gathered (none for the two best, which draw it as it is).
     /// </summary>
-    private static readonly (float Figure, float FarFigure, float Shadow, float Scenery)[] limits =
-    [
-        (7, 30, 8, 3.5f),
-        (4.5f, 20, 6, 2.5f),
-        (2, 12, 4, 1.3f),
-    ];
+    private static readonly (
+        float Figure,
+        float FarFigure,
+        float Shadow,
+        float Scenery,
+        float SceneryPixels
+    )[] limits = [(7, 30, 8, 3.5f, 0), (4.5f, 20, 6, 2.5f, 0), (2, 12, 4, 1.3f, 1.5f)];
     private static readonly PostEffect defaultPost = new();
 
     private readonly Dictionary<Mesh, Task> generating = [];
@@ -98,6 +100,19 @@ public sealed partial class FramePlan
 
     internal bool IsFar(in Bounds box) =>
         box.ClosestPoint(Eye).DistanceTo(Eye) > MathF.Max(box.Size.Length(), 3) * limits[graphics.Quality].Scenery;
+
+    /// <summary>
+    /// The side of the cubes in which far scenery may have its corners gathered, for a view a given number of pixels
+    /// high: about <see cref="limits"/>' pixels at the box's distance, or 0 where it is drawn as it is.
+    /// </summary>
+    internal float GatheringCube(in Bounds box, float pixelsHigh)
+    {
+        float pixels = limits[graphics.Quality].SceneryPixels;
+        if (pixels == 0 || !IsFar(box))
+            return 0;
+        float pixel = 2 * MathF.Tan(Camera.FieldOfView * Maths.ToRadians / 2) / pixelsHigh;
+        return box.ClosestPoint(Eye).DistanceTo(Eye) * pixel * pixels;
+    }
 
     internal bool MayCastShadow(RoomSet rooms, in Bounds box)
     {

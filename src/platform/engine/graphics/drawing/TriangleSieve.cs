@@ -59,9 +59,9 @@ public sealed class TriangleSieve
                 ((forBeam ? Frustum.WholeView : plan.WindowOn(chunk.Rooms)) + Vector4.One)
                     * new Vector4(half.X, half.Y, half.X, half.Y)
                 - new Vector4(0.5f);
-            foreach (var batch in chunk.Batches)
-                if (Matters(plan, chunk, batch.Bounds, forBeam))
-                    Enlist(plan, chunk, batch, window, forBeam);
+            for (int batch = 0; batch < chunk.Batches.Length; batch++)
+                if (Matters(plan, chunk, chunk.Batches[batch].Bounds, forBeam))
+                    Enlist(plan, chunk, batch, window, forBeam, size.Y);
         }
 
         if (indices.Length < count)
@@ -77,16 +77,46 @@ public sealed class TriangleSieve
     private static bool Matters(FramePlan plan, SceneryChunk chunk, in Bounds box, bool forBeam) =>
         forBeam ? plan.MayCastShadow(chunk.Rooms, box) : plan.Sees(chunk.Rooms, box);
 
-    private void Enlist(FramePlan plan, SceneryChunk chunk, SceneryBatch batch, Vector4 window, bool forBeam)
+    private void Enlist(
+        FramePlan plan,
+        SceneryChunk chunk,
+        int batchIndex,
+        Vector4 window,
+        bool forBeam,
+        float pixelsHigh
+    )
     {
+        var batch = chunk.Batches[batchIndex];
         var (firstJob, bounds) = (jobs.Count, Bounds.Empty);
-        foreach (ref readonly var cluster in batch.Clusters.AsSpan())
+        for (int index = 0; index < batch.Clusters.Length; index++)
         {
+            ref readonly var cluster = ref batch.Clusters[index];
             var range =
                 forBeam || (cluster.Plain.Count > 0 && plan.IsFar(cluster.Bounds)) ? cluster.Plain : cluster.Lit;
             if (range.Count == 0 || !Matters(plan, chunk, cluster.Bounds, forBeam))
                 continue;
-            jobs.Add(new Job(chunk, range, window, batch.Material.TwoSided, Batches.Count, new IndexRange(count, 0)));
+            var (shorts, ints) = (chunk.ShortIndices, chunk.Indices);
+            int cut = forBeam ? -1 : FarCuts.For(plan.GatheringCube(cluster.Bounds, pixelsHigh));
+            if (
+                cut >= 0
+                && FarCuts.Of(chunk, plan.WaitsForMeshes) is { } cuts
+                && cuts.Range(cut, batchIndex, index) is { } coarse
+            )
+                (range, shorts, ints) = (coarse, cuts.ShortIndices(cut), cuts.Indices(cut));
+            if (range.Count == 0)
+                continue;
+            jobs.Add(
+                new Job(
+                    chunk,
+                    shorts,
+                    ints,
+                    range,
+                    window,
+                    batch.Material.TwoSided,
+                    Batches.Count,
+                    new IndexRange(count, 0)
+                )
+            );
             count += range.Count;
             bounds = bounds.Including(cluster.Bounds);
         }
@@ -96,11 +126,11 @@ public sealed class TriangleSieve
 
     private void Sift(ref Job job)
     {
-        var (chunk, range) = (job.Chunk, job.Source);
-        if (chunk.Indices.Length > 0)
-            Sift(ref job, chunk.Indices.AsSpan(range.Start, range.Count));
+        var range = job.Source;
+        if (job.Ints.Length > 0)
+            Sift(ref job, job.Ints.AsSpan(range.Start, range.Count));
         else
-            Sift(ref job, chunk.ShortIndices.AsSpan(range.Start, range.Count));
+            Sift(ref job, job.Shorts.AsSpan(range.Start, range.Count));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -176,8 +206,11 @@ public sealed class TriangleSieve
         Batches.RemoveAll(static batch => batch.Range.Count == 0);
     }
 
+    /// <summary>Sifts <paramref name="Source"/> of <paramref name="Shorts"/>, or of <paramref name="Ints"/> if that is not empty.</summary>
     private record struct Job(
         SceneryChunk Chunk,
+        ushort[] Shorts,
+        int[] Ints,
         IndexRange Source,
         Vector4 Window,
         bool TwoSided,
