@@ -12,13 +12,38 @@ internal sealed class AssetLane
     private readonly ConcurrentQueue<Exception> failures = [];
     private readonly TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Action<Asset> warm;
-    private int running = Environment.ProcessorCount;
+    private readonly Lock gate = new();
+    private int started;
+    private int running;
+    private bool finished;
 
+    /// <summary>
+    /// Every asset being made holds its working arrays until it is done. With nothing else to share the cores with,
+    /// half of them make a scene's assets as soon as all would, with half as much of that garbage at once.
+    /// </summary>
     public AssetLane(Action<Asset> warm)
     {
         this.warm = warm;
-        for (int i = 0; i < running; i++)
-            new Thread(Work) { IsBackground = true, Name = "Asset lane" }.Start();
+        Start(Math.Max(2, Environment.ProcessorCount / 2));
+    }
+
+    /// <summary>
+    /// Takes every core, for when a light bake runs beside the lane: the assets are then done well before the bake's
+    /// end, where the garbage of both would otherwise come together.
+    /// </summary>
+    public void Widen() => Start(Environment.ProcessorCount);
+
+    /// <summary>Brings the lane up to so many threads, unless it is done.</summary>
+    private void Start(int threads)
+    {
+        lock (gate)
+        {
+            for (; started < threads && !finished; started++)
+            {
+                running++;
+                new Thread(Work) { IsBackground = true, Name = "Asset lane" }.Start();
+            }
+        }
     }
 
     /// <summary>Finishes once everything added before <see cref="Close"/> is made.</summary>
@@ -45,8 +70,12 @@ internal sealed class AssetLane
                 failures.Enqueue(exception);
             }
         }
-        if (Interlocked.Decrement(ref running) > 0)
-            return;
+        lock (gate)
+        {
+            if (--running > 0)
+                return;
+            finished = true;
+        }
         if (failures.IsEmpty)
             done.SetResult();
         else

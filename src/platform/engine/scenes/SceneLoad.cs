@@ -77,7 +77,7 @@ public sealed class SceneLoad
 
     private Task Generate(AssetLane lane, SceneryStore bakes)
     {
-        var bake = Scene.Bake = new SceneryBake(Objects, bakes);
+        var bake = Scene.Bake = new SceneryBake(Objects, bakes) { Baking = lane.Widen };
         var cold = Claim(Asset.Cold()).ToHashSet();
         var read = bake.Meshes.ToHashSet();
         Asset[] lengthy = [.. cold.Where(asset => asset.Effort >= LengthyEffort && !read.Contains(asset))];

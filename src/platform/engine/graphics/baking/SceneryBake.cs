@@ -14,6 +14,9 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects, SceneryStore
 
     public float Progress => Volatile.Read(ref stepsDone) / (float)steps;
     public Scenery? Scenery { get; private set; }
+
+    /// <summary>Told when no kept bake will do and the scene is baked anew.</summary>
+    public Action? Baking { get; init; }
     public RoomSight? Sight { get; private set; }
 
     /// <summary>The models that the bake reads.</summary>
@@ -39,7 +42,11 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects, SceneryStore
         var scenery = store.Find(
             key,
             read: stream => SceneryFile.Read(stream, key, map, materials),
-            bake: () => Bake(map),
+            bake: () =>
+            {
+                Baking?.Invoke();
+                return Bake(map);
+            },
             write: (stream, made) => SceneryFile.Write(stream, key, made, materials)
         );
         (Sight, Scenery) = (new RoomSight(scenery.Map, [.. plan.Portals]), scenery);
