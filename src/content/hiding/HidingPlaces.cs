@@ -144,19 +144,9 @@ public static class HidingPlaces
             );
             (hideout.col, hideout.hidePlace, hideout.botones) = ([solid], place, new(stage.Hud.Buttons));
             (hideout.enterClone, hideout.exit, hideout.exitClone) = (List(), List(), List());
-            var told = frame.Add(new ShowMsm(wayOut));
-            hideout.enter = List()
-                .Then(() => Utter(Voice.Hiding, 0.35f), after: 1.5f)
-                .Then(
-                    () =>
-                    {
-                        if (!stage.Game.endGame)
-                            told.Msm(3);
-                    },
-                    after: 1.8f
-                );
-            // Once the match is over, as when the car drives off with its riders, there is no getting out to tell of.
-            stage.Root.Get<ManageEvent>()!.FinishGame.Add(() => stage.Game.HideText(wayOut.Now));
+            // Shown while the hider is settled, and gone once the match is over, as when the car drives off with its riders.
+            frame.Add(new WayOutHint(hideout, wayOut));
+            hideout.enter = List().Then(() => Utter(Voice.Hiding, 0.35f), after: 1.5f);
 
             var marker = frame.Child("searched place", box.Center);
             (marker.Tag, marker.Layer) = (Tags.HidePlace, Layers.HidePlace);

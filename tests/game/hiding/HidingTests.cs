@@ -56,6 +56,36 @@ public sealed class HidingTests
     }
 
     [Theory]
+    [InlineData(Locker, "Move forward to get out.")]
+    [InlineData(Bed, "Look to one side and move forward to crawl out.")]
+    public void The_way_out_is_on_the_hiders_screen_for_as_long_as_they_can_take_it(string name, string wayOut)
+    {
+        using var match = Room();
+        var hider = match[1];
+        bool Told(Client client) =>
+            client.World.Scenes.All<Label>().Any(label => label.IsLive && label.PlainText.Contains(wayOut));
+
+        Hide(match, 1, name);
+        match.RunUntil(() => Place(hider, name).IsSettled, within: 5);
+        match.Run(10);
+        Assert.True(Told(hider));
+        Assert.False(Told(match[0]));
+        hider.Play(bot => bot.ComeOut());
+        match.Run(0.5f);
+        Assert.False(Told(hider));
+
+        // Nor while a search holds the hider in, nor once it has dragged them out.
+        match.Run(2);
+        Hide(match, 1, name);
+        match.RunUntil(() => Told(hider), within: 5);
+        match[0].Search(name, side: 2);
+        UntilSearched(match, name, over: false);
+        Assert.False(Told(hider));
+        UntilSearched(match, name);
+        Assert.False(Told(hider));
+    }
+
+    [Theory]
     [InlineData(Locker)]
     [InlineData(Barrel)]
     [InlineData(Bed)]
