@@ -192,6 +192,20 @@ public sealed class HunterTests
     }
 
     [Fact]
+    public void A_player_out_of_sight_by_the_time_the_claim_comes_back_is_given_up_at_once()
+    {
+        using var match = Match.Online(2, lag: 0.2f, Loose(Far));
+        Hub(match[1]).vision!.EnemigoCiego(true);
+        Move(match, new(0, 0, 8), 180);
+        match.RunUntil(() => State(match[0]) == StateNames.Wait, within: 1);
+        Hub(match[0]).vision!.EnemigoCiego(true);
+        Until(match, StateNames.Attack, within: 1);
+        double claimed = match.Seconds;
+        Until(match, StateNames.Idle, within: 4);
+        Assert.InRange(match.Seconds - claimed, 0, 1);
+    }
+
+    [Fact]
     public void Of_two_sightings_at_once_the_first_to_reach_the_server_wins_and_only_that_player_hears_the_music()
     {
         using var match = Match.Online(2, lag: 0.02f, Loose(Far));
