@@ -109,6 +109,35 @@ public sealed class StoryTests
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void The_arrow_over_a_target_at_the_side_of_the_view_shows_whole_with_its_distance(int side)
+    {
+        using var match = Match.Offline(TwoMissions);
+        var player = match[0];
+        player.Game.pistas.SetMisionPriority("far");
+        var (far, arrow) = (Hint(player)!, player.Game.pistas.mision.pointer);
+        var (image, screen, lens) = (arrow.Object.Children[0].Get<Widget>(), player.World.Input.ScreenSize, arrow.cam);
+
+        // Turned until the target is a degree inside one side of the view.
+        float half = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.ToRadians) * lens.Aspect);
+        float turn = side * (half - Maths.ToRadians);
+        var eye = lens.Object.Position;
+        var (ahead, (cos, sin)) = (far.Position - eye, (MathF.Cos(turn), MathF.Sin(turn)));
+        var look = new Vector3(ahead.X * cos - ahead.Z * sin, ahead.Y, ahead.X * sin + ahead.Z * cos);
+        player.Play(bot => bot.LookAt(eye + look, tolerance: 0.2f));
+        match.Run(0.1f);
+        float across = lens.WorldToViewport(far.Position).X;
+        Assert.True(across is > 0 and < 0.03f or > 0.97f and < 1, $"The target is at {across} across the view.");
+
+        Assert.True(image.Object.ActiveInHierarchy && arrow.texto.IsLive);
+        var whole = Rect.Between(Vector2.Zero, screen);
+        foreach (var part in (Rect[])[image.ScreenRect, arrow.texto.Widget.ScreenRect])
+            Assert.True(whole.Intersect(part).Size == part.Size, $"{part} is cut by the edge of {screen}.");
+        Assert.True(MathF.Abs(image.ScreenPosition.X - lens.WorldToScreen(far.Position).X) < 60 * arrow.canvas.Scale);
+    }
+
+    [Theory]
     [InlineData(1280, 720, false)]
     [InlineData(1170, 540, true)]
     [InlineData(2340, 1080, true)]

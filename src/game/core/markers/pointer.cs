@@ -210,6 +210,23 @@ public class pointer : ScreenMarker
 
     protected override void Replace() => Place(aimedAt);
 
+    /// <summary>
+    /// Keeps the arrow over a target at the very side of the view, and its distance under it, whole on the screen, where
+    /// they were cut in half.
+    /// </summary>
+    private Vector2 KeepOnScreen(Vector2 pixel)
+    {
+        float scale = canvas.Scale;
+        var arrowSize = pointerRectTransform.Size;
+        float reach = MathF.Max(arrowSize.X, arrowSize.Y) * scale / 2;
+        var label = texto.Widget.Size * scale / 2;
+        float drop = halfSize / howMuchDownTextDis;
+        float side = MathF.Max(reach, label.X);
+        var low = new Vector2(side, MathF.Max(reach, drop + label.Y));
+        var high = ScreenSize - new Vector2(side, reach);
+        return high.X < low.X || high.Y < low.Y ? pixel : Vector2.Clamp(pixel, low, high);
+    }
+
     private void Place(Vector3 point)
     {
         float angle = PointingDown;
@@ -219,6 +236,8 @@ public class pointer : ScreenMarker
                 angle = CalculateAngle(ScreenSize.X / 2, ScreenSize.Y / 2, pixel.X, pixel.Y);
             pixel = KeepClearOfControls(ProjectToEdge(pixel.X, pixel.Y));
         }
+        else
+            pixel = KeepOnScreen(pixel);
         // A target exactly beside the lens has no place on the screen.
         if (!float.IsFinite(pixel.X + pixel.Y + angle))
             return;
