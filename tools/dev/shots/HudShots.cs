@@ -61,6 +61,12 @@ public sealed class HudShots : IShotSource
             match.Run(0.1f);
             cells.Add(($"{caption}: {target.Position - lens.Position:F1}", studio.Capture(player.World)));
         }
+        // Over a target a degree inside the left side of the view, whole and with its distance.
+        var camera = player.World.Graphics.Camera!;
+        float side = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) * camera.Aspect) * Maths.ToDegrees;
+        target.Position = lens.Position + Quaternion.Euler(0, 1 - side, 0) * lens.Forward.Flat.Normalized * 6;
+        match.Run(0.1f);
+        cells.Add(("over a target at the left side", studio.Capture(player.World)));
         // The signpost towards something further along the same side.
         var right = Quaternion.Euler(0, 100, 0) * lens.Forward.Flat.Normalized;
         target.Position = lens.Position + right * 6;
