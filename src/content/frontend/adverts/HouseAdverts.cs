@@ -7,6 +7,9 @@ public sealed class HouseAdverts : Component, IAdvertService
 
     private const int Depth = 90;
 
+    /// <summary>How large the reel plays in a room, where it leaves the rest of the screen to the match.</summary>
+    private const float CornerScale = 0.34f;
+
     private static readonly Phrase presents = new(
         "A message from the Quorvane Mining Company",
         "Un mensaje de la Compañía Minera Quorvane",
@@ -61,8 +64,15 @@ public sealed class HouseAdverts : Component, IAdvertService
     private Routine IPlay(Reel reel, Action rewarded)
     {
         bool closed = false;
+        // A game played alone waits behind a reel that fills the screen. A room goes on without its players, so there
+        // the reel plays small in the top left corner, with the match in sight, heard and under the player's keys.
+        bool inRoom = World.Network.InRoom;
         var canvas = Canvas.OnScreen("advert", Depth);
-        var screen = canvas.Backdrop("reel");
+        var screen = inRoom
+            ? canvas.Child("reel", Anchoring.At(Anchor.TopLeft, 20, -20, Canvas.DesignSize.X, Canvas.DesignSize.Y))
+            : canvas.Backdrop("reel");
+        if (inRoom)
+            screen.Object.LocalScale = new Vector3(CornerScale, CornerScale, 1);
         screen.Image(null, Anchoring.Fill(), Palette.Soot);
         var poster = screen.Image(Skin.Sheet, Anchoring.Around(Anchor.Centre, 0, 20, 860, 520));
         poster.Widget.Text(presents, Anchoring.Row(40, 56, 80), TextStyle.Written);
@@ -85,9 +95,9 @@ public sealed class HouseAdverts : Component, IAdvertService
             .WithKey(Key.Escape);
         var speaker = canvas.Object.Child("projector").Add(new SoundSource { IgnoresPause = true, Volume = 0.6f });
 
-        // A room goes on without its players; a game played alone waits.
         var before = (Time.Scale, World.Audio.Paused);
-        (Time.Scale, World.Audio.Paused) = (World.Network.InRoom ? Time.Scale : 0, true);
+        if (!inRoom)
+            (Time.Scale, World.Audio.Paused) = (0, true);
         int shown = -1;
         for (
             float time = 0;
@@ -112,7 +122,8 @@ public sealed class HouseAdverts : Component, IAdvertService
         {
             if (!closed)
                 rewarded();
-            (Time.Scale, World.Audio.Paused) = before;
+            if (!inRoom)
+                (Time.Scale, World.Audio.Paused) = before;
             canvas.Object.Destroy();
         }
         reel.Closed.Invoke();
