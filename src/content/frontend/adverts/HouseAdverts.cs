@@ -65,11 +65,12 @@ public sealed class HouseAdverts : Component, IAdvertService
     {
         bool closed = false;
         // A game played alone waits behind a reel that fills the screen. A room goes on without its players, so there
-        // the reel plays small in the top left corner, with the match in sight, heard and under the player's keys.
+        // the reel plays small on the left, between the news at the top and the stick, with the match in sight, heard
+        // and under the player's keys.
         bool inRoom = World.Network.InRoom;
         var canvas = Canvas.OnScreen("advert", Depth);
         var screen = inRoom
-            ? canvas.Child("reel", Anchoring.At(Anchor.TopLeft, 20, -20, Canvas.DesignSize.X, Canvas.DesignSize.Y))
+            ? canvas.Child("reel", Anchoring.At(Anchor.Left, 20, 70, Canvas.DesignSize.X, Canvas.DesignSize.Y))
             : canvas.Backdrop("reel");
         if (inRoom)
             screen.Object.LocalScale = new Vector3(CornerScale, CornerScale, 1);
