@@ -37,7 +37,10 @@ public sealed class AdvertTests
         {
             await bot.Tap(Key.H);
             await bot.Hold(Key.W, 1.5f);
+            // The hint button is in reach, but a second press while the reel plays asks for nothing more.
+            await bot.Tap(Key.H);
         });
+        Assert.False(watcher.Game.pistas.rewardAd!.ErrorPanel!.ActiveInHierarchy);
         var screen = watcher.Find<Canvas>("advert").ScreenRect;
         var reel = watcher.Find<Widget>("reel").ScreenRect;
         Assert.True(reel.Width * reel.Height < screen.Width * screen.Height / 4);

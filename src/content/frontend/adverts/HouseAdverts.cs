@@ -55,6 +55,9 @@ public sealed class HouseAdverts : Component, IAdvertService
 
     public static float Seconds => slides.Length * SlideSeconds;
 
+    /// <summary>A reel is on the screen.</summary>
+    public bool IsPlaying { get; private set; }
+
     public void Start(string application, Action started) => started();
 
     public void Load(AdvertRequest request, Action<Advert?> loaded) => loaded(new Reel(this));
@@ -127,6 +130,7 @@ public sealed class HouseAdverts : Component, IAdvertService
                 (Time.Scale, World.Audio.Paused) = before;
             canvas.Object.Destroy();
         }
+        IsPlaying = false;
         reel.Closed.Invoke();
     }
 
@@ -139,6 +143,7 @@ public sealed class HouseAdverts : Component, IAdvertService
         public override void Show(Action rewarded)
         {
             spent = true;
+            projector.IsPlaying = true;
             projector.StartRoutine(projector.IPlay(this, rewarded));
         }
 
