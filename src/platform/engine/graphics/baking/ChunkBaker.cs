@@ -37,6 +37,18 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     private BakedLamp[] lamps = [];
     private BakedLight[] lampsOff = [];
     private BakedLight[] lampsOn = [];
+
+    // A surface's and a chunk's working arrays, made anew for each, would leave the collector more garbage than all
+    // else that a chunk makes. Those of a surface are sized for the chunk's largest.
+    private Vector3[] centers = [];
+    private Vector3[] inward = [];
+    private long[] cells = [];
+    private int[] order = [];
+    private readonly List<Cluster> clusters = [];
+    private (Vector3 U, Vector3 V)[] axes = [];
+    private PackedVertex[] packed = [];
+    private int[] indices = [];
+    private readonly Squeezer squeezer = new();
     private int room;
     private bool twoSided;
 
@@ -54,6 +66,11 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         foreach (var surface in draft.Patches.Values)
         foreach (var vertex in surface.Vertices)
             bounds = bounds.Including(vertex.Position);
+        int triangles = draft.Patches.Values.Max(static surface => surface.Indices.Count / 3);
+        Room(ref centers, triangles);
+        Room(ref cells, triangles);
+        Room(ref order, triangles);
+        Room(ref inward, draft.Patches.Values.Max(static surface => surface.Vertices.Count));
         lamps = tracer.LampsNear(draft.Rooms, bounds);
         room = map.LocateAmong(bounds.Center, draft.Rooms);
 
@@ -67,18 +84,24 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         foreach (var batch in batches)
         foreach (ref var cluster in batch.Clusters.AsSpan())
             cluster = cluster with { Plain = cluster.Plain with { Start = cluster.Plain.Start + lit.Count } };
-        var packed = PackedVertex.Pack(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(lit));
-        var off = Room(ref lampsOff, packed.Length);
-        var on = Room(ref lampsOn, packed.Length);
+        var looks = Room(ref packed, vertices.Count);
+        var directions = Room(ref axes, vertices.Count);
+        directions.Clear();
+        PackedVertex.Pack(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(lit), looks, directions);
+        var off = Room(ref lampsOff, looks.Length);
+        var on = Room(ref lampsOn, looks.Length);
         bool shared = draft.Rooms != RoomSet.Of(room);
-        for (int i = 0; i < packed.Length; i++)
+        for (int i = 0; i < looks.Length; i++)
         {
             var ahead = vertices[i].Position + vertices[i].Normal * 0.2f;
             var grid = probes[shared ? map.LocateAmong(ahead, draft.Rooms) : room];
             off[i] = Finish(found[lights[i]], grid, ahead, vertices[i].Normal, lampsOn: false);
             on[i] = Finish(found[lights[i]], grid, ahead, vertices[i].Normal, lampsOn: true);
         }
-        return new SceneryChunk(draft.Rooms, bounds, packed, off, on, [.. lit, .. plain], batches);
+        var corners = Room(ref indices, lit.Count + plain.Count);
+        CollectionsMarshal.AsSpan(lit).CopyTo(corners);
+        CollectionsMarshal.AsSpan(plain).CopyTo(corners[lit.Count..]);
+        return new SceneryChunk(draft.Rooms, bounds, looks, off, on, corners, batches, squeezer);
     }
 
     /// <summary>Room for a chunk's worth in a working array, which shrinks as <see cref="Reuse{T}"/> does.</summary>
@@ -142,8 +165,10 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         int first = vertices.Count;
         twoSided = material.TwoSided;
         bool needsLight = !material.Unlit && material.Blending != Blending.Additive;
-        var centers = new Vector3[surface.Indices.Count / 3];
-        var inward = new Vector3[surface.Vertices.Count];
+        var centers = this.centers.AsSpan(0, surface.Indices.Count / 3);
+        var inward = this.inward.AsSpan(0, surface.Vertices.Count);
+        centers.Clear();
+        inward.Clear();
         for (int i = 0; i < centers.Length; i++)
         {
             var corners = CollectionsMarshal.AsSpan(surface.Indices).Slice(3 * i, 3);
@@ -157,11 +182,13 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
             lights.Add(needsLight ? Measure(surface.Vertices[i], inward[i].ClampLength(Nudge)) : Unlit);
 
         float clusterSize = ClusterSize * ChunkDraft.DetailAt(map, room, map.Rooms[room].Box.Center);
-        var cells = Array.ConvertAll(centers, center => Pack(Vector3.Round(center / clusterSize)));
-        int[] order = [.. Enumerable.Range(0, cells.Length)];
-        Array.Sort(cells, order);
+        var cells = this.cells.AsSpan(0, centers.Length);
+        var order = this.order.AsSpan(0, centers.Length);
+        for (int i = 0; i < centers.Length; i++)
+            (cells[i], order[i]) = (Pack(Vector3.Round(centers[i] / clusterSize)), i);
+        cells.Sort(order);
 
-        List<Cluster> clusters = [];
+        clusters.Clear();
         for (int i = 0; i < order.Length; )
         {
             var (litStart, plainStart, box) = (lit.Count, plain.Count, Bounds.Empty);
