@@ -61,6 +61,18 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         Reuse(lights);
         Reuse(lit);
         Reuse(plain);
+        // Sized for the draft at once, with room for what dividing edges adds: lists grown by doubling would leave the
+        // collector copies of every baker's largest at the bake's height.
+        int points = 0,
+            drafted = 0;
+        foreach (var surface in draft.Patches.Values)
+            (points, drafted) = (points + surface.Vertices.Count, drafted + surface.Indices.Count);
+        vertices.EnsureCapacity(points + points / 2);
+        lights.EnsureCapacity(points + points / 2);
+        lit.EnsureCapacity(drafted + drafted / 2);
+        plain.EnsureCapacity(drafted);
+        found.EnsureCapacity(points);
+        measured.EnsureCapacity(points);
 
         var bounds = Bounds.Empty;
         foreach (var surface in draft.Patches.Values)
