@@ -34,6 +34,9 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
 
     /// <summary>For each edge looked at, the vertex that divides it, or -1.</summary>
     private readonly Dictionary<long, int> middles = [];
+
+    /// <summary>The most of <see cref="middles"/> that a surface of the chunk has filled.</summary>
+    private int middlesUsed;
     private BakedLamp[] lamps = [];
     private BakedLight[] lampsOff = [];
     private BakedLight[] lampsOn = [];
@@ -55,6 +58,9 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     public SceneryChunk Bake(ChunkDraft draft)
     {
         Reuse(measured);
+        Reuse(sums);
+        Reuse(middles, middlesUsed);
+        middlesUsed = 0;
         Reuse(found);
         found.Add(default);
         Reuse(vertices);
@@ -137,9 +143,11 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     }
 
     private static void Reuse<TKey, TValue>(Dictionary<TKey, TValue> dictionary)
+        where TKey : notnull => Reuse(dictionary, dictionary.Count);
+
+    private static void Reuse<TKey, TValue>(Dictionary<TKey, TValue> dictionary, int used)
         where TKey : notnull
     {
-        int used = dictionary.Count;
         dictionary.Clear();
         if (dictionary.EnsureCapacity(0) > 3 * used)
             dictionary.TrimExcess(used + used / 2);
@@ -227,6 +235,7 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
                 )
             );
         }
+        middlesUsed = Math.Max(middlesUsed, middles.Count);
         middles.Clear();
         return new SceneryBatch(
             material,
