@@ -108,6 +108,33 @@ public sealed class StoryTests
         Assert.Equal(("12m", true), (arrow.texto.Text, arrow.texto.IsLive));
     }
 
+    [Fact]
+    public void Within_reach_of_its_target_the_arrow_points_down_at_it_and_leaves_it_in_sight()
+    {
+        using var match = Match.Offline(TwoMissions);
+        var player = match[0];
+        var key = player.Find<ItemPickup>().Object;
+        var arrow = player.Game.pistas.mision.pointer;
+        Assert.Same(key, Hint(player));
+        player.Play(async bot =>
+        {
+            await bot.WalkTo(key.Position with { Y = 0, Z = key.Position.Z - 1.2f });
+            await bot.LookAt(key.Position, tolerance: 0.3f);
+        });
+        match.Run(0.1f);
+
+        var (image, lens) = (arrow.Object.Children[0].Get<Widget>(), arrow.cam);
+        Assert.InRange(lens.Object.Position.DistanceTo(key.Position), 1.1f, 1.8f);
+        Assert.True(image.Object.ActiveInHierarchy && arrow.texto.IsLive);
+        var seen = lens.WorldToScreen(key.Position);
+        var spot = new Vector2(seen.X, seen.Y);
+        foreach (var part in (Rect[])[image.ScreenRect, arrow.texto.Widget.ScreenRect])
+        {
+            Assert.True(part.Min.Y > spot.Y + 10 * arrow.canvas.Scale, $"{part} lies over the key at {spot}.");
+            Assert.InRange(part.Centre.X, spot.X - 5, spot.X + 5);
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
@@ -374,11 +401,14 @@ public sealed class StoryTests
         player.World.Input.ScreenSize = new(width, height);
         player.World.Interface.Layout();
         var over = tag.cam.WorldToScreen(tag.target!.Position).AsVector2();
+        // The arrow stands on the point a fifth of a metre above, where that is higher than the tag's few pixels.
+        var raised = tag.cam.WorldToScreen(tag.target.Position + tag.cam.Object.Up * 0.2f).AsVector2();
         foreach (var marker in (ScreenMarker[])[tag, arrow])
         {
             var at = marker.Object.Children[0].Get<Widget>().ScreenPosition;
             Assert.Equal(over.X, at.X, 1f);
-            Assert.InRange(at.Y - over.Y, 1, 30 * tag.canvas.Scale);
+            float highest = MathF.Max(30 * tag.canvas.Scale, marker == arrow ? raised.Y - over.Y + 1 : 0);
+            Assert.InRange(at.Y - over.Y, 1, highest);
         }
     }
 

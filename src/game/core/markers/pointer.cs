@@ -7,6 +7,9 @@ public class pointer : ScreenMarker
     private const float PointingDown = 270;
     private const float HiddenWithin = 1;
 
+    /// <summary>Metres above a target in view at which the arrow stands.</summary>
+    private const float Raise = 0.2f;
+
     // A target this far above or below the player's middle is on another storey, and the arrow shows the way to it.
     private const float Storey = 1.6f;
     private const float Middle = 1;
@@ -211,6 +214,17 @@ public class pointer : ScreenMarker
     protected override void Replace() => Place(aimedAt);
 
     /// <summary>
+    /// The point a little above a target in view, where the arrow stands unless the few pixels that lift every marker
+    /// are more. Within reach of a thing on a table those few pixels left the arrow and its distance lying over the very
+    /// thing they pointed at.
+    /// </summary>
+    private Vector2 RaisedOver(Vector3 point, Vector2 pixel)
+    {
+        var above = cam.WorldToViewport(point + cam.Object.Up * Raise);
+        return above.Z > 0 ? pixel with { Y = MathF.Max(pixel.Y, above.Y * ScreenSize.Y) } : pixel;
+    }
+
+    /// <summary>
     /// Keeps the arrow over a target at the very side of the view, and its distance under it, whole on the screen, where
     /// they were cut in half.
     /// </summary>
@@ -237,7 +251,7 @@ public class pointer : ScreenMarker
             pixel = KeepClearOfControls(ProjectToEdge(pixel.X, pixel.Y));
         }
         else
-            pixel = KeepOnScreen(pixel);
+            pixel = KeepOnScreen(RaisedOver(point, pixel));
         // A target exactly beside the lens has no place on the screen.
         if (!float.IsFinite(pixel.X + pixel.Y + angle))
             return;
