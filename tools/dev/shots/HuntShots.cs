@@ -34,11 +34,13 @@ public sealed class HuntShots : IShotSource
         Meet(house.CellarPassage.Point(16.2f, 1.6f), house.CellarPassage.Point(10, 1.5f));
         Take("over the barrier", () => hunter.anim.IsIn(JumpObstacle.Animation), after: 0.6f);
 
+        // It sees the player across the open doorway, and the door shuts between them: a chase goes on for a while
+        // after its last sighting, long enough to reach the door.
         var doorway = house.Kitchen.Doorways.First();
+        Meet(doorway.Approach(2.6f), doorway.Approach(-1.4f));
+        match.RunUntil(() => hunter.WithOwner(), what: "seen across the doorway");
         level.Stage.Door(doorway).Shut();
         ManageEvent.eventos.IgnoreObstacle.Invoke([false, doorway.Name]);
-        Meet(doorway.Approach(2.6f), doorway.Approach(-1.4f));
-        hunter.PlayerFound("", local: false);
         Take("through the door", () => hunter.anim.IsIn(DoorObstacle.Animation), after: 0.95f);
         return ContactSheet.Of(2, [.. moments]);
 
