@@ -163,6 +163,8 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
                 continue;
             }
             var picked = PickLights(batch.Chunk.Rooms, batch.Bounds, [], out var batchLighting, out _);
+            if (batch.OutOfBeam)
+                batchLighting &= ~(Variant.Beam | Variant.Shadowed);
             var key = new GroupKey(batch.Material, batchLighting, picked);
             if (!groupOf.TryGetValue(key, out int group))
             {
@@ -211,6 +213,8 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private void Draw(in SiftedBatch batch)
     {
         PickLights(batch.Chunk.Rooms, batch.Bounds);
+        if (batch.OutOfBeam)
+            lighting &= ~(Variant.Beam | Variant.Shadowed);
         Apply(batch.Material, Variant.Baked, null);
         DrawScenery(batch.Range);
     }
