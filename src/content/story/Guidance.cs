@@ -130,6 +130,9 @@ public sealed class Guidance
 
     private void AskForHint()
     {
+        // In a room the reel leaves the button in reach; pressed again meanwhile, it would only say that no video is ready.
+        if (stage.Root.World.Services.Adverts is HouseAdverts { IsPlaying: true })
+            return;
         // A step may have been undone since the last mission ended.
         var hints = stage.Game.pistas;
         hints.SetMision(hints.actualMisionId);

@@ -57,6 +57,38 @@ public sealed class HunterTests
         Assert.Equal(seen, Hub(match[0]).vision!.someOpponentVisible);
     }
 
+    /// <summary>The player stands on a pillar just wide enough for them, so that nothing is between her eyes and them.</summary>
+    [Theory]
+    [InlineData(1.2f, true)]
+    [InlineData(3.2f, false)]
+    public void She_does_not_see_a_player_high_above_her_eyes_even_with_a_clear_line(float height, bool seen)
+    {
+        using var match = Match.Offline(
+            Loose(new(0, 0, 5), yaw: 180, more: scene => Wall(scene, new(-0.3f, 0, -0.3f), new(0.3f, height, 0.3f)))
+        );
+        var eyes = Hub(match[0]).vision!;
+        eyes.EnemigoCiego(true);
+        match[0].Player.BodyPosition = new(0, height + 0.1f, 0);
+        match.Run(1);
+        Assert.InRange(match[0].Player.BodyPosition.Y, height - 0.05f, height + 0.05f);
+        eyes.EnemigoCiego(false);
+        match.Run(0.5f);
+        Assert.Equal(seen, eyes.someOpponentVisible);
+    }
+
+    [Theory]
+    [InlineData(25.5f, true)]
+    [InlineData(26.5f, false)]
+    public void She_hears_a_shot_as_far_as_her_range_and_no_farther(float distance, bool heard)
+    {
+        using var match = Match.Offline(Loose(new(0, 0, -12), yaw: 180));
+        match.Run(0.5f);
+        Hub(match[0]).vision!.EnemigoCiego(true);
+        ManageEvent.eventos.soundPos.Invoke(new SceneObject("shot") { Position = new(0, 0, distance - 12) });
+        match.Run(0.2f);
+        Assert.Equal(heard ? StateNames.Listen : StateNames.Idle, State(match[0]));
+    }
+
     [Fact]
     public void Crouching_behind_cover_or_having_hidden_before_she_came_keeps_a_player_unseen()
     {
@@ -157,6 +189,20 @@ public sealed class HunterTests
             hunter.Object.Position.DistanceTo(start) > 1,
             $"ran {hunter.Object.Position.DistanceTo(start):F2} m"
         );
+    }
+
+    [Fact]
+    public void A_player_out_of_sight_by_the_time_the_claim_comes_back_is_given_up_at_once()
+    {
+        using var match = Match.Online(2, lag: 0.2f, Loose(Far));
+        Hub(match[1]).vision!.EnemigoCiego(true);
+        Move(match, new(0, 0, 8), 180);
+        match.RunUntil(() => State(match[0]) == StateNames.Wait, within: 1);
+        Hub(match[0]).vision!.EnemigoCiego(true);
+        Until(match, StateNames.Attack, within: 1);
+        double claimed = match.Seconds;
+        Until(match, StateNames.Idle, within: 4);
+        Assert.InRange(match.Seconds - claimed, 0, 1);
     }
 
     [Fact]

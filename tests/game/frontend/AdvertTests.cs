@@ -25,6 +25,42 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void In_a_room_the_reel_plays_in_a_corner_and_leaves_the_player_to_see_hear_and_run()
+    {
+        using var match = Match.Online(players: 2, lag: 0.05f);
+        var (watcher, mate) = (match[0], match[1]);
+        List<string> paid = [];
+        watcher.World.Scenes.All<ManageEvent>().First().RewardWithID.Add(paid.Add);
+
+        var from = watcher.Player.Object.Position;
+        watcher.Play(async bot =>
+        {
+            await bot.Tap(Key.H);
+            await bot.Hold(Key.W, 1.5f);
+            // The hint button is in reach, but a second press while the reel plays asks for nothing more.
+            await bot.Tap(Key.H);
+        });
+        Assert.False(watcher.Game.pistas.rewardAd!.ErrorPanel!.ActiveInHierarchy);
+        var screen = watcher.Find<Canvas>("advert").ScreenRect;
+        var reel = watcher.Find<Widget>("reel").ScreenRect;
+        Assert.True(reel.Width * reel.Height < screen.Width * screen.Height / 4);
+        Assert.False(reel.Contains(screen.Centre));
+        Assert.Equal((1, false), (watcher.World.Time.Scale, watcher.World.Audio.Paused));
+        float walked = Vector3.Distance(from, watcher.Player.Object.Position);
+        Assert.InRange(walked, 2, 10);
+        match.Run(0.5f);
+        Assert.InRange(
+            Vector3.Distance(mate.CopyOf(watcher)!.Object.Position, watcher.Player.Object.Position),
+            0,
+            0.5f
+        );
+
+        match.Run(HouseAdverts.Seconds);
+        Assert.Equal(["hint"], paid);
+        Assert.DoesNotContain(watcher.World.Scenes.All<Widget>(), widget => widget.Object.Name == "reel");
+    }
+
+    [Fact]
     public void An_offer_explains_a_missing_connection_and_counts_down_until_a_video_has_loaded()
     {
         var service = new Fickle();

@@ -23,14 +23,26 @@ public sealed class ChatTests
     public void Typed_lines_reach_the_room_which_keeps_the_last_nine_and_counts_the_unread()
     {
         using var match = Match.Online(players: 2, lag: 0.05f);
-        match[0]
-            .Play(async bot =>
+        var sayer = match[0];
+        sayer.Play(async bot =>
+        {
+            for (int line = 1; line <= 10; line++)
             {
                 await bot.Tap(Key.Enter);
-                for (int line = 1; line <= 10; line++)
-                    await Say(bot, $"привет wasd {line}");
-                await bot.Tap(Key.Enter);
-            });
+                await Say(bot, $"привет wasd {line}");
+            }
+        });
+
+        // A line said leaves the panel open on it and gives the keys back to the game: W walks and types nothing.
+        Assert.True(sayer.Find<ControlChat>().grid.ActiveInHierarchy && !sayer.World.Input.IsTyping);
+        var from = sayer.Player.Object.Position;
+        sayer.Play(bot => bot.Hold(Key.W, 0.5f));
+        Assert.InRange(Vector3.Distance(from, sayer.Player.Object.Position), 0.5f, 5);
+        Assert.Equal("", sayer.Find<ControlChat>().inputFieldChat.Text);
+        // Enter types into it again, and Enter on nothing closes it.
+        sayer.Play(bot => bot.Tap(Key.Enter));
+        Assert.True(sayer.World.Input.IsTyping);
+        sayer.Play(bot => bot.Tap(Key.Enter));
         match.Run(0.5f);
 
         var chat = match[1].Find<ControlChat>();

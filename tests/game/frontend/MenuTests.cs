@@ -207,10 +207,13 @@ public sealed class MenuTests
             await bot.Fill(MainMenu.RoomField, "nowhere");
             await bot.Press(FrontTexts.Join.Ing);
             await bot.Until(() => visitor.Shows(FrontTexts.CannotJoin));
+            Assert.Equal((false, true, false), (SaveLoad.random, SaveLoad.join, SaveLoad.create));
             await bot.Press(FrontTexts.Back.Ing);
 
             var menu = bot.World.Scenes.All<MenuMultiplayer>().First();
             menu.RandomGame();
+            await bot.Frame();
+            Assert.Equal((true, false, false), (SaveLoad.random, SaveLoad.join, SaveLoad.create));
             menu.OnCreateRoomFailed(Rooms.RoomFailure.NameTaken);
             Assert.NotNull(bot.Control(FrontTexts.RandomRoom.Ing));
             await bot.UntilIn(Level.SceneName);

@@ -126,6 +126,24 @@ public sealed class MovementTests
     }
 
     [Theory]
+    [InlineData(45, 45)]
+    [InlineData(100, 70)]
+    [InlineData(200, -60)]
+    public void Angles_sent_to_the_view_are_kept_within_its_pitch_limits(float sent, float pitch)
+    {
+        using var match = Match.Offline();
+        match.Run(0.5f);
+        var view = match[0].Game.View;
+        view.SpeedAngleReset(1);
+        view.SendAngles(sent, view.angle.Y);
+        view.AcoplarAnguloXY(Vector3.UnitX);
+        match.Run(2);
+
+        Assert.Equal((-60, 70), (view.limitUpDown.X, view.limitUpDown.Y));
+        Assert.Equal(pitch, view.angle.X, 0.5f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_pause_menu_stops_time_only_offline(bool online)

@@ -160,6 +160,37 @@ public sealed class TileBoardTests
         Assert.All(match, client => Assert.Equal("", client.Find<Jigsaw>().owner));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Stepping_back_from_a_board_or_the_keypad_turns_the_view_back_over_three_tenths_of_a_second(bool keypad)
+    {
+        using var match = Match.Offline(box =>
+        {
+            var site = box.Root.Child("site", Place, yaw: 180);
+            if (keypad)
+                BoardSites.PoweredKeypad(box.Stage, site);
+            else
+                box.Stage.PutTileBoard(site);
+        });
+        float turning = 0;
+        match[0]
+            .Play(async bot =>
+            {
+                var board = match[0].Find<TapBoard>();
+                var view = bot.Game.View;
+                await bot.Start(board);
+                await bot.Until(() => board.isInit);
+                board.Leave(false);
+                await bot.Until(() => !view.estabilizar, within: 1);
+                float from = bot.World.Time.Now;
+                await bot.Until(() => !view.bloqueado, within: 1);
+                turning = bot.World.Time.Now - from;
+                await bot.UntilFree(within: 2);
+            });
+        Assert.InRange(turning, 0.28f, 0.36f);
+    }
+
     private static int[] Order(Jigsaw board) =>
         [.. board.jigsawPoints.Select(cell => cell.piece?.Find<JigsawPiece>()?.id ?? 0)];
 

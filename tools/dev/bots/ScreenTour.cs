@@ -98,12 +98,15 @@ public static class ScreenTour
     /// <summary>The waiting room, waking up, the hint video and the score list.</summary>
     public static void Match(Visitor visitor, Action<string> look)
     {
-        visitor.World.Scenes.Load(LoadScene.MainMenu);
+        // The menu that plays stays until the new one has loaded, which takes a busy machine a while: a click before
+        // then would land on the old one and be lost with it.
+        var reload = visitor.World.Scenes.Load(LoadScene.MainMenu);
         Visit(
             visitor,
             "waiting-room",
             async bot =>
             {
+                await bot.Until(() => bot.World.Scenes.Loading != reload, 240, "the menu loaded anew");
                 await bot.UntilIn(LoadScene.MainMenu);
                 await bot.ClickIntoMatch(new MatchOptions(Level.Scene) { Online = true }, "Ana", 0);
                 await bot.Press(MatchTexts.StartNow.Ing);

@@ -7,6 +7,9 @@ public sealed class HouseAdverts : Component, IAdvertService
 
     private const int Depth = 90;
 
+    /// <summary>How large the reel plays in a room, where it leaves the rest of the screen to the match.</summary>
+    private const float CornerScale = 0.34f;
+
     private static readonly Phrase presents = new(
         "A message from the Quorvane Mining Company",
         "Un mensaje de la Compañía Minera Quorvane",
@@ -52,6 +55,9 @@ public sealed class HouseAdverts : Component, IAdvertService
 
     public static float Seconds => slides.Length * SlideSeconds;
 
+    /// <summary>A reel is on the screen.</summary>
+    public bool IsPlaying { get; private set; }
+
     public void Start(string application, Action started) => started();
 
     public void Load(AdvertRequest request, Action<Advert?> loaded) => loaded(new Reel(this));
@@ -61,8 +67,16 @@ public sealed class HouseAdverts : Component, IAdvertService
     private Routine IPlay(Reel reel, Action rewarded)
     {
         bool closed = false;
+        // A game played alone waits behind a reel that fills the screen. A room goes on without its players, so there
+        // the reel plays small on the left, between the news at the top and the stick, with the match in sight, heard
+        // and under the player's keys.
+        bool inRoom = World.Network.InRoom;
         var canvas = Canvas.OnScreen("advert", Depth);
-        var screen = canvas.Backdrop("reel");
+        var screen = inRoom
+            ? canvas.Child("reel", Anchoring.At(Anchor.Left, 20, 70, Canvas.DesignSize.X, Canvas.DesignSize.Y))
+            : canvas.Backdrop("reel");
+        if (inRoom)
+            screen.Object.LocalScale = new Vector3(CornerScale, CornerScale, 1);
         screen.Image(null, Anchoring.Fill(), Palette.Soot);
         var poster = screen.Image(Skin.Sheet, Anchoring.Around(Anchor.Centre, 0, 20, 860, 520));
         poster.Widget.Text(presents, Anchoring.Row(40, 56, 80), TextStyle.Written);
@@ -85,9 +99,9 @@ public sealed class HouseAdverts : Component, IAdvertService
             .WithKey(Key.Escape);
         var speaker = canvas.Object.Child("projector").Add(new SoundSource { IgnoresPause = true, Volume = 0.6f });
 
-        // A room goes on without its players; a game played alone waits.
         var before = (Time.Scale, World.Audio.Paused);
-        (Time.Scale, World.Audio.Paused) = (World.Network.InRoom ? Time.Scale : 0, true);
+        if (!inRoom)
+            (Time.Scale, World.Audio.Paused) = (0, true);
         int shown = -1;
         for (
             float time = 0;
@@ -112,9 +126,11 @@ public sealed class HouseAdverts : Component, IAdvertService
         {
             if (!closed)
                 rewarded();
-            (Time.Scale, World.Audio.Paused) = before;
+            if (!inRoom)
+                (Time.Scale, World.Audio.Paused) = before;
             canvas.Object.Destroy();
         }
+        IsPlaying = false;
         reel.Closed.Invoke();
     }
 
@@ -127,6 +143,7 @@ public sealed class HouseAdverts : Component, IAdvertService
         public override void Show(Action rewarded)
         {
             spent = true;
+            projector.IsPlaying = true;
             projector.StartRoutine(projector.IPlay(this, rewarded));
         }
 

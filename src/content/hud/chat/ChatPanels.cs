@@ -57,16 +57,24 @@ public static class ChatPanels
             }
         );
         send.Clicked.Add(chat.OnClickSend);
-        opener.Clicked.Add(() => Show(!panel.Object.Active));
+        // Enter on a panel left open types into it again; a click on the button opens or closes it.
+        bool byEnter = false;
+        opener.Pressed.Add(_ => byEnter = field.World.Input.Held(Key.Enter));
+        opener.Clicked.Add(() =>
+        {
+            if (byEnter && panel.Object.Active)
+                field.Focus();
+            else
+                Show(!panel.Object.Active);
+        });
         field.EditEnded.Add(text =>
         {
-            // Enter opened the panel, so Enter on an empty field closes it rather than saying nothing.
-            bool entered = field.World.Input.Held(Key.Enter);
+            // A line said with Enter stays in sight and gives the keys back to the game, so W walks again. Enter opened
+            // the panel, so Enter on an empty field closes it rather than saying nothing.
+            bool said = field.World.Input.Held(Key.Enter) && text != "";
             if (text != "")
                 chat.OnEnterSend();
-            if (entered && text != "")
-                field.Focus();
-            else if (!field.World.Input.Held(Key.MouseLeft) && !field.World.Input.IsTouchDevice)
+            if (!said && !field.World.Input.Held(Key.MouseLeft) && !field.World.Input.IsTouchDevice)
                 Show(false);
         });
         AddVoice(canvas);

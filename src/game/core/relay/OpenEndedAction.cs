@@ -83,12 +83,12 @@ public abstract class OpenEndedAction : MissionObject
         OnCompleted();
     }
 
-    /// <summary>Eases the view back at the end of an exit.</summary>
-    protected static void ReturnView(float pitch, float seconds)
+    /// <summary>Eases the view back at the end of an exit: its pitch over <paramref name="turning"/> seconds.</summary>
+    protected static void ReturnView(float pitch, float seconds, float turning = 0.2f)
     {
         if (Game.ph.muerto)
             return;
-        View.ExitCinematica(0.2f, 0, pitch);
+        View.ExitCinematica(turning, 0, pitch);
         View.ChangePosCam(Vector3.Zero, seconds);
     }
 

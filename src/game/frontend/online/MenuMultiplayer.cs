@@ -212,6 +212,7 @@ public sealed class MenuMultiplayer : RoomListener
 
     protected override void OnFrame()
     {
+        (SaveLoad.random, SaveLoad.join, SaveLoad.create) = (random, join, creandoSala);
         if (World.Input.DeveloperPressed(Key.P))
             Log.Info($"{Network.PlayersInRegion}");
         if (World.Input.DeveloperPressed(Key.R))

@@ -75,6 +75,13 @@ public sealed class bed : HideObject
         FindPlayer(Toolag);
     }
 
+    public override void InteractuarRpcWithData(string owner, object[] datos, float lag)
+    {
+        if (datos[0] is true)
+            Log.Info("interactuando");
+        base.InteractuarRpcWithData(owner, datos, lag);
+    }
+
     public void SetAvailable(bool available) => Object.Tag = available ? Tags.Pickup : SceneObject.Untagged;
 
     protected override object[] EntryRequest()

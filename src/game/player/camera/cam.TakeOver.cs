@@ -60,8 +60,9 @@ public sealed partial class cam
 
     public void SendAngles(float angleX, float angleY)
     {
+        // Brought within the pitch limits by steps of 2, from above and from below.
         angleX = Lowered(Lowered(angleX, 180, by: 360), limitUpDown.Y, by: 2);
-        lookTo = new Vector2(-Lowered(-angleX, limitUpDown.X, by: 2), angleY);
+        lookTo = new Vector2(-Lowered(-angleX, -limitUpDown.X, by: 2), angleY);
         FixAngleSide();
 
         static float Lowered(float value, float limit, float by) =>

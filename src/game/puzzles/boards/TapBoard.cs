@@ -132,7 +132,7 @@ public abstract class TapBoard : OpenEndedAction
         LookAround(0.5f);
         yield return After.Seconds(0.3f);
         posHelper.StopPosicionar(Game.playerName, isClone: false);
-        ReturnView(PitchAfter, 0.3f);
+        ReturnView(PitchAfter, 0.3f, turning: 0.3f);
         yield return After.Seconds(0.3f);
         yield return After.Frame;
         LocalPlayer.fuerzaRootPosition = 1;

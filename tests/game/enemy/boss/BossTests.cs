@@ -80,6 +80,23 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_gob_that_lands_against_two_things_at_once_bursts_once()
+    {
+        // At a player's feet it meets the floor and the player's legs in the same step.
+        Stage? stage = null;
+        using var match = Match.Offline(scene => stage = scene.Stage);
+        match.Run(0.5f);
+        var feet = match[0].Player.BodyPosition;
+        var gob = Venom.Gob(stage!).Instantiate(feet + new Vector3(0.35f, 0.1f, 0), Quaternion.Identity);
+        var venom = gob.Get<ThrowVenom>();
+        int bursts = 0;
+        venom.ExploteEvent!.Then(() => bursts++);
+        match.Run(0.5f);
+        Assert.Equal(1, bursts);
+        Assert.Equal(Venom.SplashDamage, match[0].Game.ph.heridas, 1);
+    }
+
+    [Fact]
     public void Every_client_throws_its_own_gob_at_the_chased_player_and_it_burns_only_whom_it_lands_by()
     {
         using var match = Match.Online(2, lag: 0.1f, Pit());

@@ -21,7 +21,8 @@ public abstract class ChaseState : StateController
     public float delayTimeToUpdatePos = 0.2f;
     public float timeStore;
 
-    // The seconds for which it chases a player it cannot see, and the time at which they run out.
+    // The seconds for which it chases a player it cannot see, and the time at which they run out. They count from its
+    // last sighting, so a chase whose player had gone out of sight before the claim came back gives them up at once.
     public float timeAfterInvisible = 2;
     public float timeAfterStore;
     public bool playerLost;
@@ -63,7 +64,6 @@ public abstract class ChaseState : StateController
         if (playerToPursuit is { Exists: true })
             AIController.AimAt(playerToPursuit.Position);
         timeStore = Time.Now + delayTimeToUpdatePos;
-        timeAfterStore = Time.Now + timeAfterInvisible;
         if (ChasesMe)
             AIController.lookAtTaget?.SetNewTarget(Game.MainCamara, 1.2f, 0.8f);
         Begin();

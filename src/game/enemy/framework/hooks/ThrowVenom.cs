@@ -11,8 +11,14 @@ public sealed class ThrowVenom : GameComponent, IContactListener
     /// <summary>The mark it leaves.</summary>
     public Template? BallHole;
 
+    /// <summary>It has burst. A gob that meets two things in one step bursts on the first alone.</summary>
+    public bool hit;
+
     public void OnContact(Contact contact)
     {
+        if (hit)
+            return;
+        hit = true;
         ExploteEvent?.Accion();
         ss?.SendEvent("explote");
         BallHole
@@ -25,6 +31,8 @@ public sealed class ThrowVenom : GameComponent, IContactListener
     /// <summary>Shakes the view of a player on the same floor.</summary>
     public void SetShake(string idShake)
     {
+        if (hit)
+            return;
         float above = Object.Position.Y - Game.jugador.Position.Y;
         if (Game.jugador.Find<CapsuleCollider>() is { } body && above >= -0.5f && above <= 1.5f * body.Height)
             Game.Object.Find<ShakeSetting>()?.SendEvent(idShake);
