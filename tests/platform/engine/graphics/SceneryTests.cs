@@ -97,6 +97,10 @@ public sealed class SceneryTests : IDisposable
             Assert.Equal(Vector3.Zero, beam.Arriving(point, out _));
         }
 
+        // Wider than the beam's projection, whose sides would cut the cone.
+        torch.SpotAngle = 160;
+        Assert.DoesNotContain(Sifted(), batch => batch.OutOfBeam);
+        torch.SpotAngle = 40;
         torch.Enabled = false;
         Assert.DoesNotContain(Sifted(), batch => batch.OutOfBeam);
     }

@@ -65,7 +65,7 @@ public sealed class TriangleSieve
         outOfBeam.Clear();
         jobs.Clear();
         count = 0;
-        beam = !forBeam && plan.Beam is not null ? new BeamReach(plan.BeamProjection) : default;
+        beam = !forBeam && BeamReach.Fits(plan.Beam) ? new BeamReach(plan.BeamProjection) : default;
         foreach (var (chunk, _) in plan.Chunks)
         {
             var window =
@@ -287,6 +287,10 @@ public sealed class TriangleSieve
         }
 
         public bool Splits { get; }
+
+        /// <summary>The beam's projection opens 150 degrees at most, so a wider cone would reach beyond its sides.</summary>
+        public static bool Fits(LightSource? beam) =>
+            beam is { IsSpot: true, Cone: var cone } && -cone.Y / cone.X >= MathF.Cos(75 * Maths.ToRadians);
 
         public Cover Covers(in Bounds box)
         {
