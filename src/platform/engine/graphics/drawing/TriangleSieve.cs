@@ -8,12 +8,14 @@ namespace Quorvane.Engine;
 /// of the whole scenery from <see cref="SceneryChunk.FirstVertex"/>, so that batches of several chunks can be drawn as one.
 /// </summary>
 /// <param name="OutOfBeam">Its triangles lie wholly beyond the held beam's reach, so they need not be shaded for it.</param>
+/// <param name="Nearest">How far from the eye its nearest part is; for the eye, a solid batch's parts run near to far.</param>
 public record struct SiftedBatch(
     SceneryChunk Chunk,
     Material Material,
     Bounds Bounds,
     IndexRange Range,
-    bool OutOfBeam = false
+    bool OutOfBeam = false,
+    float Nearest = 0
 );
 
 /// <summary>
@@ -34,6 +36,7 @@ public sealed class TriangleSieve
     private const float Snap = 0.008f;
 
     private readonly List<Job> jobs = [];
+    private readonly List<(float Distance, int Index)> nearFirst = [];
     private readonly List<SiftedBatch> outOfBeam = [];
     private readonly Action<int> sift;
     private int[] indices = [];
@@ -103,9 +106,19 @@ public sealed class TriangleSieve
     {
         var batch = chunk.Batches[batchIndex];
         var (firstJob, bounds) = (jobs.Count, Bounds.Empty);
-        // See-through batches are blended far to near, batch by batch, so they stay whole.
-        bool splits = beam.Splits && !batch.Material.IsSeeThrough;
+        // See-through batches are blended far to near, batch by batch, so they stay whole and in their order.
+        bool solid = !forBeam && !batch.Material.IsSeeThrough;
+        bool splits = beam.Splits && solid;
+        // A solid batch's nearer parts go first, so that they hide more of what lies behind before it is shaded.
+        nearFirst.Clear();
         for (int index = 0; index < batch.Clusters.Length; index++)
+            nearFirst.Add(
+                (solid ? batch.Clusters[index].Bounds.ClosestPoint(plan.Eye).DistanceTo(plan.Eye) : 0, index)
+            );
+        if (solid)
+            nearFirst.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        float nearest = float.MaxValue;
+        foreach (var (distance, index) in nearFirst)
         {
             ref readonly var cluster = ref batch.Clusters[index];
             var range =
@@ -139,12 +152,13 @@ public sealed class TriangleSieve
             );
             count += range.Count;
             bounds = bounds.Including(cluster.Bounds);
+            nearest = MathF.Min(nearest, distance);
         }
         if (jobs.Count > firstJob)
         {
-            Batches.Add(new SiftedBatch(chunk, batch.Material, bounds, default));
+            Batches.Add(new SiftedBatch(chunk, batch.Material, bounds, default, Nearest: nearest));
             if (splits)
-                outOfBeam.Add(new SiftedBatch(chunk, batch.Material, bounds, default, OutOfBeam: true));
+                outOfBeam.Add(new SiftedBatch(chunk, batch.Material, bounds, default, true, nearest));
         }
     }
 
