@@ -62,8 +62,14 @@ internal sealed class ToolClips : IAvatarActions, IHandModels
             BonnetLifted,
             k => k.Both.Hand(BonnetCatch.Reach(0.12f, 0.02f, 0.03f)).Aim(0, 0, -80).Fingers(HandShape.Cup)
         )
-        .Key(3.45f, k => k.Hips(0, 0.95f, 0).Bend(10).Head(-12).Both.Hand(0.22f, 1.4f, 0.6f).Aim(-30, 0, -60))
-        .Key(3.85f, k => k.Bend(4).Head(-16).Both.Hand(0.22f, 1.66f, 0.7f).Aim(-80, 0, 90).Fingers(HandShape.Flat))
+        // The hands stay under the edge as far as they reach, about a third of the way, and then let the bonnet swing
+        // on up by itself: held up after it, they would be pushing at the air beneath it.
+        .Key(3.25f, k => k.Hips(0, 0.92f, 0.02f).Bend(14).Head(-8).Both.Hand(0.22f, 1.28f, 0.63f).Aim(-15, 0, -70))
+        .Key(3.45f, k => k.Hips(0, 0.95f, 0.06f).Bend(12).Head(-14).Both.Hand(0.22f, 1.56f, 0.72f).Aim(-35, 0, -60))
+        .Key(
+            3.62f,
+            k => k.Hips(0, 0.95f, 0.02f).Bend(6).Head(-18).Both.Hand(0.24f, 1.2f, 0.42f).Fingers(HandShape.Flat)
+        )
         .Key(4.7f, k => k.Rest());
 
     private static readonly Func<PoseKey, float, PoseKey> atHasp = (k, strain) =>

@@ -3,7 +3,11 @@ using static Quorvane.Content.Resonance;
 namespace Quorvane.Content;
 
 /// <summary>What a ground sounds like under a boot and under a bullet. The first tag names it.</summary>
-public sealed class GroundSounds(string[] tags, Func<Wave, float, Wave> contact)
+/// <param name="loudness">
+/// Scales the peak of the boot's sounds. A dense crunch or splash sounds far louder than a knock of the same peak, and
+/// the steps of one walker should not jump in loudness as the ground changes under them.
+/// </param>
+public sealed class GroundSounds(string[] tags, Func<Wave, float, Wave> contact, float loudness = 1)
 {
     public string Name => tags[0];
     public string[] Tags => tags;
@@ -18,7 +22,7 @@ public sealed class GroundSounds(string[] tags, Func<Wave, float, Wave> contact)
                 s.Add(contact(s, 1))
                     .Add(contact(s, 1.25f), s.Vary(0.45f, 0.3f), at: s.Vary(0.085f, 0.25f))
                     .Add(s.Rustle(0.25f), 0.04f),
-            level: 0.55f
+            level: 0.55f * loudness
         );
 
     /// <summary>A boot scuffing off.</summary>
@@ -31,7 +35,7 @@ public sealed class GroundSounds(string[] tags, Func<Wave, float, Wave> contact)
                 s.Add(contact(s, 1.3f), 0.7f)
                     .Add(s.Puff(0.16f, [900, 2200], attack: 0.03f), 0.3f)
                     .Add(s.Rustle(0.3f), 0.3f, at: 0.04f),
-            level: 0.5f
+            level: 0.5f * loudness
         );
 
     public SoundClip[] Landings { get; } =
@@ -43,7 +47,8 @@ public sealed class GroundSounds(string[] tags, Func<Wave, float, Wave> contact)
                 s.Add(contact(s, 0.8f))
                     .Add(contact(s, 0.95f), 0.8f, at: s.Vary(0.035f))
                     .Add(s.Thump(62, 0.25f), 0.8f)
-                    .Add(s.Rustle(0.35f), 0.15f, at: 0.03f)
+                    .Add(s.Rustle(0.35f), 0.15f, at: 0.03f),
+            level: 0.8f * loudness
         );
 
     public SoundClip[] BulletHits { get; } =
@@ -113,7 +118,8 @@ public static class FootstepSounds
                         .Shape([0.2f, 1, 0.7f, 0.25f, 0])
                 )
                 .Add(s.Creak(0.16f, [s.Vary(190), 80], Stone, s.Vary(520)), 0.35f, at: 0.03f)
-                .Add(s.Thump(75, 0.14f).Fade(0.015f, 0), 0.5f)
+                .Add(s.Thump(75, 0.14f).Fade(0.015f, 0), 0.5f),
+        loudness: 0.4f
     );
 
     public static readonly GroundSounds Gravel = new(
@@ -141,7 +147,8 @@ public static class FootstepSounds
             s.Blank(0.45f)
                 .Add(s.Splash(s.Vary(0.33f)))
                 .Add(s.Drip(s.Vary(210 * pitch)), 0.4f, at: 0.02f)
-                .Add(s.Thump(85, 0.1f), 0.35f)
+                .Add(s.Thump(85, 0.1f), 0.35f),
+        loudness: 0.45f
     );
 
     public static readonly GroundSounds[] Grounds = [Boards, Flagstones, Tiles, Carpet, Snow, Gravel, Plate, Water];

@@ -241,14 +241,18 @@ internal sealed class SwitchClips : IAvatarActions, IHandModels
             .Right.Hand(0.27f, 1.28f + 0.22f * drawn, 0.3f - 0.22f * drawn)
             .Aim(-20 - 50 * drawn, 10)
             .Fingers(HandShape.Grip)
-            .Left.Hand(Padlock.Reach(-0.34f, -0.05f, 0.22f))
-            .Fingers(HandShape.Splayed);
+            .With(SteadiedOnTheJamb);
 
     private static PoseKey OnLock(PoseKey k, float up, float back) =>
         k.Braced()
             .Bend(12, 4)
             .Watch(Padlock.Reach(), 13)
             .Bring(hammerFace, Padlock.Reach(0, up + 0.03f, back), 70)
-            .Left.Hand(Padlock.Reach(-0.34f, -0.05f, 0.22f))
-            .Fingers(HandShape.Splayed);
+            .With(SteadiedOnTheJamb);
+
+    /// <summary>
+    /// The free hand flat on the stone of the gate's jamb, beside the hasp, rather than held out in the air before it.
+    /// </summary>
+    private static PoseKey SteadiedOnTheJamb(PoseKey k) =>
+        k.Left.Hand(Padlock.Reach(-0.32f, 0.18f, 0.02f)).Aim(-90, 0, 90).Fingers(HandShape.Flat);
 }

@@ -74,16 +74,7 @@ public static class FrameBench
         var launched = Launched(process);
         using var timeline = timelineFile is null ? null : new MemoryTimeline(timelineFile.FullName);
         using var studio = new Studio();
-        double? menuSeconds = null;
-        if (SceneList.All.FirstOrDefault(scene => scene.Name == MenuScene) is { } menu)
-        {
-            var menuWorld = studio.Open(menu);
-            studio.Draw(menuWorld);
-            timeline?.Mark("menu drawn");
-            menuSeconds = Math.Round((DateTime.UtcNow - launched).TotalSeconds, 2);
-            // The game leaves the menu before the level loads.
-            studio.Close(menuWorld);
-        }
+        double? menuSeconds = DrawMenu(studio, launched, timeline);
 
         var clock = Stopwatch.StartNew();
         var processorTime = Environment.CpuUsage.TotalTime;
@@ -101,23 +92,7 @@ public static class FrameBench
         double loadSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
         double loadCpuSeconds = Math.Round((Environment.CpuUsage.TotalTime - processorTime).TotalSeconds, 2);
         if (loadOnly)
-        {
-            if (assets)
-                AssetCensus.Print("loaded", world, studio);
-            process.Refresh();
-            studio.Errors.ForEach(Console.Error.WriteLine);
-            return Report.Print(
-                new
-                {
-                    menuSeconds,
-                    loadSeconds,
-                    loadCpuSeconds,
-                    peakMb = process.PeakWorkingSet64 >> 20,
-                    bakes = Bakes.Figures(SceneryStore.Shared),
-                },
-                ok: studio.Errors.Count == 0
-            );
-        }
+            return ReportLoad(process, studio, world, assets, menuSeconds, loadSeconds, loadCpuSeconds);
 
         var (highView, highMs) = Slowest(Graphics.BestQuality);
         var (lowView, lowMs) = Slowest(Graphics.LowestQuality);
@@ -166,6 +141,47 @@ public static class FrameBench
             Pose(world, hunter, view);
             return MedianFrame(studio, world, frames);
         }
+    }
+
+    /// <summary>Opens and draws the menu, as a start does first, and says how long after the launch it was drawn.</summary>
+    private static double? DrawMenu(Studio studio, DateTime launched, MemoryTimeline? timeline)
+    {
+        if (SceneList.All.FirstOrDefault(scene => scene.Name == MenuScene) is not { } menu)
+            return null;
+        var menuWorld = studio.Open(menu);
+        studio.Draw(menuWorld);
+        timeline?.Mark("menu drawn");
+        double seconds = Math.Round((DateTime.UtcNow - launched).TotalSeconds, 2);
+        // The game leaves the menu before the level loads.
+        studio.Close(menuWorld);
+        return seconds;
+    }
+
+    private static int ReportLoad(
+        Process process,
+        Studio studio,
+        World world,
+        bool assets,
+        double? menuSeconds,
+        double loadSeconds,
+        double loadCpuSeconds
+    )
+    {
+        if (assets)
+            AssetCensus.Print("loaded", world, studio);
+        process.Refresh();
+        studio.Errors.ForEach(Console.Error.WriteLine);
+        return Report.Print(
+            new
+            {
+                menuSeconds,
+                loadSeconds,
+                loadCpuSeconds,
+                peakMb = process.PeakWorkingSet64 >> 20,
+                bakes = Bakes.Figures(SceneryStore.Shared),
+            },
+            ok: studio.Errors.Count == 0
+        );
     }
 
     /// <summary>

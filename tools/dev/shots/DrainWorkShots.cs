@@ -27,6 +27,7 @@ public sealed class DrainWorkShots : IShotSource
     {
         var gate = new Vector2(1.6f, 2.45f);
         at.Place(DrainProps.Bars(gate), new(-0.68f - gate.X / 2, 0, -0.16f));
+        at.Place(DrainProps.Quoins(gate), new(-0.68f, 0, -0.16f));
         return stage.PutPadlock(at);
     }
 

@@ -83,6 +83,8 @@ public static class ClownClips
                         .Both.Stance(0.2f, 0.7f, -0.4f, 60)
                         .Hand(0.3f, Top, Passages.RunUp + 0.3f)
             )
+            // The feet go over the top as the body rolls, not through it.
+            .Key(0.8f, k => k.Root(0, 0, 1.2f).Both.Stance(0.2f, 1, -0.1f, 40))
             .Key(
                 0.95f,
                 k => k.Root(0, 0, 1.4f).Hips(0, 0.6f, 0.1f).Tilt(40).Both.Arm(80, 60, 40).Stance(0.2f, 0.3f, 0, 20),

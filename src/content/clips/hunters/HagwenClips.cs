@@ -65,6 +65,8 @@ public static class HagwenClips
                 0.45f,
                 k => k.Root(0, 0, 0.3f).Hips(0, 0.74f, 0).Tilt(34).Both.Hand(0.42f, Top, Passages.RunUp).Aim(0, 0, 90)
             )
+            // The feet come up in front of the barrier before they go onto it, or the toes would catch its edge.
+            .Key(0.6f, k => k.Root(0, 0, 0.6f).Both.Foot(0.18f, Top + 0.15f, 0.7f, 10))
             .Key(
                 0.7f,
                 k => k.Root(0, 0, 0.78f).Hips(0, 1.16f, -0.1f).Tilt(48).Both.Foot(0.18f, Top, 0.92f, 25).KneeOut(35)

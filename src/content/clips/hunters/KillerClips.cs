@@ -35,10 +35,21 @@ public static class KillerClips
     public static BodyClip Stride { get; } =
         new BodyClip("killer stride")
             .Key(0, Upright)
+            // Both feet are pinned, and each goes up before it goes over: left to walk along with the body, they
+            // would step straight through the trestle.
             .Key(
                 0.35f,
                 k =>
-                    k.Root(0, 0, 0.5f).Hips(0, 0.9f, 0.05f).Tilt(20).Left.Hand(-0.2f, Top, Passages.RunUp).Aim(0, 0, 90)
+                    k.Root(0, 0, 0.5f)
+                        .Hips(0, 0.9f, 0.05f)
+                        .Tilt(20)
+                        .Left.Hand(-0.2f, Top, Passages.RunUp)
+                        .Aim(0, 0, 90)
+                        .Left.Foot(-0.15f, 0, 0.55f)
+            )
+            .Key(
+                0.55f,
+                k => k.Root(0, 0, 0.75f).Right.Foot(0.15f, Top + 0.2f, 0.62f, -10).Left.Foot(-0.15f, 0, 0.6f, 30)
             )
             .Key(
                 0.75f,
@@ -48,10 +59,18 @@ public static class KillerClips
                         .Tilt(14)
                         .Right.Foot(0.15f, Top, 1.1f, 20)
                         .Left.Hand(-0.2f, Top, Passages.RunUp)
+                        .Left.Foot(-0.15f, 0.45f, 0.6f, 40)
             )
+            .Key(0.95f, k => k.Root(0, 0, 1.3f).Left.Foot(-0.15f, Top + 0.2f, 1.3f, 10))
             .Key(
                 1.15f,
-                k => k.Root(0, 0, 1.6f).Hips(0, 0.88f, 0.05f).Tilt(10).Right.Stance(0.15f, 0, 0).Left.Arm(20, 20, 30),
+                k =>
+                    k.Root(0, 0, 1.6f)
+                        .Hips(0, 0.88f, 0.05f)
+                        .Tilt(10)
+                        .Right.Stance(0.15f, 0, 0)
+                        .Left.Stance(-0.15f, 0, 0.3f)
+                        .Left.Arm(20, 20, 30),
                 Arrival.Strike
             )
             .Key(Passages.JumpSeconds, k => Upright(k).Root(0, 0, 2 * Passages.RunUp))

@@ -18,6 +18,19 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     /// </summary>
     private static readonly Texture white = new("white", () => Bitmap.Paint(4, 4, (_, _) => Color.White));
 
+    /// <summary>
+    /// The same white, held at its edges. A program that has sampled pictures that are held so samples this one:
+    /// its compiled code, keyed on how the texture repeats, then serves both, where the repeating white would make
+    /// the driver compile it once more. Even white looks the same either way.
+    /// </summary>
+    private static readonly Texture heldWhite = new("white, held", () => Bitmap.Paint(4, 4, (_, _) => Color.White))
+    {
+        Repeats = false,
+    };
+
+    /// <summary>For each program that has sampled a picture, whether the first that it sampled was held at its edges.</summary>
+    private readonly Dictionary<Variant, bool> held = [];
+
     /// <summary>The only names that the vertex stage and what it hands on to the fragments test for.</summary>
     private const Variant VertexFlags =
         Variant.Baked | Variant.Skinned | Variant.Depth | Variant.Unlit | Variant.Relief | Variant.Highlights;
@@ -346,7 +359,8 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
 
     private ShaderProgram Apply(Material material, Variant variant, Renderer? renderer)
     {
-        var (color, relief) = store.Of(material.Texture ?? white);
+        var picture = material.Texture;
+        var (color, relief) = picture is null ? default : store.Of(picture);
         variant |= material.Blending switch
         {
             Blending.Cutout => Variant.Cutout,
@@ -363,6 +377,10 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         else
             variant |= lighting;
 
+        if (picture is null)
+            color = store.Of(held.GetValueOrDefault(variant) ? heldWhite : white).Color;
+        else
+            held.TryAdd(variant, !picture.Repeats);
         var program = Use(variant);
         gl.BindTextureAt(0, color);
         if ((variant & Variant.Relief) != 0)

@@ -84,8 +84,22 @@ public sealed class PackedSound
 
     private static void PackChannel(BitWriter writer, ReadOnlySpan<int> samples, int[] misses)
     {
-        // The order of the guess, from none to the bend of the last three samples, is the one that misses least: the
-        // misses of each order are the differences of the last order's.
+        int order = BestOrder(samples);
+        writer.Write((uint)order, 2);
+        for (int i = 0; i < order; i++)
+            writer.Write((ushort)samples[i], 16);
+        int count = samples.Length - order;
+        Miss(samples, order, misses);
+        for (int from = 0; from < count; from += StretchLength)
+            WriteStretch(writer, misses.AsSpan(from, Math.Min(StretchLength, count - from)));
+    }
+
+    /// <summary>
+    /// The order of the guess, from none to the bend of the last three samples, that misses least: the misses of each
+    /// order are the differences of the last order's.
+    /// </summary>
+    private static int BestOrder(ReadOnlySpan<int> samples)
+    {
         Span<long> sums = stackalloc long[4];
         int x1 = 0,
             d1 = 0,
@@ -109,10 +123,12 @@ public sealed class PackedSound
         for (int candidate = 1; candidate <= 3 && candidate <= samples.Length; candidate++)
             if (sums[candidate] < sums[order])
                 order = candidate;
+        return order;
+    }
 
-        writer.Write((uint)order, 2);
-        for (int i = 0; i < order; i++)
-            writer.Write((ushort)samples[i], 16);
+    /// <summary>What the guess of that order misses each sample after the first few by, folded to be positive.</summary>
+    private static void Miss(ReadOnlySpan<int> samples, int order, int[] misses)
+    {
         int count = samples.Length - order;
         switch (order)
         {
@@ -133,30 +149,30 @@ public sealed class PackedSound
                     misses[i] = Folded(samples[i + 3] - 3 * samples[i + 2] + 3 * samples[i + 1] - samples[i]);
                 break;
         }
+    }
 
-        for (int from = 0; from < count; from += StretchLength)
+    /// <summary>One width for the stretch, then each miss as its high part in ones and a zero, and its low part.</summary>
+    private static void WriteStretch(BitWriter writer, ReadOnlySpan<int> stretch)
+    {
+        int width = Width(stretch);
+        writer.Write((uint)width, 5);
+        ulong low = (1UL << width) - 1;
+        foreach (int miss in stretch)
         {
-            var stretch = misses.AsSpan(from, Math.Min(StretchLength, count - from));
-            int width = Width(stretch);
-            writer.Write((uint)width, 5);
-            ulong low = (1UL << width) - 1;
-            foreach (int miss in stretch)
+            uint value = (uint)miss,
+                high = value >> width;
+            if (high < LongestRun && high + 1 + width <= 56)
+                // The ones, a zero and the low part, at once.
+                writer.Write((((1UL << (int)high) - 1) << (width + 1)) | (value & low), (int)high + 1 + width);
+            else if (high < LongestRun)
             {
-                uint value = (uint)miss,
-                    high = value >> width;
-                if (high < LongestRun && high + 1 + width <= 56)
-                    // The ones, a zero and the low part, at once.
-                    writer.Write((((1UL << (int)high) - 1) << (width + 1)) | (value & low), (int)high + 1 + width);
-                else if (high < LongestRun)
-                {
-                    writer.Write(((1UL << (int)high) - 1) << 1, (int)high + 1);
-                    writer.Write(value & low, width);
-                }
-                else
-                {
-                    writer.Write((1UL << LongestRun) - 1, LongestRun);
-                    writer.Write(value, 32);
-                }
+                writer.Write(((1UL << (int)high) - 1) << 1, (int)high + 1);
+                writer.Write(value & low, width);
+            }
+            else
+            {
+                writer.Write((1UL << LongestRun) - 1, LongestRun);
+                writer.Write(value, 32);
             }
         }
     }

@@ -94,18 +94,7 @@ public static class VoiceBench
         var (passed, dropped) = line.TakeCounts();
         Progress("the line is clean");
 
-        var buttons = new Dictionary<string, bool>
-        {
-            ["heardWhileOpen"] = Heard(),
-            ["heardAfterFirstHearingPress"] = Press(listener, ClickHearing, heard: true),
-            ["silentWhileDeafened"] = Press(listener, ClickHearing, heard: false),
-            ["heardWhenHearingAgain"] = Press(listener, ClickHearing, heard: true),
-            ["silentWhileMuted"] = Press(talker, "key m", heard: false),
-            ["heardWhenOpenedAgain"] = Press(talker, "key m", heard: true),
-            ["silentWhenTalkLetGo"] = Press(talker, "key t", heard: false),
-            ["heardWhileTalkHeld"] = Press(talker, "keydown t", heard: true),
-            ["silentWhenTalkLetGoAgain"] = Press(talker, "keyup t", heard: false),
-        };
+        var buttons = TryButtons(talker, listener, clock);
         Progress($"buttons: {string.Join(", ", buttons.Select(button => $"{button.Key} {button.Value}"))}");
 
         clock.Dispose();
@@ -116,14 +105,15 @@ public static class VoiceBench
             File.Copy(speech, Path.Combine(keep.FullName, "microphone.raw"), overwrite: true);
             File.Copy(listener.SpeakerPath, Path.Combine(keep.FullName, "speaker.raw"), overwrite: true);
         }
-        var delays = track.Rounds.Select(round => Delay(round.Onset)).ToList();
+        var recording = new Recording(track, clock, opened, heard);
+        var delays = track.Rounds.Select(round => recording.Delay(round.Onset)).ToList();
         double typical = Median(delays.OfType<double>());
         Progress(
             $"delays: {string.Join(", ", delays.Select(delay => delay is { } known ? Ms(known) : double.NaN))} ms"
         );
-        var likeness = track.Rounds.Select((round, index) => Likeness(round, index)).ToList();
-        double cleanGap = Gap(track.CleanVowel);
-        double lossyGap = Gap(track.LossyVowel);
+        var likeness = track.Rounds.Select((round, index) => recording.Likeness(round, delays[index])).ToList();
+        double cleanGap = recording.Gap(track.CleanVowel, typical);
+        double lossyGap = recording.Gap(track.LossyVowel, typical);
         string[] errors = [.. talker.Log.Concat(listener.Log).Where(entry => entry.StartsWith("error:"))];
         foreach (var (name, game) in new[] { ("talker", talker), ("listener", listener) })
         foreach (string entry in game.Log.Where(entry => !entry.StartsWith("info:")))
@@ -157,9 +147,39 @@ public static class VoiceBench
                 && buttons.Values.All(passedCheck => passedCheck)
                 && errors.Length == 0
         );
+    }
 
-        // From the moment the microphone read a burst's first loud sample to the moment the speaker played it.
-        double? Delay(int onset)
+    /// <summary>Each of the hearing, microphone and talk buttons in turn, and whether the far end hears as it then should.</summary>
+    private static Dictionary<string, bool> TryButtons(GameProcess talker, GameProcess listener, DeviceClock clock)
+    {
+        return new Dictionary<string, bool>
+        {
+            ["heardWhileOpen"] = Heard(),
+            ["heardAfterFirstHearingPress"] = Press(listener, ClickHearing, heard: true),
+            ["silentWhileDeafened"] = Press(listener, ClickHearing, heard: false),
+            ["heardWhenHearingAgain"] = Press(listener, ClickHearing, heard: true),
+            ["silentWhileMuted"] = Press(talker, "key m", heard: false),
+            ["heardWhenOpenedAgain"] = Press(talker, "key m", heard: true),
+            ["silentWhenTalkLetGo"] = Press(talker, "key t", heard: false),
+            ["heardWhileTalkHeld"] = Press(talker, "keydown t", heard: true),
+            ["silentWhenTalkLetGoAgain"] = Press(talker, "keyup t", heard: false),
+        };
+
+        // Long enough after a press for what was already under way to have been played.
+        bool Heard() => Peak(listener, clock, clock.Now + 1.2, 2.5) > Audible;
+
+        bool Press(GameProcess game, string keys, bool heard)
+        {
+            game.Do(keys);
+            return Heard() == heard;
+        }
+    }
+
+    /// <summary>What the listener's speaker played, set against what the talker's microphone read from the track.</summary>
+    private sealed class Recording(TalkerTrack track, DeviceClock clock, double opened, float[] heard)
+    {
+        /// <summary>From the moment the microphone read a burst's first loud sample to the moment the speaker played it.</summary>
+        public double? Delay(int onset)
         {
             double captured = clock.ReadAt(Bytes(onset), opened)!.Value;
             long to = Math.Min(heard.Length, clock.WrittenBy(captured + 1.5));
@@ -176,14 +196,14 @@ public static class VoiceBench
             return null;
         }
 
-        // How closely the loudness of a spoken line at the far end follows the line's own, from -1 to 1.
-        double Likeness((int Onset, int LineStart, int LineEnd) round, int index)
+        /// <summary>How closely the loudness of a spoken line at the far end follows the line's own, from -1 to 1.</summary>
+        public double Likeness((int Onset, int LineStart, int LineEnd) round, double? delay)
         {
-            if (delays[index] is not { } delay)
+            if (delay is not { } known)
                 return -1;
             double captured = clock.ReadAt(Bytes(round.LineStart), opened)!.Value;
             var said = Loudness(track.Samples.AsSpan(round.LineStart, round.LineEnd - round.LineStart));
-            long start = clock.WrittenBy(captured + delay);
+            long start = clock.WrittenBy(captured + known);
             double best = -1;
             // The speaker's clock runs its own pace, so the line is looked for a little either side.
             for (long shift = -6; shift <= 6; shift++)
@@ -197,8 +217,11 @@ public static class VoiceBench
             return best;
         }
 
-        // The longest stretch of a held vowel, away from its ends, that the far end played as silence.
-        double Gap((int Start, int End) vowel)
+        /// <summary>
+        /// The longest stretch of a held vowel, away from its ends, that the far end played as silence, given the
+        /// <paramref name="typical"/> delay.
+        /// </summary>
+        public double Gap((int Start, int End) vowel, double typical)
         {
             if (double.IsNaN(typical))
                 return double.NaN;
@@ -213,15 +236,6 @@ public static class VoiceBench
                 longest = Math.Max(longest, run);
             }
             return longest / (double)Mixer.Rate;
-        }
-
-        // Long enough after a press for what was already under way to have been played.
-        bool Heard() => Peak(listener, clock, clock.Now + 1.2, 2.5) > Audible;
-
-        bool Press(GameProcess game, string keys, bool heard)
-        {
-            game.Do(keys);
-            return Heard() == heard;
         }
     }
 

@@ -82,6 +82,13 @@ public sealed partial class Drains
         room.Put(Clutter.Rubble(3), 1.4f, 1);
         Leak(room, West, 2.6f);
         room.Cobwebs(South, West);
+        // The east side, between and beside the arches, clear of the ways through them.
+        room.Put(Storage.Drum(0xC06C54), 7.4f, 5.5f);
+        room.Put(Toadstools(3, 1.1f), 6.5f, 5.6f);
+        room.Put(Storage.Crate(0.6f), 7.45f, 1.2f, -12);
+        room.Put(Clutter.Rubble(2), 6.6f, 0.6f);
+        room.Put(Bones(3), 5.8f, 2.4f, 130);
+        room.Cobwebs(North, East);
         room.View(from: (2.6f, 1), towards: (6.5f, 5));
     }
 

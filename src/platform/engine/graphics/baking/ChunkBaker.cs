@@ -34,26 +34,61 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
 
     /// <summary>For each edge looked at, the vertex that divides it, or -1.</summary>
     private readonly Dictionary<long, int> middles = [];
+
+    /// <summary>The most of <see cref="middles"/> that a surface of the chunk has filled.</summary>
+    private int middlesUsed;
     private BakedLamp[] lamps = [];
     private BakedLight[] lampsOff = [];
     private BakedLight[] lampsOn = [];
+
+    // A surface's and a chunk's working arrays, made anew for each, would leave the collector more garbage than all
+    // else that a chunk makes. Those of a surface are sized for the chunk's largest.
+    private Vector3[] centers = [];
+    private Vector3[] inward = [];
+    private long[] cells = [];
+    private int[] order = [];
+    private readonly List<Cluster> clusters = [];
+    private (Vector3 U, Vector3 V)[] axes = [];
+    private PackedVertex[] packed = [];
+    private int[] indices = [];
+    private readonly Squeezer squeezer = new();
     private int room;
     private bool twoSided;
 
     public SceneryChunk Bake(ChunkDraft draft)
     {
         Reuse(measured);
+        Reuse(sums);
+        Reuse(middles, middlesUsed);
+        middlesUsed = 0;
         Reuse(found);
         found.Add(default);
         Reuse(vertices);
         Reuse(lights);
         Reuse(lit);
         Reuse(plain);
+        // Sized for the draft at once, with room for what dividing edges adds: lists grown by doubling would leave the
+        // collector copies of every baker's largest at the bake's height.
+        int points = 0,
+            drafted = 0;
+        foreach (var surface in draft.Patches.Values)
+            (points, drafted) = (points + surface.Vertices.Count, drafted + surface.Indices.Count);
+        vertices.EnsureCapacity(points + points / 2);
+        lights.EnsureCapacity(points + points / 2);
+        lit.EnsureCapacity(drafted + drafted / 2);
+        plain.EnsureCapacity(drafted);
+        found.EnsureCapacity(points);
+        measured.EnsureCapacity(points);
 
         var bounds = Bounds.Empty;
         foreach (var surface in draft.Patches.Values)
         foreach (var vertex in surface.Vertices)
             bounds = bounds.Including(vertex.Position);
+        int triangles = draft.Patches.Values.Max(static surface => surface.Indices.Count / 3);
+        Room(ref centers, triangles);
+        Room(ref cells, triangles);
+        Room(ref order, triangles);
+        Room(ref inward, draft.Patches.Values.Max(static surface => surface.Vertices.Count));
         lamps = tracer.LampsNear(draft.Rooms, bounds);
         room = map.LocateAmong(bounds.Center, draft.Rooms);
 
@@ -67,18 +102,24 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         foreach (var batch in batches)
         foreach (ref var cluster in batch.Clusters.AsSpan())
             cluster = cluster with { Plain = cluster.Plain with { Start = cluster.Plain.Start + lit.Count } };
-        var packed = PackedVertex.Pack(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(lit));
-        var off = Room(ref lampsOff, packed.Length);
-        var on = Room(ref lampsOn, packed.Length);
+        var looks = Room(ref packed, vertices.Count);
+        var directions = Room(ref axes, vertices.Count);
+        directions.Clear();
+        PackedVertex.Pack(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(lit), looks, directions);
+        var off = Room(ref lampsOff, looks.Length);
+        var on = Room(ref lampsOn, looks.Length);
         bool shared = draft.Rooms != RoomSet.Of(room);
-        for (int i = 0; i < packed.Length; i++)
+        for (int i = 0; i < looks.Length; i++)
         {
             var ahead = vertices[i].Position + vertices[i].Normal * 0.2f;
             var grid = probes[shared ? map.LocateAmong(ahead, draft.Rooms) : room];
             off[i] = Finish(found[lights[i]], grid, ahead, vertices[i].Normal, lampsOn: false);
             on[i] = Finish(found[lights[i]], grid, ahead, vertices[i].Normal, lampsOn: true);
         }
-        return new SceneryChunk(draft.Rooms, bounds, packed, off, on, [.. lit, .. plain], batches);
+        var corners = Room(ref indices, lit.Count + plain.Count);
+        CollectionsMarshal.AsSpan(lit).CopyTo(corners);
+        CollectionsMarshal.AsSpan(plain).CopyTo(corners[lit.Count..]);
+        return new SceneryChunk(draft.Rooms, bounds, looks, off, on, corners, batches, squeezer);
     }
 
     /// <summary>Room for a chunk's worth in a working array, which shrinks as <see cref="Reuse{T}"/> does.</summary>
@@ -102,9 +143,11 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
     }
 
     private static void Reuse<TKey, TValue>(Dictionary<TKey, TValue> dictionary)
+        where TKey : notnull => Reuse(dictionary, dictionary.Count);
+
+    private static void Reuse<TKey, TValue>(Dictionary<TKey, TValue> dictionary, int used)
         where TKey : notnull
     {
-        int used = dictionary.Count;
         dictionary.Clear();
         if (dictionary.EnsureCapacity(0) > 3 * used)
             dictionary.TrimExcess(used + used / 2);
@@ -142,8 +185,10 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
         int first = vertices.Count;
         twoSided = material.TwoSided;
         bool needsLight = !material.Unlit && material.Blending != Blending.Additive;
-        var centers = new Vector3[surface.Indices.Count / 3];
-        var inward = new Vector3[surface.Vertices.Count];
+        var centers = this.centers.AsSpan(0, surface.Indices.Count / 3);
+        var inward = this.inward.AsSpan(0, surface.Vertices.Count);
+        centers.Clear();
+        inward.Clear();
         for (int i = 0; i < centers.Length; i++)
         {
             var corners = CollectionsMarshal.AsSpan(surface.Indices).Slice(3 * i, 3);
@@ -157,11 +202,13 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
             lights.Add(needsLight ? Measure(surface.Vertices[i], inward[i].ClampLength(Nudge)) : Unlit);
 
         float clusterSize = ClusterSize * ChunkDraft.DetailAt(map, room, map.Rooms[room].Box.Center);
-        var cells = Array.ConvertAll(centers, center => Pack(Vector3.Round(center / clusterSize)));
-        int[] order = [.. Enumerable.Range(0, cells.Length)];
-        Array.Sort(cells, order);
+        var cells = this.cells.AsSpan(0, centers.Length);
+        var order = this.order.AsSpan(0, centers.Length);
+        for (int i = 0; i < centers.Length; i++)
+            (cells[i], order[i]) = (Pack(Vector3.Round(centers[i] / clusterSize)), i);
+        cells.Sort(order);
 
-        List<Cluster> clusters = [];
+        clusters.Clear();
         for (int i = 0; i < order.Length; )
         {
             var (litStart, plainStart, box) = (lit.Count, plain.Count, Bounds.Empty);
@@ -188,6 +235,7 @@ internal sealed class ChunkBaker(RoomMap map, LightTracer tracer, ProbeGrid[] pr
                 )
             );
         }
+        middlesUsed = Math.Max(middlesUsed, middles.Count);
         middles.Clear();
         return new SceneryBatch(
             material,

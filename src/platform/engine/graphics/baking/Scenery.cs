@@ -9,7 +9,22 @@ public readonly record struct PackedVertex(Vector3 Position, Vector2 Uv, Bytes4 
     /// <summary>Packs vertices, with tangents worked out from the triangles that use them.</summary>
     public static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        var axes = new (Vector3 U, Vector3 V)[vertices.Length];
+        var packed = new PackedVertex[vertices.Length];
+        Pack(vertices, indices, packed, new (Vector3, Vector3)[vertices.Length]);
+        return packed;
+    }
+
+    /// <summary>
+    /// Packs vertices into a span of as many, summing the triangles' directions in <paramref name="axes"/>, which
+    /// holds as many and is cleared.
+    /// </summary>
+    internal static void Pack(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        Span<PackedVertex> packed,
+        Span<(Vector3 U, Vector3 V)> axes
+    )
+    {
         for (int i = 0; i < indices.Length; i += 3)
         {
             Vertex a = vertices[indices[i]],
@@ -26,7 +41,6 @@ public readonly record struct PackedVertex(Vector3 Position, Vector2 Uv, Bytes4 
                 axes[corner] = (axes[corner].U + u, axes[corner].V + v);
         }
 
-        var packed = new PackedVertex[vertices.Length];
         for (int i = 0; i < packed.Length; i++)
         {
             var normal = vertices[i].Normal.Normalized;
@@ -41,7 +55,6 @@ public readonly record struct PackedVertex(Vector3 Position, Vector2 Uv, Bytes4 
                 Bytes4.FromUnit(vertices[i].Color.Rgba)
             );
         }
-        return packed;
     }
 }
 
@@ -97,21 +110,38 @@ public sealed class SceneryChunk
         ReadOnlySpan<PackedVertex> vertices,
         ReadOnlySpan<BakedLight> lampsOff,
         ReadOnlySpan<BakedLight> lampsOn,
-        int[] indices,
+        ReadOnlySpan<int> indices,
         SceneryBatch[] batches
+    )
+        : this(rooms, bounds, vertices, lampsOff, lampsOn, indices, batches, new Squeezer()) { }
+
+    /// <summary>A chunk whose arrays are squeezed with working room that the caller keeps for the next.</summary>
+    internal SceneryChunk(
+        RoomSet rooms,
+        Bounds bounds,
+        ReadOnlySpan<PackedVertex> vertices,
+        ReadOnlySpan<BakedLight> lampsOff,
+        ReadOnlySpan<BakedLight> lampsOn,
+        ReadOnlySpan<int> indices,
+        SceneryBatch[] batches,
+        Squeezer squeezer
     )
     {
         (Rooms, Bounds, Batches) = (rooms, bounds, batches);
-        this.lampsOff = SqueezeLight(lampsOff, vertices.Length);
-        this.lampsOn = SqueezeLight(lampsOn, vertices.Length);
+        this.lampsOff = SqueezeLight(squeezer, lampsOff, vertices.Length);
+        this.lampsOn = SqueezeLight(squeezer, lampsOn, vertices.Length);
         if (vertices.Length <= ushort.MaxValue + 1)
-            (ShortIndices, Indices) = (Array.ConvertAll(indices, static index => checked((ushort)index)), []);
+        {
+            (ShortIndices, Indices) = (new ushort[indices.Length], []);
+            for (int i = 0; i < indices.Length; i++)
+                ShortIndices[i] = checked((ushort)indices[i]);
+        }
         else
-            (ShortIndices, Indices) = ([], indices);
+            (ShortIndices, Indices) = ([], indices.ToArray());
         Positions = new Vector3[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
             Positions[i] = vertices[i].Position;
-        looks = Squeezed.Pack(MemoryMarshal.AsBytes(vertices), Unsafe.SizeOf<PackedVertex>(), LookStart);
+        looks = squeezer.Pack(MemoryMarshal.AsBytes(vertices), Unsafe.SizeOf<PackedVertex>(), LookStart);
     }
 
     /// <summary>A chunk as it was kept, its arrays taken as they are: the caller has checked that they fit together.</summary>
@@ -210,11 +240,11 @@ public sealed class SceneryChunk
 
     private static int LightSize => Unsafe.SizeOf<BakedLight>();
 
-    private static byte[] SqueezeLight(ReadOnlySpan<BakedLight> light, int vertexCount)
+    private static byte[] SqueezeLight(Squeezer squeezer, ReadOnlySpan<BakedLight> light, int vertexCount)
     {
         if (light.Length != vertexCount && light.Length > 0)
             throw new ArgumentException($"{light.Length} lights for {vertexCount} vertices.", nameof(light));
-        return light.Length == 0 ? [] : Squeezed.Pack(MemoryMarshal.AsBytes(light), LightSize, 0);
+        return light.Length == 0 ? [] : squeezer.Pack(MemoryMarshal.AsBytes(light), LightSize, 0);
     }
 }
 

@@ -50,13 +50,20 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects, SceneryStore
             write: (stream, made) => SceneryFile.Write(stream, key, made, materials)
         );
         (Sight, Scenery) = (new RoomSight(scenery.Map, [.. plan.Portals]), scenery);
-        // What lies only in the bake is drawn from the scenery, and the models themselves are needed again only by a
-        // later load of the scene, which makes them anew to see whether a kept bake can be used again.
+        LetGoOfModels();
+        plan.Pieces.Clear();
+    }
+
+    /// <summary>
+    /// What lies only in the bake is drawn from the scenery, and the models themselves are needed again only by a later
+    /// load of the scene, which makes them anew to see whether a kept bake can be used again.
+    /// </summary>
+    private void LetGoOfModels()
+    {
         foreach (
             var mesh in plan.Pieces.Select(piece => piece.Mesh).Distinct().Where(mesh => !plan.Loose.Contains(mesh))
         )
             mesh.ReleaseBaked();
-        plan.Pieces.Clear();
     }
 
     private Scenery Bake(RoomMap map)
@@ -73,6 +80,8 @@ internal sealed class SceneryBake(IEnumerable<SceneObject> objects, SceneryStore
         var sorting = Task.Run(() => ChunkDraft.Sort(plan.Pieces, map));
         var tracer = new LightTracer(new RayTree(Blockers(albedos)), map, [.. plan.Lamps], plan.Sky);
         var drafts = sorting.GetAwaiter().GetResult();
+        // The drafts and the ray tree hold all that the rest of the bake reads of the models.
+        LetGoOfModels();
         steps = map.Rooms.Length + drafts.Length;
 
         var probes = new ProbeGrid[map.Rooms.Length];

@@ -8,22 +8,8 @@ namespace Quorvane.Engine;
 /// </summary>
 internal static class Squeezed
 {
-    public static byte[] Pack(ReadOnlySpan<byte> records, int size, int from)
-    {
-        int count = records.Length / size,
-            width = size - from;
-        // A column at a time, which is small enough to be collected young.
-        var column = new byte[count];
-        using var packed = new MemoryStream();
-        using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
-            for (int b = 0; b < width; b++)
-            {
-                for (int i = 0; i < count; i++)
-                    column[i] = records[i * size + from + b];
-                deflate.Write(column);
-            }
-        return packed.ToArray();
-    }
+    public static byte[] Pack(ReadOnlySpan<byte> records, int size, int from) =>
+        new Squeezer().Pack(records, size, from);
 
     /// <summary>
     /// Writes what <see cref="Pack"/> took back into records of the same number, leaving their bytes before
@@ -43,5 +29,33 @@ internal static class Squeezed
         }
         if (deflate.ReadByte() >= 0)
             throw new InvalidDataException("More was packed than there is room for.");
+    }
+}
+
+/// <summary>
+/// Packs as <see cref="Squeezed.Pack"/> does, in working room that is kept from one call to the next, so that packing
+/// many in a row leaves only what it returns.
+/// </summary>
+internal sealed class Squeezer
+{
+    private readonly MemoryStream packed = new();
+    private byte[] column = [];
+
+    public byte[] Pack(ReadOnlySpan<byte> records, int size, int from)
+    {
+        int count = records.Length / size,
+            width = size - from;
+        if (column.Length < count)
+            column = new byte[count];
+        var part = column.AsSpan(0, count);
+        packed.SetLength(0);
+        using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+            for (int b = 0; b < width; b++)
+            {
+                for (int i = 0; i < count; i++)
+                    part[i] = records[i * size + from + b];
+                deflate.Write(part);
+            }
+        return packed.ToArray();
     }
 }
