@@ -58,6 +58,7 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private readonly List<SiftedBatch> seeThroughBatches = [];
     private readonly Dictionary<GroupKey, int> groupOf = [];
     private readonly List<int> groupOfBatch = [];
+    private readonly List<(float Nearest, int Batch)> nearFirst = [];
     private int[] grouped = [];
     private int groupedCount;
     private int vertexLights;
@@ -158,8 +159,9 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     /// <summary>
     /// Gathers the solid batches that share a material and the same lights into one draw, whatever chunk they come
     /// from: without a graphics card every draw has a price of its own, and a view over the yard holds hundreds of
-    /// batches in a few dozen materials. See-through batches keep their own draws, to be blended far to near. Each
-    /// group begins where its nearest batch stood, so the order stays roughly near to far.
+    /// batches in a few dozen materials. See-through batches keep their own draws, to be blended far to near. The
+    /// groups go in the order of their nearest parts and each runs near to far, so that what is near hides what is
+    /// behind it before that is shaded.
     /// </summary>
     private void GroupScenery()
     {
@@ -168,26 +170,33 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         seeThroughBatches.Clear();
         groupOf.Clear();
         groupOfBatch.Clear();
-        foreach (ref readonly var batch in batches)
+        nearFirst.Clear();
+        for (int i = 0; i < batches.Length; i++)
         {
-            if (batch.Material.IsSeeThrough)
-            {
-                groupOfBatch.Add(-1);
-                continue;
-            }
+            groupOfBatch.Add(-1);
+            if (!batches[i].Material.IsSeeThrough)
+                nearFirst.Add((batches[i].Nearest, i));
+        }
+        nearFirst.Sort();
+        foreach (var (_, i) in nearFirst)
+        {
+            ref readonly var batch = ref batches[i];
             var picked = PickLights(batch.Chunk.Rooms, batch.Bounds, [], out var batchLighting, out _);
+            if (batch.OutOfBeam)
+                batchLighting &= ~(Variant.Beam | Variant.Shadowed);
             var key = new GroupKey(batch.Material, batchLighting, picked);
             if (!groupOf.TryGetValue(key, out int group))
             {
                 groupOf[key] = group = solidGroups.Count;
                 solidGroups.Add(batch with { Range = default });
             }
-            groupOfBatch.Add(group);
+            groupOfBatch[i] = group;
             ref var entry = ref CollectionsMarshal.AsSpan(solidGroups)[group];
             entry.Range = entry.Range with { Count = entry.Range.Count + batch.Range.Count };
         }
 
-        // Lay the groups out one after another, then the see-through batches, and fill them in the batches' order.
+        // Lay the groups out one after another, then the see-through batches; fill the groups nearest batch first
+        // and the see-through batches in their order.
         int laid = 0;
         foreach (ref var group in CollectionsMarshal.AsSpan(solidGroups))
         {
@@ -200,23 +209,21 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
         var groups = CollectionsMarshal.AsSpan(solidGroups);
         Span<int> filled = groups.Length <= 256 ? stackalloc int[groups.Length] : new int[groups.Length];
         filled.Clear();
-        for (int i = 0; i < batches.Length; i++)
+        foreach (var (_, i) in nearFirst)
         {
             var range = batches[i].Range;
-            int group = groupOfBatch[i],
-                to;
-            if (group < 0)
-            {
-                to = laid;
-                laid += range.Count;
-                seeThroughBatches.Add(batches[i] with { Range = new IndexRange(to, range.Count) });
-            }
-            else
-            {
-                to = groups[group].Range.Start + filled[group];
-                filled[group] += range.Count;
-            }
-            source.Slice(range.Start, range.Count).CopyTo(grouped.AsSpan(to));
+            int group = groupOfBatch[i];
+            source.Slice(range.Start, range.Count).CopyTo(grouped.AsSpan(groups[group].Range.Start + filled[group]));
+            filled[group] += range.Count;
+        }
+        for (int i = 0; i < batches.Length; i++)
+        {
+            if (groupOfBatch[i] >= 0)
+                continue;
+            var range = batches[i].Range;
+            seeThroughBatches.Add(batches[i] with { Range = new IndexRange(laid, range.Count) });
+            source.Slice(range.Start, range.Count).CopyTo(grouped.AsSpan(laid));
+            laid += range.Count;
         }
         groupedCount = laid;
     }
@@ -224,6 +231,8 @@ internal sealed unsafe class SurfacePass(GL gl, FrameUniforms uniforms, GpuStore
     private void Draw(in SiftedBatch batch)
     {
         PickLights(batch.Chunk.Rooms, batch.Bounds);
+        if (batch.OutOfBeam)
+            lighting &= ~(Variant.Beam | Variant.Shadowed);
         Apply(batch.Material, Variant.Baked, null);
         DrawScenery(batch.Range);
     }

@@ -69,6 +69,43 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void Sifting_sets_apart_what_the_held_beam_cannot_reach_and_loses_no_triangle()
+    {
+        rooms.Eye.Position = new(0, 1.5f, -3.8f);
+        var everything = Triangles(Sifted());
+        var torch = rooms.Eye.Add(
+            new Light
+            {
+                Shape = LightShape.Spot,
+                SpotAngle = 40,
+                Range = 2.5f,
+                Intensity = 4,
+                CastsShadows = true,
+            }
+        );
+
+        var batches = Sifted();
+        var beam = Assert.NotNull(plan.Beam);
+        Assert.Contains(batches, batch => batch.OutOfBeam);
+        Assert.Contains(batches, batch => !batch.OutOfBeam);
+        Assert.Equal(everything, Triangles(batches));
+        // Beside the cone and beyond the range alike, no point of those triangles gets any of its light.
+        foreach (var corners in batches.Where(batch => batch.OutOfBeam).SelectMany(Corners).Chunk(3))
+        foreach (var (u, v) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (0, 1), (0.5f, 0.5f), (0.33f, 0.33f)])
+        {
+            var point = corners[0] + (corners[1] - corners[0]) * u + (corners[2] - corners[0]) * v;
+            Assert.Equal(Vector3.Zero, beam.Arriving(point, out _));
+        }
+
+        // Wider than the beam's projection, whose sides would cut the cone.
+        torch.SpotAngle = 160;
+        Assert.DoesNotContain(Sifted(), batch => batch.OutOfBeam);
+        torch.SpotAngle = 40;
+        torch.Enabled = false;
+        Assert.DoesNotContain(Sifted(), batch => batch.OutOfBeam);
+    }
+
+    [Fact]
     public void A_second_visit_reuses_the_bake_and_a_headless_world_makes_none()
     {
         var first = Scenery;
@@ -147,6 +184,22 @@ public sealed class SceneryTests : IDisposable
         sieve.SiftForEye(plan, 320, 180);
         return sieve.Batches;
     }
+
+    private IEnumerable<Vector3> Corners(SiftedBatch batch) =>
+        sieve
+            .Indices.Slice(batch.Range.Start, batch.Range.Count)
+            .ToArray()
+            .Select(index => batch.Chunk.Positions[index - batch.Chunk.FirstVertex]);
+
+    /// <summary>Every sifted triangle once, in a fixed order, with its material.</summary>
+    private List<string> Triangles(List<SiftedBatch> batches) =>
+        [
+            .. batches
+                .SelectMany(batch =>
+                    Corners(batch).Chunk(3).Select(corners => $"{batch.Material.Name} {string.Join(' ', corners)}")
+                )
+                .Order(StringComparer.Ordinal),
+        ];
 
     private (bool, bool) StatueAndCrate() =>
         (

@@ -7,12 +7,22 @@ namespace Quorvane.Engine;
 /// What is left of one batch after sifting: a stretch of <see cref="TriangleSieve.Indices"/>, which count the vertices
 /// of the whole scenery from <see cref="SceneryChunk.FirstVertex"/>, so that batches of several chunks can be drawn as one.
 /// </summary>
-public record struct SiftedBatch(SceneryChunk Chunk, Material Material, Bounds Bounds, IndexRange Range);
+/// <param name="OutOfBeam">Its triangles lie wholly beyond the held beam's reach, so they need not be shaded for it.</param>
+/// <param name="Nearest">How far from the eye its nearest part is; for the eye, a solid batch's parts run near to far.</param>
+public record struct SiftedBatch(
+    SceneryChunk Chunk,
+    Material Material,
+    Bounds Bounds,
+    IndexRange Range,
+    bool OutOfBeam = false,
+    float Nearest = 0
+);
 
 /// <summary>
 /// Picks, on every core, the scenery triangles that can colour a pixel: those that face the eye, show through the
 /// portals and cover a pixel's centre. That is about a quarter of them, and a software rasteriser would have found
-/// it out on one core at ten times the price.
+/// it out on one core at ten times the price. For the eye it also sets apart, in batches of their own, the solid
+/// triangles that the held beam cannot reach (beside its cone or beyond its range), which are then shaded without it.
 /// </summary>
 public sealed class TriangleSieve
 {
@@ -26,10 +36,14 @@ public sealed class TriangleSieve
     private const float Snap = 0.008f;
 
     private readonly List<Job> jobs = [];
+    private readonly List<(float Distance, int Index)> nearFirst = [];
+    private readonly List<SiftedBatch> outOfBeam = [];
     private readonly Action<int> sift;
     private int[] indices = [];
+    private int[] beyondBeam = [];
     private int count;
     private Matrix4x4 toPixels;
+    private BeamReach beam;
 
     public TriangleSieve() => sift = job => Sift(ref CollectionsMarshal.AsSpan(jobs)[job]);
 
@@ -51,8 +65,10 @@ public sealed class TriangleSieve
             * Matrix4x4.CreateScale(half)
             * Matrix4x4.CreateTranslation(half.X - 0.5f, half.Y - 0.5f, 0);
         Batches.Clear();
+        outOfBeam.Clear();
         jobs.Clear();
         count = 0;
+        beam = !forBeam && BeamReach.Fits(plan.Beam) ? new BeamReach(plan.BeamProjection) : default;
         foreach (var (chunk, _) in plan.Chunks)
         {
             var window =
@@ -66,6 +82,8 @@ public sealed class TriangleSieve
 
         if (indices.Length < count)
             indices = new int[count * 3 / 2];
+        if (beam.Splits && beyondBeam.Length < count)
+            beyondBeam = new int[count * 3 / 2];
         if (count > WorthSharing)
             Parallel.For(0, jobs.Count, sift);
         else
@@ -88,7 +106,19 @@ public sealed class TriangleSieve
     {
         var batch = chunk.Batches[batchIndex];
         var (firstJob, bounds) = (jobs.Count, Bounds.Empty);
+        // See-through batches are blended far to near, batch by batch, so they stay whole and in their order.
+        bool solid = !forBeam && !batch.Material.IsSeeThrough;
+        bool splits = beam.Splits && solid;
+        // A solid batch's nearer parts go first, so that they hide more of what lies behind before it is shaded.
+        nearFirst.Clear();
         for (int index = 0; index < batch.Clusters.Length; index++)
+            nearFirst.Add(
+                (solid ? batch.Clusters[index].Bounds.ClosestPoint(plan.Eye).DistanceTo(plan.Eye) : 0, index)
+            );
+        if (solid)
+            nearFirst.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        float nearest = float.MaxValue;
+        foreach (var (distance, index) in nearFirst)
         {
             ref readonly var cluster = ref batch.Clusters[index];
             var range =
@@ -114,14 +144,22 @@ public sealed class TriangleSieve
                     window,
                     batch.Material.TwoSided,
                     Batches.Count,
-                    new IndexRange(count, 0)
+                    new IndexRange(count, 0),
+                    splits ? beam.Covers(cluster.Bounds) : Cover.Whole,
+                    outOfBeam.Count,
+                    0
                 )
             );
             count += range.Count;
             bounds = bounds.Including(cluster.Bounds);
+            nearest = MathF.Min(nearest, distance);
         }
         if (jobs.Count > firstJob)
-            Batches.Add(new SiftedBatch(chunk, batch.Material, bounds, default));
+        {
+            Batches.Add(new SiftedBatch(chunk, batch.Material, bounds, default, Nearest: nearest));
+            if (splits)
+                outOfBeam.Add(new SiftedBatch(chunk, batch.Material, bounds, default, true, nearest));
+        }
     }
 
     private void Sift(ref Job job)
@@ -141,7 +179,11 @@ public sealed class TriangleSieve
         var (positions, matrix, offset) = (job.Chunk.Positions, toPixels, job.Chunk.FirstVertex);
         var (low, high) = (new Vector2(job.Window.X, job.Window.Y), new Vector2(job.Window.Z, job.Window.W));
         var kept = indices.AsSpan(job.Kept.Start, source.Length);
-        int length = 0;
+        var beyond = job.Beam == Cover.Whole ? default : beyondBeam.AsSpan(job.Kept.Start, source.Length);
+        var (splits, reach) = (job.Beam == Cover.Part, beam);
+        bool lit = job.Beam != Cover.None;
+        int length = 0,
+            beyondLength = 0;
         for (int i = 0; i < source.Length; i += 3)
         {
             int ia = int.CreateTruncating(source[i]),
@@ -169,10 +211,20 @@ public sealed class TriangleSieve
             else
                 shows = Vector4.MaxNative(a, Vector4.MaxNative(b, c)).W > 0;
 
+            if (shows && splits)
+                lit = reach.Reaches(positions[ia], positions[ib], positions[ic]);
             (kept[length], kept[length + 1], kept[length + 2]) = (offset + ia, offset + ib, offset + ic);
-            length += shows ? 3 : 0;
+            if (!lit)
+                (beyond[beyondLength], beyond[beyondLength + 1], beyond[beyondLength + 2]) = (
+                    offset + ia,
+                    offset + ib,
+                    offset + ic
+                );
+            length += shows & lit ? 3 : 0;
+            beyondLength += shows & !lit ? 3 : 0;
         }
         job.Kept = job.Kept with { Count = length };
+        job.Beyond = beyondLength;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -203,10 +255,92 @@ public sealed class TriangleSieve
             int length = batch.Range.Count + job.Kept.Count;
             batch.Range = new IndexRange(count - length, length);
         }
+        // What the beam cannot reach follows all that it may, batch by batch in the same order.
+        foreach (ref readonly var job in CollectionsMarshal.AsSpan(jobs))
+        {
+            if (job.Beyond == 0)
+                continue;
+            beyondBeam.AsSpan(job.Kept.Start, job.Beyond).CopyTo(indices.AsSpan(count));
+            count += job.Beyond;
+            ref var batch = ref CollectionsMarshal.AsSpan(outOfBeam)[job.BeyondBatch];
+            int length = batch.Range.Count + job.Beyond;
+            batch.Range = new IndexRange(count - length, length);
+        }
         Batches.RemoveAll(static batch => batch.Range.Count == 0);
+        foreach (var batch in outOfBeam)
+            if (batch.Range.Count > 0)
+                Batches.Add(batch);
     }
 
-    /// <summary>Sifts <paramref name="Source"/> of <paramref name="Shorts"/>, or of <paramref name="Ints"/> if that is not empty.</summary>
+    /// <summary>How much of a cluster the held beam may reach.</summary>
+    private enum Cover : byte
+    {
+        Whole,
+        None,
+        Part,
+    }
+
+    /// <summary>
+    /// The four sides of the beam's cone, whose rim lies within them, and the end of its range: what is wholly outside
+    /// one of them gets none of its light. The near side is left out, since the light does reach what is nearer.
+    /// </summary>
+    private readonly struct BeamReach
+    {
+        private readonly Matrix4x4 clip;
+        private readonly Vector4 x,
+            y,
+            z,
+            w;
+
+        public BeamReach(in Matrix4x4 projection)
+        {
+            clip = projection;
+            var columns = Matrix4x4.Transpose(projection);
+            (x, y, z, w) = (columns.X, columns.Y, columns.Z, columns.W);
+            Splits = true;
+        }
+
+        public bool Splits { get; }
+
+        /// <summary>The beam's projection opens 150 degrees at most, so a wider cone would reach beyond its sides.</summary>
+        public static bool Fits(LightSource? beam) =>
+            beam is { IsSpot: true, Cone: var cone } && -cone.Y / cone.X >= MathF.Cos(75 * Maths.ToRadians);
+
+        public Cover Covers(in Bounds box)
+        {
+            var (center, extent) = (new Vector4(box.Center, 1), new Vector4(box.Size / 2, 0));
+            bool inside = true;
+            foreach (var side in (ReadOnlySpan<Vector4>)[w + x, w - x, w + y, w - y, w - z])
+            {
+                float middle = Vector4.Dot(side, center),
+                    spread = Vector4.Dot(Vector4.Abs(side), extent);
+                if (middle + spread < 0)
+                    return Cover.None;
+                inside &= middle - spread >= 0;
+            }
+            return inside ? Cover.Whole : Cover.Part;
+        }
+
+        /// <summary>False only if one side has all three corners beyond it, and so the whole triangle.</summary>
+        public bool Reaches(Vector3 a, Vector3 b, Vector3 c)
+        {
+            Vector4 p = Vector4.Transform(a, clip),
+                q = Vector4.Transform(b, clip),
+                r = Vector4.Transform(c, clip);
+            var sides = Vector4.MaxNative(Sides(p), Vector4.MaxNative(Sides(q), Sides(r)));
+            float end = MathF.Max(p.W - p.Z, MathF.Max(q.W - q.Z, r.W - r.Z));
+            return !Vector4.LessThanAny(sides, Vector4.Zero) && end >= 0;
+        }
+
+        private static Vector4 Sides(Vector4 corner) =>
+            new Vector4(corner.W) + new Vector4(corner.X, -corner.X, corner.Y, -corner.Y);
+    }
+
+    /// <summary>
+    /// Sifts <paramref name="Source"/> of <paramref name="Shorts"/>, or of <paramref name="Ints"/> if that is not
+    /// empty, into <paramref name="Kept"/> and, for what the beam cannot reach, the first <paramref name="Beyond"/>
+    /// from the same place in <see cref="beyondBeam"/>.
+    /// </summary>
     private record struct Job(
         SceneryChunk Chunk,
         ushort[] Shorts,
@@ -215,6 +349,9 @@ public sealed class TriangleSieve
         Vector4 Window,
         bool TwoSided,
         int Batch,
-        IndexRange Kept
+        IndexRange Kept,
+        Cover Beam,
+        int BeyondBatch,
+        int Beyond
     );
 }
